@@ -1,0 +1,20 @@
+namespace Reelmoor.Engine.Audio;
+
+/// A sound made by our own synthesiser: mono float samples.
+public sealed class AudioClip
+{
+    private static int nextId;
+
+    public int Id { get; } = Interlocked.Increment(ref nextId);
+    public string Name { get; }
+    public float[] Samples { get; }
+    public int SampleRate { get; }
+    public double LengthSeconds => Samples.Length / (double)SampleRate;
+
+    public AudioClip(string name, float[] samples, int sampleRate = 44100)
+    {
+        Name = name;
+        Samples = samples;
+        SampleRate = sampleRate;
+    }
+}

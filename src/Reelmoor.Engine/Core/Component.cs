@@ -1,0 +1,166 @@
+using System.Reflection;
+using Reelmoor.Engine.Physics;
+using Reelmoor.Engine.Time;
+
+namespace Reelmoor.Engine.Core;
+
+/// Base of everything that lives on a scene object.
+///
+/// Hooks, in the order a component meets them (override only what you need; a component is
+/// visited in a phase only if it overrides that phase's hook):
+///   1. OnCreate       once, when its object is first active (after the scene builder has set the fields)
+///   2. OnEnable       each time it becomes enabled and its object active
+///   3. OnStart        once, at the frame's commit point, before its first OnUpdate
+///   4. OnPhysicsStep  every fixed physics step (none while the time scale is 0)
+///   5. OnUpdate       every frame
+///   6. OnLateUpdate   every frame, after all updates, routines, timed calls and tweens
+///   7. OnDisable      each time it stops being enabled or its object is hidden
+///   8. OnDestroy      once, when it or its object is destroyed (at the commit point)
+/// plus OnTriggerEnter/Stay/Exit and OnContactEnter/Stay/Exit after each physics step, and
+/// OnAppPause when the app loses or regains focus.
+/// Routines, timed calls and tweens belong to the component: they run in its object's frames and
+/// die with it; routines also stop when its object is hidden.
+public abstract class Component
+{
+    private SceneObject? owner;
+    private bool enabled = true;
+
+    internal bool Created;
+    internal bool EnabledCalled;
+    internal bool Started;
+    internal bool StartQueued;
+    internal bool Destroyed;
+    internal ComponentHooks Hooks = ComponentHooks.None;
+
+    /// The object this component lives on.
+    public SceneObject Owner => owner ?? throw new InvalidOperationException("Component is not attached");
+    public Transform Transform => Owner.Transform;
+    public Runtime Runtime => Owner.Runtime;
+    public Scene Scene => Owner.Scene;
+    public Clock Clock => Runtime.Clock;
+    public bool IsAlive => owner != null && !Destroyed;
+
+    /// Shown and enabled: its per-frame hooks run.
+    public bool IsActiveAndEnabled => enabled && IsAlive && Owner.ActiveInHierarchy;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            if (owner != null) owner.RefreshComponent(this);
+        }
+    }
+
+    internal void Attach(SceneObject so) => owner = so;
+
+    protected virtual void OnCreate() { }
+    protected virtual void OnEnable() { }
+    protected virtual void OnStart() { }
+    protected virtual void OnPhysicsStep() { }
+    protected virtual void OnUpdate() { }
+    protected virtual void OnLateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected virtual void OnAppPause(bool paused) { }
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+    protected internal virtual void OnTriggerStay(Collider other) { }
+    protected internal virtual void OnTriggerExit(Collider other) { }
+    protected internal virtual void OnContactEnter(Contact contact) { }
+    protected internal virtual void OnContactStay(Contact contact) { }
+    protected internal virtual void OnContactExit(Contact contact) { }
+
+    internal void CallCreate() => Guard(OnCreate, nameof(OnCreate));
+    internal void CallEnable() => Guard(OnEnable, nameof(OnEnable));
+    internal void CallStart() => Guard(OnStart, nameof(OnStart));
+    internal void CallPhysicsStep() => Guard(OnPhysicsStep, nameof(OnPhysicsStep));
+    internal void CallUpdate() => Guard(OnUpdate, nameof(OnUpdate));
+    internal void CallLateUpdate() => Guard(OnLateUpdate, nameof(OnLateUpdate));
+    internal void CallDisable() => Guard(OnDisable, nameof(OnDisable));
+    internal void CallDestroy() => Guard(OnDestroy, nameof(OnDestroy));
+    internal void CallAppPause(bool paused) => Guard(() => OnAppPause(paused), nameof(OnAppPause));
+
+    /// A failing hook is logged and the game goes on, as players expect of a released game.
+    internal void Guard(Action hook, string hookName)
+    {
+        try { hook(); }
+        catch (Exception e)
+        {
+            owner?.Runtime.Log.Error($"{GetType().Name}.{hookName} on \"{owner?.Name}\" failed: {e.GetType().Name}: {e.Message}");
+            if (owner?.Runtime.Options.RethrowHookErrors == true) throw;
+        }
+    }
+
+    // ---- Routines -------------------------------------------------------------------------
+
+    public RoutineHandle StartRoutine(IEnumerator<Wait> routine, string? name = null) =>
+        Runtime.Routines.Start(this, routine, name);
+
+    public void StopRoutine(RoutineHandle? handle) => handle?.Stop();
+
+    /// Stops every routine of this component started under that name.
+    public void StopRoutine(string name) => Runtime.Routines.StopAll(this, name);
+
+    public void StopAllRoutines() => Runtime.Routines.StopAll(this);
+
+    // ---- Timed calls of an operation by name ----------------------------------------------
+
+    public void Invoke(string operation, double delaySeconds) =>
+        Runtime.TimedCalls.Schedule(this, operation, delaySeconds, 0);
+
+    public void InvokeRepeating(string operation, double delaySeconds, double repeatSeconds) =>
+        Runtime.TimedCalls.Schedule(this, operation, delaySeconds, repeatSeconds <= 0 ? 0.0001 : repeatSeconds);
+
+    public void CancelInvoke(string? operation = null) => Runtime.TimedCalls.Cancel(this, operation);
+
+    public bool IsInvoking(string? operation = null) => Runtime.TimedCalls.IsPending(this, operation);
+
+    // ---- Shortcuts ------------------------------------------------------------------------
+
+    public T? Get<T>() where T : class => Owner.Get<T>();
+    public T? GetInChildren<T>(bool includeHidden = false) where T : class => Owner.GetInChildren<T>(includeHidden);
+    public T? GetInParent<T>() where T : class => Owner.GetInParent<T>();
+
+    public void Destroy() => Runtime.DestroyComponent(this);
+
+    public override string ToString() => $"{GetType().Name} on {owner?.Name}";
+}
+
+[Flags]
+internal enum ComponentHooks
+{
+    None = 0,
+    PhysicsStep = 1,
+    Update = 2,
+    LateUpdate = 4,
+    AppPause = 8,
+    Contacts = 16,
+}
+
+/// Which hooks a component type overrides, read once per type.
+internal static class HookTable
+{
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, ComponentHooks> cache = new();
+
+    public static ComponentHooks For(Type type) => cache.GetOrAdd(type, Compute);
+
+    private static ComponentHooks Compute(Type type)
+    {
+        var h = ComponentHooks.None;
+        if (Overrides(type, "OnPhysicsStep")) h |= ComponentHooks.PhysicsStep;
+        if (Overrides(type, "OnUpdate")) h |= ComponentHooks.Update;
+        if (Overrides(type, "OnLateUpdate")) h |= ComponentHooks.LateUpdate;
+        if (Overrides(type, "OnAppPause")) h |= ComponentHooks.AppPause;
+        foreach (var n in new[] { "OnTriggerEnter", "OnTriggerStay", "OnTriggerExit", "OnContactEnter", "OnContactStay", "OnContactExit" })
+            if (Overrides(type, n)) h |= ComponentHooks.Contacts;
+        return h;
+    }
+
+    private static bool Overrides(Type type, string name)
+    {
+        var m = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
+        return m != null && m.GetBaseDefinition().DeclaringType == typeof(Component) && m.DeclaringType != typeof(Component);
+    }
+}

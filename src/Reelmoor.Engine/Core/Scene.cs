@@ -1,0 +1,53 @@
+namespace Reelmoor.Engine.Core;
+
+/// A loaded scene: its name, its build index and its root objects.
+public sealed class Scene
+{
+    private readonly List<SceneObject> roots = new();
+
+    public string Name { get; }
+    /// Position in the build list; -1 for the scene of objects that survive scene changes.
+    public int BuildIndex { get; }
+    public Runtime Runtime { get; }
+    public bool IsLoaded { get; internal set; }
+    /// True while the scene builder runs: hooks wait until every object has its fields set.
+    public bool IsBuilding { get; internal set; }
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    internal Scene(Runtime runtime, string name, int buildIndex)
+    {
+        Runtime = runtime;
+        Name = name;
+        BuildIndex = buildIndex;
+    }
+
+    /// Creates an object, as a root or under a parent.
+    public SceneObject Create(string name, SceneObject? parent = null)
+    {
+        var so = new SceneObject(parent?.Scene ?? this, name);
+        if (parent != null) so.SetParent(parent); else so.Scene.AddRoot(so);
+        return so;
+    }
+
+    internal void AddRoot(SceneObject so)
+    {
+        if (!roots.Contains(so)) roots.Add(so);
+    }
+
+    internal void RemoveRoot(SceneObject so) => roots.Remove(so);
+
+    /// Every object of the scene, depth first.
+    public IEnumerable<SceneObject> AllObjects()
+    {
+        foreach (var r in roots.ToArray())
+            foreach (var o in r.SelfAndDescendants()) yield return o;
+    }
+
+    public SceneObject? Find(string name)
+    {
+        foreach (var o in AllObjects()) if (o.Name == name) return o;
+        return null;
+    }
+
+    public override string ToString() => $"{Name} (#{BuildIndex})";
+}

@@ -1,0 +1,41 @@
+using Reelmoor.Engine.Time;
+
+namespace Reelmoor.Engine.Platform;
+
+/// One-line messages for the player (a damaged save was recovered, a link was refused). The
+/// front-end shows the newest for a few seconds; every notice also goes to the log.
+public sealed class Notices
+{
+    public readonly record struct Notice(string Text, double ShownAtRealSeconds);
+
+    private readonly EngineLog log;
+    private readonly Clock clock;
+    private readonly List<Notice> all = new();
+
+    public const double ShowSeconds = 6;
+
+    public Notices(EngineLog log, Clock clock)
+    {
+        this.log = log;
+        this.clock = clock;
+    }
+
+    public IReadOnlyList<Notice> All => all;
+
+    public void Show(string text)
+    {
+        all.Add(new Notice(text, clock.RealSeconds));
+        log.Info("Notice: " + text);
+    }
+
+    /// The notice to draw now, if any.
+    public Notice? Current
+    {
+        get
+        {
+            if (all.Count == 0) return null;
+            var last = all[^1];
+            return clock.RealSeconds - last.ShownAtRealSeconds <= ShowSeconds ? last : null;
+        }
+    }
+}

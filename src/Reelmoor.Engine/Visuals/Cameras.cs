@@ -1,0 +1,41 @@
+using System.Numerics;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+
+namespace Reelmoor.Engine.Visuals;
+
+/// The camera that draws the 3D view, from its object's transform (or the live rig's).
+public sealed class Camera : Component
+{
+    public float FieldOfView = 60f;
+    public float Near = 0.1f;
+    public float Far = 500f;
+    public bool Orthographic;
+    public float OrthographicSize = 5f;
+    public Colour ClearColour = Colour.Hex(0x7EC8EE);
+    /// Normalised viewport: x, y, width, height (0..1 of the window); the rest is letterboxed.
+    public Vector4 Viewport = new(0, 0, 1, 1);
+    /// Drawn by the renderer when several cameras are shown: the highest depth wins.
+    public int Depth;
+}
+
+/// A virtual camera: a placement that the shown camera takes while the rig is on. When several
+/// are on, the one with the highest priority (then the one switched on last) is live.
+public sealed class CameraRig : Component
+{
+    public int Priority = 10;
+    public float FieldOfView = 60f;
+    /// Optional point the rig looks at.
+    public SceneObject? LookAt;
+    internal long EnabledSerial;
+}
+
+/// A camera shake addressed by the object name "Shaker".
+public sealed class CameraShaker : Component
+{
+    public Vector3 PositionInfluence = new(0.15f, 0.15f, 0.15f);
+    public Vector3 RotationInfluence = new(1f, 1f, 1f);
+    /// Offsets the renderer adds to the live camera this frame.
+    public Vector3 PositionOffset { get; internal set; }
+    public Vector3 RotationOffsetDegrees { get; internal set; }
+}

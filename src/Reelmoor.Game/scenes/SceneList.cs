@@ -1,0 +1,18 @@
+using Reelmoor.Engine.Scenes;
+
+namespace Reelmoor.Game.scenes;
+
+/// The build list: scene names, their build indices (the order here) and their builders.
+public static class SceneList
+{
+    public static BuildList Create() => new BuildList()
+        .Add("Loader", LoaderScene.Build)          // 0
+        .Add("Consent", ConsentScene.Build)        // 1
+        .Add("Splash", SplashScene.Build)          // 2
+        .Add("MainMenu", PlaceholderScene.Build)   // 3
+        .Add("GamePlay", PlaceholderScene.Build)   // 4
+        .Add("GamePlayFTUE", PlaceholderScene.Build) // 5
+        .Add("Aquarium", PlaceholderScene.Build)   // 6
+        .Add("MainMenuManager", PlaceholderScene.Build) // 7
+        .Add("VantorKite", PlaceholderScene.Build); // 8
+}

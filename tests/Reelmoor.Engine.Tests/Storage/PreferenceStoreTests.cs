@@ -1,0 +1,49 @@
+using Reelmoor.Engine.Core;
+
+namespace Reelmoor.Engine.Tests.Storage;
+
+public class PreferenceStoreTests
+{
+    [Fact]
+    public void Values_survive_a_restart_and_kinds_do_not_mix()
+    {
+        string dir;
+        using (var game = TestRuntime.Start())
+        {
+            dir = game.DataDir;
+            game.Runtime.Prefs.SetInt("TermsShown", 1);
+            game.Runtime.Prefs.SetFloat("MusicBG", 0.25f);
+            game.Runtime.Prefs.SetString("nickname", "Ada \"the\" angler");
+            game.RunFrames(1);                         // written at the end of the frame
+        }
+        using var again = TestRuntime.Start(dataDir: dir);
+        var p = again.Runtime.Prefs;
+        Assert.Equal(1, p.GetInt("TermsShown"));
+        Assert.Equal(0.25f, p.GetFloat("MusicBG", 1f));
+        Assert.Equal("Ada \"the\" angler", p.GetString("nickname"));
+        Assert.Equal(9, p.GetInt("MusicBG", 9));       // a float key read as an int gives the default
+        Assert.False(p.HasKey("Score"));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"a\": 5}")]
+    public void An_unreadable_file_is_set_aside_and_the_backup_is_used(string garbage)
+    {
+        string dir;
+        using (var game = TestRuntime.Start())
+        {
+            dir = game.DataDir;
+            game.Runtime.Prefs.SetInt("a", 1);
+            game.Runtime.Prefs.Save();
+            game.Runtime.Prefs.SetInt("a", 2);
+            game.Runtime.Prefs.Save();                 // backup now holds a = 1
+        }
+        File.WriteAllText(Path.Combine(dir, "prefs.json"), garbage);
+        using var again = TestRuntime.Start(dataDir: dir);
+        Assert.Equal(1, again.Runtime.Prefs.GetInt("a"));
+        Assert.Single(Directory.GetFiles(dir, "prefs.json.unreadable-*"));
+        Assert.NotNull(again.Runtime.Notices.Current);
+    }
+}
