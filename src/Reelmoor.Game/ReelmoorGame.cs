@@ -15,6 +15,8 @@ public static class ReelmoorGame
     {
         GameStatics.ResetAll();
         var runtime = new Runtime(WithBuildList(options));
+        data.PlayerPrefs.Attach(runtime);
+        data.ProductLinks.Load(runtime);
         runtime.Scenes.Load("Loader");
         return runtime;
     }

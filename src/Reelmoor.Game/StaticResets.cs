@@ -5,6 +5,8 @@ internal static class StaticResets
 {
     public static void RegisterAll(List<Action> resets)
     {
-        // Subsystems add their reset actions here, e.g. resets.Add(data.DataStatics.Reset);
+        resets.Add(data.PlayerPrefs.Reset);
+        resets.Add(data.GameConstants.Reset);
+        resets.Add(data.ProductLinks.Reset);
     }
 }
