@@ -70,10 +70,11 @@ public sealed class UiSystem
             if (hovered != null) hovered.IsHovered = true;
         }
 
+        // Characters typed since the last frame belong to the field focused before this press.
+        Typing();
         if (input.PointerPressed) PointerDown(hitObj, p);
         if (input.PointerHeld || input.PointerReleased) PointerDrag(p);
         if (input.PointerReleased) PointerUp(hitObj);
-        Typing();
         foreach (var view in scrollViews) PlaceContent(view);
     }
 
