@@ -87,6 +87,7 @@ public sealed class Runtime : IDisposable
         Scenes.ProcessPending();
         Commit();
         Clock.Advance(realDeltaSeconds);
+        Audio.Tick(Clock.RealDeltaSeconds);
         RunPhysics();
         Ui.Update();
         updateHooks.Run(static c => c.CallUpdate());
