@@ -53,7 +53,7 @@ public sealed class AudioSource : Component
     public void UnPause() => IsPaused = false;
 
     /// Plays the named sound from the mixer's library as a one-shot (silent when unknown).
-    public void PlayOneShot(string clipName, float volumeScale = 1f)
+    public void PlayNamedOneShot(string clipName, float volumeScale = 1f)
     {
         if (!IsAlive) return;
         var clip = Runtime.Audio.Clips.Get(clipName);
