@@ -8,5 +8,6 @@ internal static class StaticResets
         resets.Add(data.PlayerPrefs.Reset);
         resets.Add(data.GameConstants.Reset);
         resets.Add(data.ProductLinks.Reset);
+        resets.Add(services.ServiceStatics.Reset);
     }
 }
