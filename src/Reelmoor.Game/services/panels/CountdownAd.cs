@@ -22,7 +22,8 @@ public sealed class CountdownAd : Component
         {
             timeRemaining -= Clock.DeltaSeconds;
             Timer_Panel?.SetActive(true);
-            DisplayTime(timeRemaining);
+            // The last frame can step below zero; the panel still reads "01" then, never "00".
+            DisplayTime(Math.Max(timeRemaining, 0f));
             return;
         }
         Timer_Panel?.SetActive(false);

@@ -34,7 +34,10 @@ public sealed class ServiceDependencies
 
     public void CheckAndFixDependenciesAsync(Action<DependencyStatus> onAnswer)
     {
-        var answer = Answer;
-        scheduler.After(CheckSeconds, () => runtime.Post(() => onAnswer(answer)));
+        scheduler.After(CheckSeconds, () =>
+        {
+            var answer = Answer;
+            runtime.Post(() => onAnswer(answer));
+        });
     }
 }
