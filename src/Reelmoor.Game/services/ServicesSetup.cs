@@ -36,6 +36,14 @@ public static class ServicesSetup
         analyticsObject.Add<AnalyticsLogger>();
 
         scene.Create("EventManager").Add<EventManager>();
+
+        // The start-up flow reaches the facade only while it exists.
+        flow.UserConsentManager.InitializeAds = agree => AdsManagerWrapper.Instance?.initialize(agree);
+        flow.UserConsentManager.ShowAppOpenAd = () => AdsManagerWrapper.Instance?.ShowAppOpen();
+        flow.SceneManagerScript.MarkAdShown = () =>
+        {
+            if (AdsManagerWrapper.Instance != null) AdsManagerWrapper.Instance.AdShown = true;
+        };
     }
 
     private static T Unit<T>(Scene scene, SceneObject parent, string name, List<string> adUnitIds) where T : AdUnitBase, new()
