@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.data;
 
@@ -13,14 +14,13 @@ public class DataLoadSaveManager : Component
     /// Never assigned; kept for old callers.
     public static DataLoadSaveManager? Instance;
 
-    /// The scene loader (a SceneManagerScript), found on creation, for subclasses.
-    public Component? sceneManagerScript;
+    /// The scene loader, found on creation, for subclasses.
+    public SceneManagerScript? sceneManagerScript;
 
     /// SaveLoad as an action, for subclasses to hand to events.
     public Action? saveLoadListener;
 
-    private static Component? sceneLoader;
-    private const string SceneLoaderTypeName = "SceneManagerScript";
+    private static SceneManagerScript? sceneLoader;
 
     /// Loads the shared saved game. Subclasses that override this replace the loading step.
     protected override void OnCreate()
@@ -48,15 +48,10 @@ public class DataLoadSaveManager : Component
     }
 
     // The loader lives in the first scene for the whole run, so one search serves every screen.
-    private Component? FindSceneLoader()
+    private SceneManagerScript? FindSceneLoader()
     {
         if (sceneLoader is { IsAlive: true } known && known.Runtime == Runtime) return known;
-        sceneLoader = null;
-        foreach (var o in Runtime.AllObjects(includeHidden: true))
-            foreach (var c in o.Components)
-                if (c.GetType().Name == SceneLoaderTypeName && c.IsAlive)
-                    return sceneLoader = c;
-        return null;
+        return sceneLoader = Runtime.FindObjectOfType<SceneManagerScript>(includeHidden: true);
     }
 
     internal static void ResetSharedData()
