@@ -12,7 +12,7 @@ public static class SceneList
         .Add("MainMenu", PlaceholderScene.Build)   // 3
         .Add("GamePlay", PlaceholderScene.Build)   // 4
         .Add("GamePlayFTUE", PlaceholderScene.Build) // 5
-        .Add("Aquarium", PlaceholderScene.Build)   // 6
+        .Add("Aquarium", AquariumScene.Build)     // 6
         .Add("MainMenuManager", PlaceholderScene.Build) // 7
         .Add("VantorKite", PlaceholderScene.Build); // 8
 }
