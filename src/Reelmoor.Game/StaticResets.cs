@@ -8,5 +8,13 @@ internal static class StaticResets
         resets.Add(data.PlayerPrefs.Reset);
         resets.Add(data.GameConstants.Reset);
         resets.Add(data.ProductLinks.Reset);
+        resets.Add(flow.UserConsentManager.Reset);
+        resets.Add(flow.SwitchCameraOnOffStatus.Reset);
+        resets.Add(() => flow.SceneManagerScript.MarkAdShown = null);
+        resets.Add(() => data.DataManager.Instance = null);
+        resets.Add(data.DataLoadSaveManager.ResetSharedData);
+        resets.Add(data.DataHandler.Reset);
+        resets.Add(data.CoinsManager.ResetInstance);
+        resets.Add(services.ServiceStatics.Reset);
     }
 }

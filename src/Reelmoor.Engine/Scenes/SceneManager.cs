@@ -12,6 +12,7 @@ public sealed class SceneManager
     private readonly Runtime runtime;
     private readonly List<Scene> loaded = new();
     private readonly List<Op> pending = new();
+    private readonly List<SceneObject> activateAfterBuild = new();
 
     public BuildList BuildList { get; }
     /// Objects kept across scene changes live here.
@@ -60,6 +61,8 @@ public sealed class SceneManager
         return op;
     }
 
+    internal void ActivateAfterBuild(SceneObject root) => activateAfterBuild.Add(root);
+
     public bool SetActiveScene(Scene scene)
     {
         if (!loaded.Contains(scene)) return false;
@@ -81,8 +84,9 @@ public sealed class SceneManager
     }
 
     /// Carries out the requests of the previous frame, in order.
-    internal void ProcessPending()
+    internal bool ProcessPending()
     {
+        bool any = pending.Count > 0;
         while (pending.Count > 0)
         {
             var op = pending[0];
@@ -103,6 +107,7 @@ public sealed class SceneManager
                     break;
             }
         }
+        return any;
     }
 
     private Scene BuildNow(string name, bool makeActive)
@@ -121,6 +126,12 @@ public sealed class SceneManager
         scene.IsLoaded = true;
         runtime.Log.Info($"Scene loaded: {name} (#{index})");
         foreach (var root in scene.Roots.ToArray()) root.RefreshActivation();
+        if (activateAfterBuild.Count > 0)
+        {
+            var kept = activateAfterBuild.ToArray();
+            activateAfterBuild.Clear();
+            foreach (var o in kept) o.RefreshActivation();
+        }
         SceneLoaded?.Invoke(scene);
         return scene;
     }
