@@ -49,7 +49,7 @@ public static class Program
             StartSceneOverride = options.Scene,
         });
         var runner = script != null ? new ScriptRunner(runtime, script) : null;
-        var session = new AutomationSession(runtime, options, runner, SaveSnapshot.For(runtime));
+        var session = new AutomationSession(runtime, options, runner, SavedGameView.Snapshot);
 
         bool crashed = false;
         try

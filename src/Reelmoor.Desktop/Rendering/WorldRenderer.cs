@@ -73,7 +73,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public void Draw(SceneSnapshot s, Letterbox box)
     {
         meshes.NextFrame();
-        var pose = ViewPose.Choose(s, runtime);
+        var pose = ViewPose.Choose(runtime);
         HasView = pose != null;
         if (pose is not { } view) return;
         if (s.Meshes.Count == 0 && s.Lines.Count == 0 && s.Particles.Count == 0 && s.Sprites.Count == 0) { SetUpMatrices(view, box); return; }

@@ -7,12 +7,8 @@ namespace Reelmoor.Engine.Automation;
 /// panel group above them), by object name or label text, ignoring case.
 public static class ButtonLookup
 {
-    public static Button? Find(Runtime runtime, string text)
-    {
-        foreach (var b in ShownButtons(runtime))
-            if (Matches(b, text)) return b;
-        return null;
-    }
+    /// The top-most button a player could press with that name or label.
+    public static Button? Find(Runtime runtime, string text) => runtime.Ui.FindButton(text);
 
     /// Shown buttons with that name or label, interactable or not (for "found" messages).
     public static Button? FindAny(Runtime runtime, string text)
@@ -25,26 +21,13 @@ public static class ButtonLookup
         return null;
     }
 
-    public static List<Button> ShownButtons(Runtime runtime)
+    /// The shown buttons a player could press, in draw order (name and label).
+    public static List<ShownButton> ShownButtons(Runtime runtime)
     {
-        var list = new List<Button>();
-        foreach (var o in runtime.AllObjects())
-        {
-            var b = o.Get<Button>();
-            if (b != null && IsInteractable(b)) list.Add(b);
-        }
+        var list = new List<ShownButton>();
+        foreach (var b in runtime.Ui.ShownButtons())
+            if (b.Interactable) list.Add(b);
         return list;
-    }
-
-    public static bool IsInteractable(Button b)
-    {
-        if (!b.Interactable || !b.IsActiveAndEnabled) return false;
-        for (var o = b.Owner; o != null; o = o.Parent)
-        {
-            var g = o.Get<PanelGroup>();
-            if (g != null && g.IsActiveAndEnabled && !g.Interactable) return false;
-        }
-        return true;
     }
 
     private static bool Matches(Button b, string text) =>

@@ -54,8 +54,8 @@ public static class RunReport
         foreach (var b in ButtonLookup.ShownButtons(runtime))
         {
             w.WriteStartObject();
-            w.WriteString("name", b.Owner.Name);
-            w.WriteString("label", b.LabelText);
+            w.WriteString("name", b.Name);
+            w.WriteString("label", b.Label);
             w.WriteEndObject();
         }
         w.WriteEndArray();

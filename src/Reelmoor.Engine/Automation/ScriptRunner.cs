@@ -191,9 +191,9 @@ public sealed class ScriptRunner
         var names = new List<string>();
         foreach (var b in ButtonLookup.ShownButtons(runtime))
         {
-            var label = b.LabelText;
-            names.Add(label.Length > 0 && !label.Equals(b.Owner.Name, StringComparison.OrdinalIgnoreCase)
-                ? $"{b.Owner.Name} (\"{label}\")" : b.Owner.Name);
+            var label = b.Label;
+            names.Add(label.Length > 0 && !label.Equals(b.Name, StringComparison.OrdinalIgnoreCase)
+                ? $"{b.Name} (\"{label}\")" : b.Name);
         }
         return names.Count == 0 ? "none" : string.Join(", ", names);
     }
