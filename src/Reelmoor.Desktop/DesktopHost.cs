@@ -36,6 +36,7 @@ internal sealed class DesktopHost
         Raylib.SetTraceLogLevel(o.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(o.Width ?? session.Runtime.Options.CanvasWidth, o.Height ?? session.Runtime.Options.CanvasHeight, Title);
+        // Nothing to close when the window never opened (Raylib must not be called further).
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The game window could not be opened (is a display available? --headless runs without one).");
         try

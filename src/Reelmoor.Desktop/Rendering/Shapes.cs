@@ -41,8 +41,8 @@ internal static class Shapes
         if (r.Height > 16 && r.Width > 16)
         {
             float inset = MathF.Max(2f, radius * 0.35f);
-            var band = new Rect(r.X + inset, r.Y + 2f, r.Width - inset * 2, MathF.Max(4f, r.Height * 0.34f));
-            RoundedRect(band, MathF.Max(0, radius - inset * 0.5f), new Color((byte)255, (byte)255, (byte)255, (byte)(34 * a)));
+            var band = new Rect(r.X + inset, r.Y + 2f, r.Width - inset * 2, Math.Clamp(r.Height * 0.3f, 4f, 18f));
+            RoundedRect(band, MathF.Max(0, radius - inset * 0.5f), new Color((byte)255, (byte)255, (byte)255, (byte)(26 * a)));
         }
     }
 
