@@ -28,6 +28,7 @@ public sealed class GlobalFlock : DataLoadSaveManager
     public bool useNeighbourGrid = true;
 
     private NeighbourGrid? grid;
+    private const float DefaultCellSize = 5f;   // a fish's neighbour distance unless the designer sets another
     private Func<int, bool>? sameSchool;
     private int askingSchool;
 
@@ -111,7 +112,9 @@ public sealed class GlobalFlock : DataLoadSaveManager
     {
         flock.memberIndex = allFishFlock.Count;
         allFishFlock.Add(flock);
-        grid?.Add(flock.Transform.Position);
+        // Cells as wide as the widest neighbour distance keep a search to the 27 cells around.
+        if (grid != null && flock.NeighbourDistance > grid.CellSize) RebuildGrid();
+        else grid?.Add(flock.Transform.Position);
     }
 
     public void FishSpeed(float speedMult)
@@ -175,7 +178,7 @@ public sealed class GlobalFlock : DataLoadSaveManager
 
     private void RebuildGrid()
     {
-        float cell = 1f;
+        float cell = DefaultCellSize;
         foreach (var f in allFishFlock) cell = MathF.Max(cell, f.NeighbourDistance);
         grid = new NeighbourGrid(cell);
         foreach (var f in allFishFlock) grid.Add(f.Transform.Position);

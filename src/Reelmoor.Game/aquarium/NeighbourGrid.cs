@@ -7,8 +7,8 @@ namespace Reelmoor.Game.aquarium;
 /// the radius, same order), so the school rules give the same result either way.
 public sealed class NeighbourGrid
 {
-    private readonly Dictionary<(int, int, int), List<int>> cells = new();
-    private readonly List<(int, int, int)> cellOf = new();
+    private readonly Dictionary<long, List<int>> cells = new();
+    private readonly List<long> cellOf = new();
     private readonly List<Vector3> positionOf = new();
     private readonly Stack<List<int>> spare = new();
 
@@ -57,13 +57,13 @@ public sealed class NeighbourGrid
     public void Query(int member, Vector3 position, float radius, List<int> result, Func<int, bool>? accept = null)
     {
         result.Clear();
-        var lo = Key(position - new Vector3(radius));
-        var hi = Key(position + new Vector3(radius));
-        for (int x = lo.Item1; x <= hi.Item1; x++)
-            for (int y = lo.Item2; y <= hi.Item2; y++)
-                for (int z = lo.Item3; z <= hi.Item3; z++)
+        var lo = Cell(position - new Vector3(radius));
+        var hi = Cell(position + new Vector3(radius));
+        for (int x = lo.X; x <= hi.X; x++)
+            for (int y = lo.Y; y <= hi.Y; y++)
+                for (int z = lo.Z; z <= hi.Z; z++)
                 {
-                    if (!cells.TryGetValue((x, y, z), out var list)) continue;
+                    if (!cells.TryGetValue(Pack(x, y, z), out var list)) continue;
                     foreach (int other in list)
                         if (other != member && Within(position, positionOf[other], radius) && (accept == null || accept(other)))
                             result.Add(other);
@@ -74,10 +74,20 @@ public sealed class NeighbourGrid
     /// The neighbour test both the grid and the full scan use.
     public static bool Within(Vector3 a, Vector3 b, float radius) => Vector3.Distance(a, b) <= radius;
 
-    private (int, int, int) Key(Vector3 p) =>
+    private (int X, int Y, int Z) Cell(Vector3 p) =>
         ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Y / CellSize), (int)MathF.Floor(p.Z / CellSize));
 
-    private List<int> CellList((int, int, int) key)
+    private long Key(Vector3 p)
+    {
+        var c = Cell(p);
+        return Pack(c.X, c.Y, c.Z);
+    }
+
+    // 21 bits a axis: a million cells each way, far beyond any tank.
+    private static long Pack(int x, int y, int z) =>
+        ((long)(x & 0x1FFFFF) << 42) | ((long)(y & 0x1FFFFF) << 21) | (long)(z & 0x1FFFFF);
+
+    private List<int> CellList(long key)
     {
         if (!cells.TryGetValue(key, out var list))
         {
