@@ -84,7 +84,7 @@ public sealed class Runtime : IDisposable
     {
         Input.BeginFrame();
         RunPosted();
-        Scenes.ProcessPending();
+        if (Scenes.ProcessPending()) Routines.Resume(WaitKind.For);
         Commit();
         Clock.Advance(realDeltaSeconds);
         RunPhysics();
