@@ -1,10 +1,16 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.levels;
 
-/// The one way the level screens, the snake arena and the cast-line screen change scene, so the
-/// fading loader can take over in one place.
+/// The one way the level screens, the snake arena and the cast-line screen change scene: through
+/// the fading loader when it is there (a normal run), straight away otherwise (--scene tests).
 public static class SceneSwitch
 {
-    public static void To(Runtime runtime, string sceneName) => runtime.Scenes.Load(sceneName);
+    public static void To(Runtime runtime, string sceneName)
+    {
+        var loader = runtime.FindObjectOfType<SceneManagerScript>();
+        if (loader != null) loader.FadeAndLoadScene(sceneName);
+        else runtime.Scenes.Load(sceneName);
+    }
 }
