@@ -13,5 +13,9 @@ internal static class StaticResets
         resets.Add(flow.UserConsentManager.Reset);
         resets.Add(flow.SwitchCameraOnOffStatus.Reset);
         resets.Add(() => flow.SceneManagerScript.MarkAdShown = null);
+        resets.Add(() => data.DataManager.Instance = null);
+        resets.Add(data.DataLoadSaveManager.ResetSharedData);
+        resets.Add(data.DataHandler.Reset);
+        resets.Add(data.CoinsManager.ResetInstance);
     }
 }

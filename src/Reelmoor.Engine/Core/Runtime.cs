@@ -87,6 +87,7 @@ public sealed class Runtime : IDisposable
         if (Scenes.ProcessPending()) Routines.Resume(WaitKind.For);
         Commit();
         Clock.Advance(realDeltaSeconds);
+        Audio.Tick(Clock.RealDeltaSeconds);
         RunPhysics();
         Ui.Update();
         updateHooks.Run(static c => c.CallUpdate());
