@@ -1,12 +1,13 @@
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing.castline;
 
 /// The cast-line screen's controller: the swinging cast bar, the cast rating, the reel button and
 /// the angler button. The rod and the fish listen to its two class-level events.
-public sealed class GameManagerFishGame : Component
+public sealed class GameManagerFishGame : DataLoadSaveManager
 {
     private static GameManagerFishGame? instance;
     public static GameManagerFishGame? Instance => instance;
@@ -25,12 +26,16 @@ public sealed class GameManagerFishGame : Component
     private bool sliderValueBool;
     private bool isFishLineCasted;
 
-    /// Which angler the saved game has chosen (the save is read through here).
-    public Func<int> SelectedAngler = () => 0;
+    /// Which angler the saved game has chosen.
+    public Func<int> SelectedAngler = () => data?.selectedAnglerIndex ?? 0;
 
     public bool IsFishLineCasted => isFishLineCasted;
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        base.OnCreate();   // loads the saved game
+        instance = this;
+    }
 
     protected override void OnDestroy()
     {
