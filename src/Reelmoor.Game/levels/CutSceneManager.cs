@@ -94,6 +94,7 @@ public sealed class CutSceneManager : Component
     {
         yield return Wait.Seconds(s.StateTime);
         action?.Stop();
+        stateTimer = null;   // this state's timer is over; nothing is left to cut short
         s.EndState();
         StateIndex++;
         if (StateIndex < SceneStates.Count) StartState(SceneStates[StateIndex]);
@@ -106,7 +107,7 @@ public sealed class CutSceneManager : Component
     {
         if (completed) return;
         completed = true;
-        bool endedEarly = stateTimer is { IsRunning: true } && currentState != null;
+        bool endedEarly = stateTimer is { IsRunning: true } && currentState != null;   // a skip mid-state
         captions?.Stop();
         action?.Stop();
         stateTimer?.Stop();
