@@ -13,4 +13,7 @@ public static class SceneSwitch
         if (loader != null) loader.FadeAndLoadScene(sceneName);
         else runtime.Scenes.Load(sceneName);
     }
+
+    /// True while the loader is fading; a switch asked for now would be dropped.
+    public static bool IsBusy(Runtime runtime) => runtime.FindObjectOfType<SceneManagerScript>()?.IsFading ?? false;
 }

@@ -20,6 +20,7 @@ public sealed class OrignalJoystick : Component
     public float joystickRadius;
 
     private bool dragging;
+    private bool touchDriven;   // the drag began with a touch on the base (not a call from elsewhere)
     private bool keyDriven;
 
     protected override void OnStart()
@@ -74,9 +75,17 @@ public sealed class OrignalJoystick : Component
     {
         var input = Runtime.Input;
         var bg = joystickBG?.Get<UIRect>();
-        if (input.PointerPressed && bg != null && bg.ScreenRect.Contains(input.PointerPosition)) PointerDown(input.PointerPosition);
-        else if (dragging && input.PointerHeld) Drag(input.PointerPosition);
-        else if (dragging && !input.PointerHeld) PointerUp();
+        if (input.PointerPressed && bg != null && bg.ScreenRect.Contains(input.PointerPosition))
+        {
+            PointerDown(input.PointerPosition);
+            touchDriven = true;
+        }
+        else if (touchDriven && input.PointerHeld) Drag(input.PointerPosition);
+        else if (touchDriven)
+        {
+            touchDriven = false;
+            PointerUp();
+        }
 
         if (dragging) return;
         var keys = new Vector2(input.GetAxis("Horizontal"), input.GetAxis("Vertical"));

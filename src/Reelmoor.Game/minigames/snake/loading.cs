@@ -22,8 +22,8 @@ public sealed class loading : Component
     {
         if (loaded) return;
         time -= Clock.FrameDeltaSeconds;
-        if (time >= 0f) return;
-        loaded = true;   // once: a load requested every frame would restart the fade over and over
+        if (time >= 0f || SceneSwitch.IsBusy(Runtime)) return;   // the loader drops a switch asked for mid-fade
+        loaded = true;
         SceneSwitch.To(Runtime, SnakeScenes.Menu);
     }
 }
