@@ -17,5 +17,6 @@ internal static class StaticResets
         resets.Add(data.DataLoadSaveManager.ResetSharedData);
         resets.Add(data.DataHandler.Reset);
         resets.Add(data.CoinsManager.ResetInstance);
+        resets.Add(services.ServiceStatics.Reset);
     }
 }
