@@ -111,6 +111,19 @@ public sealed class LevelSelectionScript : Component
         Unlock();
     }
 
+    /// The unlock button: the next level opens as the reward of a rewarded advert; without one
+    /// loaded the player is told so.
+    public void UnlockWithAdvert()
+    {
+        var ads = services.AdsManagerWrapper.Instance;
+        if (ads != null && ads.IsRewardedVideoAvailable())
+        {
+            notAvalible?.SetActive(false);
+            ads.ShowRewardedVideo(CompleteReward);
+        }
+        else notAvalible?.SetActive(true);
+    }
+
     public void ForwardButtonPress()
     {
         if (currentPairOnScreen <= 0) forwardButton?.SetActive(true);

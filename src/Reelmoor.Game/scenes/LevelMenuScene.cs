@@ -58,7 +58,7 @@ public static class LevelMenuScene
             locks[i] = lockPanel;
         }
         var reward = UiKit.Button(grid, "UnlockNext", "Unlock next level", UiKit.Bottom, new Vector2(120, -50), new Vector2(300, 56),
-            sel.CompleteReward, Palette.Sun, 24, icon: "icon:advert");
+            sel.UnlockWithAdvert, Palette.Sun, 24, icon: "icon:advert");
         var forward = UiKit.IconButton(grid, "PageForward", "icon:arrow-right", UiKit.Bottom, new Vector2(380, -50), 56, sel.ForwardButtonPress);
         var backward = UiKit.IconButton(grid, "PageBack", "icon:arrow-left", UiKit.Bottom, new Vector2(-380, -50), 56, sel.BackwardButtonPress);
         UiKit.Button(grid, "GridBack", "Back", UiKit.Bottom, new Vector2(-160, -50), new Vector2(180, 56), () => { grid.SetActive(false); sel.BackToMM(); }, Palette.Deep, 24);

@@ -71,3 +71,26 @@ public class LevelScenesTests
         Assert.Null(game.Shown("LevelComplete"));
     }
 }
+
+[Collection("GameStatics")]
+public class LevelUnlockByAdvertTests
+{
+    [Fact]
+    public void The_unlock_button_opens_the_next_level_after_a_rewarded_advert()
+    {
+        using var game = new GameHarness(startScene: "LevelMenu");
+        game.Runtime.Prefs.SetInt("ftue", 1);
+        game.RunFor(2);
+        game.Click("Play");
+        game.Click("UnlockNext");                     // no advert network yet
+        Assert.NotNull(game.Shown("NoVideo"));
+        Assert.Equal(0, game.Pref("MaxLevelPref"));
+
+        Reelmoor.Game.services.AdsManagerWrapper.Instance!.initialize(true);
+        game.RunFor(30);                              // the stand-in network loads its adverts
+        game.Click("UnlockNext");
+        game.RunFor(40);
+        Assert.Equal(1, game.Pref("MaxLevelPref"));
+        Assert.Null(game.Shown("NoVideo"));
+    }
+}
