@@ -20,29 +20,23 @@ public static class ArenaMeshes
     /// A unit square in the XY plane facing -Z (towards a camera looking down +Z).
     private static Mesh MakeQuad()
     {
-        var p = new[] { new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0), new Vector3(-0.5f, 0.5f, 0) };
-        var n = Enumerable.Repeat(-Vector3.UnitZ, 4).ToArray();
-        return new Mesh("arena-quad", p, n, Enumerable.Repeat(Colour.White, 4).ToArray(), new[] { 0, 2, 1, 0, 3, 2 });
+        var b = new MeshBuilder();
+        b.Quad(new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0), new Vector3(-0.5f, 0.5f, 0),
+            Colour.White, -Vector3.UnitZ);
+        return b.Build("arena-quad");
     }
 
-    /// A flat ring in the XY plane.
+    /// A flat ring in the XY plane facing -Z.
     private static Mesh MakeRing(int segments, float radius, float width)
     {
-        var pos = new List<Vector3>();
-        var idx = new List<int>();
-        for (int i = 0; i <= segments; i++)
-        {
-            float a = MathF.Tau * i / segments;
-            var d = new Vector3(MathF.Cos(a), MathF.Sin(a), 0);
-            pos.Add(d * (radius - width));
-            pos.Add(d * (radius + width));
-        }
+        var b = new MeshBuilder();
         for (int i = 0; i < segments; i++)
         {
-            int s = i * 2;
-            idx.AddRange(new[] { s, s + 3, s + 1, s, s + 2, s + 3 });
+            float a0 = MathF.Tau * i / segments, a1 = MathF.Tau * (i + 1) / segments;
+            var d0 = new Vector3(MathF.Cos(a0), MathF.Sin(a0), 0);
+            var d1 = new Vector3(MathF.Cos(a1), MathF.Sin(a1), 0);
+            b.Quad(d0 * (radius - width), d0 * (radius + width), d1 * (radius + width), d1 * (radius - width), Colour.White, -Vector3.UnitZ);
         }
-        var nrm = Enumerable.Repeat(-Vector3.UnitZ, pos.Count).ToArray();
-        return new Mesh("arena-ring", pos.ToArray(), nrm, Enumerable.Repeat(Colour.White, pos.Count).ToArray(), idx.ToArray());
+        return b.Build("arena-ring");
     }
 }
