@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Time;
 
 namespace Reelmoor.Game.levels;
 
@@ -19,6 +20,17 @@ public sealed class FtueDirector : Component
     }
 
     public void StoryOver() => CutScene?.StartCutScene();
+
+    /// Starts the story once the screen has faded in: the story stops game time, which would
+    /// otherwise hold the loader's fade half-way.
+    public void TellStory(mTextAnim story) => StartRoutine(TellWhenShown(story), "Story");
+
+    private IEnumerator<Wait> TellWhenShown(mTextAnim story)
+    {
+        yield return Wait.NextFrame;
+        while (SceneSwitch.IsBusy(Runtime)) yield return Wait.RealSeconds(0.05);
+        story.StartStoryTelling();
+    }
 
     public void Finish()
     {

@@ -17,6 +17,27 @@ public static class ArenaMeshes
     public static Mesh Quad => quad ??= MakeQuad();
     public static Mesh Ring => ring ??= MakeRing(24, 0.5f, 0.08f);
 
+    private static Mesh? arenaFloor;
+
+    /// The snake arena's floor: 250 units square, checked in two greens, made once.
+    public static Mesh ArenaFloor => arenaFloor ??= Checker(250, 2.5f, Colour.Hex(0x1E5B4F), Colour.Hex(0x236A5C));
+
+    /// A square floor in the XY plane facing -Z, checked in two colours.
+    private static Mesh Checker(float size, float tile, Colour a, Colour b)
+    {
+        var m = new MeshBuilder();
+        int n = (int)(size / tile);
+        float o = -size / 2f;
+        for (int i = 0; i < n; i++)
+            for (int j = 0; j < n; j++)
+            {
+                float x = o + i * tile, y = o + j * tile;
+                m.Quad(new Vector3(x, y, 0), new Vector3(x + tile, y, 0), new Vector3(x + tile, y + tile, 0), new Vector3(x, y + tile, 0),
+                    (i + j) % 2 == 0 ? a : b, -Vector3.UnitZ);
+            }
+        return m.Build("arena-checker");
+    }
+
     /// A unit square in the XY plane facing -Z (towards a camera looking down +Z).
     private static Mesh MakeQuad()
     {

@@ -26,9 +26,9 @@ public static class CastLineScene
         var rod = scene.Create("Rod");
         rod.Transform.Position = new Vector3(2.6f, 0.6f, -5.5f);
         rod.Transform.LocalEulerDegrees = new Vector3(-35, -15, 0);
-        HarbourBackdrop.Part(scene, "RodBlank", ArenaMeshes.Box, new Vector3(0, 1.6f, 0), new Vector3(0.06f, 3.4f, 0.06f), Colour.Hex(0x2B2B2B), Shading.Glass, rod);
+        HarbourBackdrop.Part(scene, "RodBlank", ArenaMeshes.Box, new Vector3(0, 1.6f, 0), new Vector3(0.06f, 3.4f, 0.06f), Colour.Hex(0x2B2B2B), Shading.Lit, rod);
         HarbourBackdrop.Part(scene, "RodGrip", ArenaMeshes.Box, new Vector3(0, 0.2f, 0), new Vector3(0.12f, 0.6f, 0.12f), Colour.Hex(0x9C6B43), Shading.Lit, rod);
-        var reel = HarbourBackdrop.Part(scene, "ReelBody", ArenaMeshes.Sphere, new Vector3(0.12f, 0.5f, 0), new Vector3(0.22f), Palette.Sun, Shading.Glass, rod);
+        var reel = HarbourBackdrop.Part(scene, "ReelBody", ArenaMeshes.Sphere, new Vector3(0.12f, 0.5f, 0), new Vector3(0.22f), Palette.Sun, Shading.Lit, rod);
         var handle = HarbourBackdrop.Part(scene, "ReelHandle", ArenaMeshes.Box, new Vector3(0.15f, 0, 0), new Vector3(0.5f, 0.1f, 0.1f), Palette.Foam, Shading.Lit, reel);
         var rotor = HarbourBackdrop.Part(scene, "Rotor", ArenaMeshes.Ring, new Vector3(0, 0, 0), new Vector3(1.2f), Palette.Coral, Shading.Lit, reel);
         var points = new List<Transform>();

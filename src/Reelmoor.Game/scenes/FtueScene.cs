@@ -38,7 +38,7 @@ public static class FtueScene
         var cutUi = UiKit.Group(ui, "CutSceneUI");
         UiKit.Fill(cutUi, "BarTop", Palette.Night).Get<UIRect>()!.Margins = new Vector4(0, 0, 0, 640);
         UiKit.Fill(cutUi, "BarBottom", Palette.Night).Get<UIRect>()!.Margins = new Vector4(0, 640, 0, 0);
-        var captionBox = UiKit.Panel(cutUi, "CaptionBox", UiKit.Bottom, new Vector2(0, -80), new Vector2(900, 100), Palette.Shade);
+        var captionBox = UiKit.Panel(cutUi, "CaptionBox", UiKit.Bottom, new Vector2(0, -95), new Vector2(900, 100), Palette.Shade);
         var caption = UiKit.Text(captionBox, "Caption", "", UiKit.Center, Vector2.Zero, new Vector2(860, 90), 28, Palette.Foam);
         cutUi.SetActive(false);
 
@@ -63,7 +63,7 @@ public static class FtueScene
             });
         cut.CutSceneOverEvent.Add(director.Finish);
         director.CutScene = cut;
-        UiKit.Button(cutUi, "SkipCutScene", "Skip", UiKit.TopRight, new Vector2(-110, 60), new Vector2(160, 56), cut.FinishCutScene, Palette.Deep, 24);
+        UiKit.Button(cutUi, "SkipCutScene", "Skip", UiKit.TopRight, new Vector2(-40, 95), new Vector2(160, 56), cut.FinishCutScene, Palette.Deep, 24);
 
         // The story, told once: typed in real time with the harbour held still.
         var storyBox = UiKit.Fill(ui, "StoryTeller", Palette.Night.WithAlpha(0.85f));
@@ -81,11 +81,11 @@ public static class FtueScene
         };
         story.TextAnimationComplete.Add(() => storyBox.SetActive(false));
         story.TextAnimationComplete.Add(director.StoryOver);
-        UiKit.Button(storyBox, "SkipStory", "Skip", UiKit.BottomRight, new Vector2(-110, -60), new Vector2(160, 56), story.SkipButtonPress, Palette.Deep, 24);
+        UiKit.Button(storyBox, "SkipStory", "Skip", UiKit.BottomRight, new Vector2(-40, -40), new Vector2(160, 56), story.SkipButtonPress, Palette.Deep, 24);
         storyBox.SetActive(false);
 
         var intro = scene.Create("StoryIntro").Add<StoryIntroPlot>();
         intro.storyTellerPlot = storyBox;
-        intro.OnStartEvent.Add(story.StartStoryTelling);
+        intro.OnStartEvent.Add(() => director.TellStory(story));
     }
 }

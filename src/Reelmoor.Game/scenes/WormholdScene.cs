@@ -34,12 +34,7 @@ public static class WormholdScene
 
         // The floor lies just behind the plane the worm moves in; a darker rim marks the arena's edge.
         Shape(scene, "ArenaRim", ArenaMeshes.Quad, new Vector3(0, 0, 0.7f), new Vector3(262, 262, 1), Colour.Hex(0x123B36), Shading.Unlit);
-        Shape(scene, "ArenaFloor", ArenaMeshes.Quad, new Vector3(0, 0, 0.6f), new Vector3(250, 250, 1), Colour.Hex(0x1E5B4F), Shading.Lit);
-        var tiles = scene.Create("FloorTiles");
-        for (int x = -120; x < 120; x += 20)
-            for (int y = -120; y < 120; y += 20)
-                if (((x + y) / 20 & 1) == 0)
-                    Shape(scene, "Tile", ArenaMeshes.Quad, new Vector3(x + 10, y + 10, 0.58f), new Vector3(20, 20, 1), Colour.Hex(0x22665A), Shading.Lit, tiles);
+        Shape(scene, "ArenaFloor", ArenaMeshes.ArenaFloor, new Vector3(0, 0, 0.6f), Vector3.One, Colour.White, Shading.Lit);
 
         scene.Create("Foods");
         scene.Create("Stones");
@@ -52,15 +47,15 @@ public static class WormholdScene
         var stone = Shape(scene, "Stone", ArenaMeshes.Rock, Vector3.Zero, new Vector3(1.6f), Colour.Hex(0x6B7A80), Shading.Lit, templates);
 
         // The worm: its head carries the steering, the arena controller and the body list.
-        var head = Shape(scene, "SnakeHead", ArenaMeshes.Sphere, Vector3.Zero, new Vector3(0.9f), Colour.Hex(0xFF7F51), Shading.Glass);
+        var head = Shape(scene, "SnakeHead", ArenaMeshes.Sphere, Vector3.Zero, new Vector3(0.9f), Colour.Hex(0xFF7F51), Shading.Lit);
         head.Tag = "Player";
         var body = head.Add<Body>();
         body.UseGravity = false;
         head.Add<SphereCollider>().Radius = 0.45f;
         foreach (var side in new[] { -1f, 1f })
         {
-            var eye = Shape(scene, "Eye", ArenaMeshes.Sphere, new Vector3(side * 0.22f, 0.2f, -0.35f), new Vector3(0.32f), Colour.White, Shading.Glass, head);
-            Shape(scene, "Pupil", ArenaMeshes.Sphere, new Vector3(0, 0.12f, -0.35f), new Vector3(0.5f), Colour.Hex(0x0E1B2C), Shading.Glass, eye);
+            var eye = Shape(scene, "Eye", ArenaMeshes.Sphere, new Vector3(side * 0.22f, 0.2f, -0.35f), new Vector3(0.32f), Colour.White, Shading.Lit, head);
+            Shape(scene, "Pupil", ArenaMeshes.Sphere, new Vector3(0, 0.12f, -0.35f), new Vector3(0.5f), Colour.Hex(0x0E1B2C), Shading.Lit, eye);
         }
         var movement = head.Add<PlayerMovement>();
         movement._speed = 4f;
@@ -74,7 +69,7 @@ public static class WormholdScene
         for (int i = 0; i < Segments; i++)
         {
             float size = 0.85f - 0.025f * i;
-            var seg = Shape(scene, "Segment" + i, ArenaMeshes.Sphere, new Vector3(-0.5f * (i + 1), 0, 0.02f * (i + 1)), new Vector3(size), Colour.White, Shading.Glass, worm);
+            var seg = Shape(scene, "Segment" + i, ArenaMeshes.Sphere, new Vector3(-0.5f * (i + 1), 0, 0.02f * (i + 1)), new Vector3(size), Colour.White, Shading.Lit, worm);
             var follow = seg.Add<SnakeBodyActions>();
             follow.smoothTime = 0.06f;
             follow.minGap = 0.42f;
@@ -90,7 +85,7 @@ public static class WormholdScene
         begin.OnRepeat.Add(snake.GenerateFoodAndItem);
 
         var ui = UiKit.Canvas(scene, "ArenaCanvas");
-        var stickBase = UiKit.Panel(ui, "StickBase", UiKit.BottomLeft, new Vector2(190, -170), new Vector2(260, 260), Palette.Foam.WithAlpha(0.18f), "circle");
+        var stickBase = UiKit.Panel(ui, "StickBase", UiKit.BottomLeft, new Vector2(50, -50), new Vector2(260, 260), Palette.Foam.WithAlpha(0.18f), "circle");
         var knob = UiKit.Panel(stickBase, "StickKnob", UiKit.Center, Vector2.Zero, new Vector2(110, 110), Palette.Foam.WithAlpha(0.85f), "circle");
         knob.Get<Image>()!.RaycastTarget = false;
         var stick = stickBase.Add<OrignalJoystick>();
@@ -98,7 +93,7 @@ public static class WormholdScene
         stick.joystickBG = stickBase;
         movement.movementJoystick = stick;
 
-        var speed = UiKit.Button(ui, "Speed", "DASH", UiKit.BottomRight, new Vector2(-170, -150), new Vector2(170, 170), colour: Palette.Coral.WithAlpha(0.9f), fontSize: 30);
+        var speed = UiKit.Button(ui, "Speed", "DASH", UiKit.BottomRight, new Vector2(-70, -70), new Vector2(170, 170), colour: Palette.Coral.WithAlpha(0.9f), fontSize: 30);
         speed.Owner.Get<Image>()!.Sprite = "circle";
         speed.OnPress.Add(() => movement.Pointer(true));
         speed.OnRelease.Add(() => movement.Pointer(false));
@@ -108,7 +103,7 @@ public static class WormholdScene
         UiKit.Text(ui, "PlayerName", "", UiKit.Top, new Vector2(0, 40), new Vector2(600, 40), 28, Palette.Foam, bold: true)
             .Owner.Add<NicknameLabel>();
 
-        var map = UiKit.Panel(ui, "MiniMap", UiKit.TopRight, new Vector2(-150, 150), new Vector2(240, 240), Colour.Hex(0x0B2A2F, 0.75f), corner: 16);
+        var map = UiKit.Panel(ui, "MiniMap", UiKit.TopRight, new Vector2(-30, 30), new Vector2(240, 240), Colour.Hex(0x0B2A2F, 0.75f), corner: 16);
         map.Add<Minimap>().Target = head;
         var blip = UiKit.Panel(map, "Blip", UiKit.Center, Vector2.Zero, new Vector2(14, 14), Palette.Sun, "circle");
         blip.Add<Blip>();
@@ -118,12 +113,12 @@ public static class WormholdScene
 
     private static void BuildTutorial(Scene scene, SceneObject ui, OrignalJoystick stick, SceneObject stickBase, Button speed, SceneObject head)
     {
-        var msg = UiKit.Panel(ui, "TutorialMessage", UiKit.Top, new Vector2(0, 130), new Vector2(720, 80));
+        var msg = UiKit.Panel(ui, "TutorialMessage", UiKit.Top, new Vector2(0, 110), new Vector2(700, 80));
         var text = UiKit.Text(msg, "TutorialText", "", UiKit.Center, Vector2.Zero, new Vector2(680, 70), 26, Palette.Foam);
         msg.SetActive(false);
 
-        var hand = UiKit.Picture(ui, "StickHint", "icon:hand", UiKit.BottomLeft, new Vector2(300, -300), new Vector2(90, 90), Palette.Sun);
-        var speedHint = UiKit.Picture(ui, "SpeedHint", "ring", UiKit.BottomRight, new Vector2(-170, -150), new Vector2(210, 210), Palette.Sun);
+        var hand = UiKit.Picture(ui, "StickHint", "icon:hand", UiKit.BottomLeft, new Vector2(260, -250), new Vector2(90, 90), Palette.Sun);
+        var speedHint = UiKit.Picture(ui, "SpeedHint", "ring", UiKit.BottomRight, new Vector2(-50, -50), new Vector2(210, 210), Palette.Sun);
 
         // A glowing ring ahead of the worm; its inner volume lets the dash step continue.
         var marker = Shape(scene, "TutorialRing", ArenaMeshes.Ring, new Vector3(9, 3, -0.05f), new Vector3(3.2f), Palette.Sun, Shading.Unlit);
@@ -153,7 +148,7 @@ public static class WormholdScene
     {
         // The pop-in grows the root to full size; the bite inside has the food's own size.
         var o = scene.Create(name, parent);
-        Shape(scene, name + "Bite", mesh ?? ArenaMeshes.Sphere, Vector3.Zero, new Vector3(size), colour, Shading.Glass, o);
+        Shape(scene, name + "Bite", mesh ?? ArenaMeshes.Sphere, Vector3.Zero, new Vector3(size), colour, Shading.Lit, o);
         o.Add<foodSpeicalEffect>().endSize = new Vector3(0.2f);
         return o;
     }
