@@ -82,7 +82,7 @@ public static class CastLineScene
         var ui = UiKit.Canvas(scene, "CastLineCanvas");
         var fx2 = ui.Add<AudioSource>();
         var reelSound = scene.Create("ReelSound", ui).Add<AudioSource>();
-        reelSound.Clip = ShortSounds.Named("bubble");
+        reelSound.Clip = ClipSynth.Get("bubble");
         reelSound.Loop = true;
 
         var slider = UiKit.Slider(ui, "CastSlider", new Vector2(0f, 0.5f), new Vector2(90, 0), new Vector2(44, 420), 0, 2, 0);
@@ -95,7 +95,7 @@ public static class CastLineScene
         rating.Owner.SetActive(false);
 
         var cast = UiKit.Button(ui, "Cast", "CAST", UiKit.BottomRight, new Vector2(-150, -120), new Vector2(200, 110), controller.CastFishLineRod, Palette.Coral, 38);
-        cast.OnClick.Add(() => fx2.PlayOneShot(ShortSounds.Named("click")));
+        cast.OnClick.Add(() => fx2.PlayOneShot(ClipSynth.Get("click")));
         var reelButton = UiKit.Button(ui, "Reel", "REEL", UiKit.BottomRight, new Vector2(-380, -120), new Vector2(200, 110), colour: Palette.Lake, fontSize: 38);
         reelButton.OnPress.Add(controller.OnPointerDownReelButton);
         reelButton.OnRelease.Add(controller.OnPointerUpReelButton);

@@ -50,13 +50,13 @@ public static class ChallengeLevelScene
             target.Speed = 50 + 20 * c;
             crate.OnClick.Add(target.Catch);
             target.OnCaught.Add(() => holder.currentLevel?.IncKillCount());
-            target.OnCaught.Add(() => sounds.PlayOneShot(ShortSounds.Named("coin")));
+            target.OnCaught.Add(() => sounds.PlayOneShot(ClipSynth.Get("coin")));
         }
 
         // Objectives, typed at the start.
         var objectivePanel = UiKit.Panel(ui, "ObjectivePanel", UiKit.Bottom, new Vector2(0, -90), new Vector2(760, 110));
         var objectiveText = UiKit.Text(objectivePanel, "ObjectiveLine", "", UiKit.Center, new Vector2(-50, 0), new Vector2(620, 90), 26, Palette.Foam);
-        objectiveText.Owner.Add<AudioSource>().Clip = ShortSounds.Named("click");
+        objectiveText.Owner.Add<AudioSource>().Clip = ClipSynth.Get("click");
         UiKit.Button(objectivePanel, "ObjectiveOk", "OK", UiKit.Center, new Vector2(320, 0), new Vector2(90, 56), () => objectivePanel.SetActive(false), Palette.Leaf, 24);
         var objectives = scene.Create("Objectives").Add<LevelObjective>();
         objectives.Objective = objectivePanel;
@@ -67,8 +67,8 @@ public static class ChallengeLevelScene
         var controller = scene.Create("LevelController").Add<ChallengeController>();
         controller.levels = holder;
         controller.Sounds = sounds;
-        controller.WinClip = ShortSounds.Named("win");
-        controller.FailClip = ShortSounds.Named("fail");
+        controller.WinClip = ClipSynth.Get("win");
+        controller.FailClip = ClipSynth.Get("fail");
         controller.CompletePanel = ResultPanel(ui, "LevelComplete", "Harbour cleared!", Palette.Leaf,
             ("NextLevel", "Next", controller.Next), ("CompleteMenu", "Levels", controller.Menu));
         controller.FailPanel = ResultPanel(ui, "LevelFailed", "The tide turned", Palette.Danger,

@@ -43,7 +43,7 @@ public static class FtueScene
         cutUi.SetActive(false);
 
         var cut = scene.Create("CutScene").Add<CutSceneManager>();
-        cut.Owner.Add<AudioSource>().Clip = ShortSounds.Named("bubble");
+        cut.Owner.Add<AudioSource>().Clip = ClipSynth.Get("bubble");
         cut.PlayOnStart = false;
         cut.CutSceneUI = cutUi;
         cut.CutSceneCamera = rig;

@@ -16,7 +16,7 @@ public static class LevelMenuScene
     {
         HarbourBackdrop.Build(scene);
         var ui = UiKit.Canvas(scene, "LevelMenuCanvas");
-        ui.Add<AudioSource>().Clip = ShortSounds.Named("click");
+        ui.Add<AudioSource>().Clip = ClipSynth.Get("click");
         UiKit.Fill(ui, "Shade", Palette.Shade);
         var menus = scene.Create("Menus", ui);
         var sel = menus.Add<LevelSelectionScript>();
