@@ -15,7 +15,7 @@ internal static class StaticResets
         resets.Add(data.DataLoadSaveManager.ResetSharedData);
         resets.Add(data.DataHandler.Reset);
         resets.Add(data.CoinsManager.ResetInstance);
-        resets.Add(menus.MenuEvents.Reset);
+        resets.Add(services.ServiceStatics.Reset);
         resets.Add(menus.AngelrsManager.ResetStatics);
         resets.Add(tutorials.MainMenuFTUE.Reset);
         resets.Add(tutorials.MainMenuTutorialManager.Reset);

@@ -22,13 +22,13 @@ public sealed class MissionStartScreenScript : data.DataLoadSaveManager
     protected override void OnEnable()
     {
         listener ??= SetAnglerAndGearDataForNextScreen;
-        MenuEvents.StartListening(MenuEvents.SetDataOnNextScreen, listener);
+        services.EventManager.StartListening(MenuEvents.SetDataOnNextScreen, listener);
         SetAnglerAndGearDataForNextScreen();
     }
 
     protected override void OnDisable()
     {
-        if (listener != null) MenuEvents.StopListening(MenuEvents.SetDataOnNextScreen, listener);
+        if (listener != null) services.EventManager.StopListening(MenuEvents.SetDataOnNextScreen, listener);
     }
 
     public void SetAnglerAndGearDataForNextScreen()

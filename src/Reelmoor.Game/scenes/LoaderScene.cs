@@ -13,6 +13,7 @@ public static class LoaderScene
         // The save file owner comes first: every screen after it reads the saved game.
         var record = NewGameRecord.Load(scene.Runtime);
         scene.Create("DataManager").Add<DataManager>(dm => dm.playerData = record);
+        services.ServicesSetup.Build(scene);
 
         var fader = UiKit.Canvas(scene, "Fader", sortOrder: 1000);
         var black = UiKit.Fill(fader, "FaderPanel", Palette.Night);
