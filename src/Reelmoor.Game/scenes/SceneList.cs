@@ -9,7 +9,7 @@ public static class SceneList
         .Add("Loader", LoaderScene.Build)          // 0
         .Add("Consent", ConsentScene.Build)        // 1
         .Add("Splash", SplashScene.Build)          // 2
-        .Add("MainMenu", PlaceholderScene.Build)   // 3
+        .Add("MainMenu", MainMenuScene.Build)     // 3
         .Add("GamePlay", PlaceholderScene.Build)   // 4
         .Add("GamePlayFTUE", PlaceholderScene.Build) // 5
         .Add("Aquarium", PlaceholderScene.Build)   // 6
