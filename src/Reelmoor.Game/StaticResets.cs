@@ -8,6 +8,8 @@ internal static class StaticResets
         resets.Add(data.PlayerPrefs.Reset);
         resets.Add(data.GameConstants.Reset);
         resets.Add(data.ProductLinks.Reset);
+        resets.Add(tutorials.TUTManager.Reset);
+        resets.Add(fishing.castline.GameManagerFishGame.Reset);
         resets.Add(flow.UserConsentManager.Reset);
         resets.Add(flow.SwitchCameraOnOffStatus.Reset);
         resets.Add(() => flow.SceneManagerScript.MarkAdShown = null);
@@ -20,5 +22,8 @@ internal static class StaticResets
         resets.Add(aquarium.AquariumSaves.Reset);
         resets.Add(aquarium.AquariumTime.Reset);
         resets.Add(services.ServiceStatics.Reset);
+        resets.Add(menus.AngelrsManager.ResetStatics);
+        resets.Add(tutorials.MainMenuFTUE.Reset);
+        resets.Add(tutorials.MainMenuTutorialManager.Reset);
     }
 }
