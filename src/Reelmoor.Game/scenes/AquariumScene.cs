@@ -75,8 +75,8 @@ public static class AquariumScene
 
         // Always there: the way back and the purse.
         var hud = UiKit.Group(ui, "Hud");
-        UiKit.Button(hud, "Back", "Menu", UiKit.TopLeft, new Vector2(100, 50), new Vector2(160, 60), manager.GoBack, Palette.Deep, 24, "icon:back");
-        var purse = UiKit.Panel(hud, "Purse", UiKit.TopRight, new Vector2(-170, 50), new Vector2(300, 60), Palette.PanelFill);
+        UiKit.Button(hud, "Back", "Menu", UiKit.TopLeft, new Vector2(30, 50), new Vector2(160, 60), manager.GoBack, Palette.Deep, 24, "icon:back");
+        var purse = UiKit.Panel(hud, "Purse", UiKit.TopRight, new Vector2(-30, 50), new Vector2(300, 60), Palette.PanelFill);
         UiKit.Picture(purse, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(36, 36));
         els.goldText = UiKit.Text(purse, "GoldText", "0", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(100, 40), 26, Palette.Sun, TextAlign.Left, true);
         UiKit.Picture(purse, "GemsIcon", "icon:gem", new Vector2(0, 0.5f), new Vector2(184, 0), new Vector2(34, 34));
@@ -86,9 +86,9 @@ public static class AquariumScene
         var title = UiKit.Panel(main, "TankTitle", UiKit.Top, new Vector2(0, 50), new Vector2(420, 64), Palette.PanelFill);
         els.aquriumName = UiKit.Text(title, "TankName", "", UiKit.Center, new Vector2(0, -8), new Vector2(320, 40), 30, Palette.Foam, bold: true);
         els.numberofFishinTank = UiKit.Text(title, "FishCount", "", UiKit.Center, new Vector2(0, 18), new Vector2(320, 24), 18, Palette.TextDim);
-        UiKit.IconButton(main, "PreviousTank", "icon:arrow-left", UiKit.Top, new Vector2(-260, 50), 60, manager.PreviousTank, Palette.Lake);
-        UiKit.IconButton(main, "NextTank", "icon:arrow-right", UiKit.Top, new Vector2(260, 50), 60, manager.NextTank, Palette.Lake);
-        UiKit.Text(main, "Hint", "Hold on the tank to call your fish - drag to look around", UiKit.Bottom, new Vector2(0, -150), new Vector2(700, 30), 20, Palette.TextDim);
+        UiKit.IconButton(main, "PreviousTank", "icon:arrow-left", UiKit.Top, new Vector2(-250, 50), 60, manager.PreviousTank, Palette.Lake);
+        UiKit.IconButton(main, "NextTank", "icon:arrow-right", UiKit.Top, new Vector2(250, 50), 60, manager.NextTank, Palette.Lake);
+        UiKit.Text(main, "Hint", "Hold on the tank to call your fish - drag to look around", UiKit.Top, new Vector2(0, 124), new Vector2(700, 30), 20, Palette.TextDim);
 
         var tankBar = UiKit.Group(main, "TankBar", UiKit.Bottom, new Vector2(-120, -70), new Vector2(720, 100));
         for (int t = 0; t < tanks.Length; t++) TankButton(tankBar, manager, t, tanks[t], new Vector2(-240 + t * 240, 0));
@@ -316,16 +316,16 @@ public static class AquariumScene
         script.selectedColor = Palette.Lake;
         script.unSelectedColor = Palette.PanelFill;
         script.fishTankNameText = UiKit.Text(b.Owner, "TankName", tank.tankName, UiKit.Top, new Vector2(0, 22), new Vector2(210, 30), 22, Palette.Foam, bold: true);
-        script.fishInTankText = UiKit.Text(b.Owner, "TankCount", "", UiKit.Bottom, new Vector2(40, -22), new Vector2(100, 26), 18, Palette.TextDim);
+        script.fishInTankText = UiKit.Text(b.Owner, "TankCount", "", UiKit.Bottom, new Vector2(62, -22), new Vector2(80, 26), 18, Palette.TextDim);
         var open = UiKit.Group(b.Owner, "Open", UiKit.Bottom, new Vector2(-50, -22), new Vector2(100, 26));
         UiKit.Picture(open, "OpenIcon", "icon:check", UiKit.Center, Vector2.Zero, new Vector2(24, 24), Palette.Leaf);
         script.tankUnlockImage = open;
         var (gold, gems) = AquariumManager.Price(index);
-        var goldPrice = UiKit.Group(b.Owner, "GoldPrice", UiKit.Bottom, new Vector2(-50, -22), new Vector2(110, 26));
+        var goldPrice = UiKit.Group(b.Owner, "GoldPrice", UiKit.Bottom, new Vector2(-40, -22), new Vector2(110, 26));
         UiKit.Picture(goldPrice, "GoldPriceIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(22, 22));
         script.fishTankPriceingoldText = UiKit.Text(goldPrice, "GoldPriceText", gold.ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(0, 0.5f), new Vector2(66, 0), new Vector2(80, 26), 18, Palette.Sun);
-        var gemPrice = UiKit.Group(b.Owner, "GemPrice", UiKit.Bottom, new Vector2(-50, -22), new Vector2(110, 26));
+        var gemPrice = UiKit.Group(b.Owner, "GemPrice", UiKit.Bottom, new Vector2(-40, -22), new Vector2(110, 26));
         UiKit.Picture(gemPrice, "GemPriceIcon", "icon:gem", new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(22, 22));
         script.fishTankPriceinGemsText = UiKit.Text(gemPrice, "GemPriceText", gems.ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(0, 0.5f), new Vector2(66, 0), new Vector2(80, 26), 18, Palette.Foam);
