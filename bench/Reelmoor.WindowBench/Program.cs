@@ -12,6 +12,8 @@ namespace Reelmoor.WindowBench;
 /// --hold keeps the pointer held on the tank (the school follows it and looks at its neighbours).
 public static class Program
 {
+    private static string Median(List<double> v, string format = "0.000") => FrameStats.Of(v).MedianMs.ToString(format, CultureInfo.InvariantCulture);
+
     public static int Main(string[] args)
     {
         int fish = 200, frames = 400, warmUp = 120, width = 1280, height = 720;
@@ -44,20 +46,18 @@ public static class Program
             Raylib.SetTargetFPS(0);
             try
             {
-                var log = new DrawLog();
-                var (gameTimes, fishMeshes) = GameLoop.Run(dataDir, warmUp, frames, hold, log, fish);
-                var plainTimes = PlainLoop.Run(log, warmUp, _ => true);
-                var fishOnlyTimes = PlainLoop.Run(log, warmUp, d => fishMeshes.Contains(d.Mesh));
-                var game = FrameStats.Of(gameTimes);
-                var plain = FrameStats.Of(plainTimes);
-                var fishOnly = FrameStats.Of(fishOnlyTimes);
-                int draws = log.Frames.Count > 0 ? log.Frames[0].Draws.Count : 0;
-                Console.WriteLine($"Window {width} x {height}, {fish} kept fish, pointer {(hold ? "held on the tank" : "idle")}, {draws} mesh draws a frame");
+                var m = GameLoop.Run(dataDir, warmUp, frames, hold, fish);
+                var game = FrameStats.Of(m.Game);
+                var plain = FrameStats.Of(m.Plain);
+                var fishOnly = FrameStats.Of(m.FishOnly);
+                Console.WriteLine($"Window {width} x {height}, {fish} kept fish, pointer {(hold ? "held on the tank" : "idle")}, {m.MeshDraws} mesh draws a frame ({m.FishDraws} of them fish)");
                 Console.WriteLine($"game  (Aquarium scene)          {game}");
                 Console.WriteLine($"plain (same meshes, bare loop)  {plain}");
                 Console.WriteLine($"plain (fish meshes only)        {fishOnly}");
-                Console.WriteLine($"ratio game / plain: median {game.MedianMs / plain.MedianMs:0.00}x, p95 {game.P95Ms / plain.P95Ms:0.00}x");
-                Console.WriteLine($"ratio game / fish only: median {game.MedianMs / fishOnly.MedianMs:0.00}x, p95 {game.P95Ms / fishOnly.P95Ms:0.00}x");
+                Console.WriteLine($"  game frame, medians: update {Median(m.Update)} ms, renderer {Median(m.Renderer)} ms, end of drawing {Median(m.EndDrawing)} ms");
+                Console.WriteLine($"  allocated a frame, medians: update {Median(m.UpdateBytes, "0")} B, renderer {Median(m.RendererBytes, "0")} B");
+                Console.WriteLine($"ratio game / plain (same meshes): median {game.MedianMs / plain.MedianMs:0.00}x, p95 {game.P95Ms / plain.P95Ms:0.00}x");
+                Console.WriteLine($"ratio game / plain (fish only):   median {game.MedianMs / fishOnly.MedianMs:0.00}x, p95 {game.P95Ms / fishOnly.P95Ms:0.00}x");
             }
             finally
             {
