@@ -11,5 +11,7 @@ internal static class StaticResets
         resets.Add(flow.UserConsentManager.Reset);
         resets.Add(flow.SwitchCameraOnOffStatus.Reset);
         resets.Add(() => flow.SceneManagerScript.MarkAdShown = null);
+        resets.Add(() => levels.GameManager.instance = null);
+        resets.Add(() => fishing.complete.isAquariumTutorial = false);
     }
 }
