@@ -11,6 +11,11 @@ internal static class StaticResets
         resets.Add(flow.UserConsentManager.Reset);
         resets.Add(flow.SwitchCameraOnOffStatus.Reset);
         resets.Add(() => flow.SceneManagerScript.MarkAdShown = null);
+        resets.Add(() => data.DataManager.Instance = null);
+        resets.Add(data.DataLoadSaveManager.ResetSharedData);
+        resets.Add(data.DataHandler.Reset);
+        resets.Add(data.CoinsManager.ResetInstance);
+        resets.Add(services.ServiceStatics.Reset);
         resets.Add(() => levels.GameManager.instance = null);
         resets.Add(() => fishing.complete.isAquariumTutorial = false);
     }

@@ -6,7 +6,7 @@ namespace Reelmoor.Game.flow;
 
 /// The one-time terms and advert-consent screen. In the start-up scene it asks once and then
 /// hands over to the mini-game hub; elsewhere it only offers the privacy button.
-public sealed class UserConsentManager : Component
+public sealed class UserConsentManager : DataLoadSaveManager
 {
     public SceneObject? TermsPanel;
     public SceneObject? PrivacyButton;
@@ -24,6 +24,9 @@ public sealed class UserConsentManager : Component
     public static Action<bool>? InitializeAds;
     /// The advert facade's app-open advert, when the facade exists.
     public static Action? ShowAppOpenAd;
+
+    /// Its own, empty creation step: the consent screen does not load the saved game.
+    protected override void OnCreate() { }
 
     private bool InStartUpScene => Runtime.Scenes.ActiveScene?.BuildIndex == 1;
 

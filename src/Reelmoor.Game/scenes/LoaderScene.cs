@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.data;
 using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
@@ -9,6 +10,11 @@ public static class LoaderScene
 {
     public static void Build(Scene scene)
     {
+        // The save file owner comes first: every screen after it reads the saved game.
+        var record = NewGameRecord.Load(scene.Runtime);
+        scene.Create("DataManager").Add<DataManager>(dm => dm.playerData = record);
+        services.ServicesSetup.Build(scene);
+
         var fader = UiKit.Canvas(scene, "Fader", sortOrder: 1000);
         var black = UiKit.Fill(fader, "FaderPanel", Palette.Night);
         var faderGroup = UiKit.GroupFader(black, 1f);
