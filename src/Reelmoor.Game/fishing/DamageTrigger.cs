@@ -22,7 +22,7 @@ public sealed class DamageTrigger : Component
     protected override void OnStart()
     {
         fishi ??= Runtime.FindWithTag(EnemyTag)?.Get<StringFish>();
-        cs ??= ShakerCompat.FindShaker(Runtime);
+        cs ??= CameraShaker.Find(Runtime);
         rod ??= Runtime.FindObjectOfType<Rod>();
     }
 

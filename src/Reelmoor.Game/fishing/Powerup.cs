@@ -39,7 +39,7 @@ public sealed class Powerup : DataLoadSaveManager
         int angler = data?.selectedAnglerIndex ?? 0;
         if (buttonImage != null && angler >= 0 && angler < anglerSprites.Length) buttonImage.Sprite = anglerSprites[angler];
         fishi = Runtime.FindWithTag("Enemy");
-        cs = ShakerCompat.FindShaker(Runtime);
+        cs = CameraShaker.Find(Runtime);
         counter = cooldown;
         b = Get<Button>();
     }

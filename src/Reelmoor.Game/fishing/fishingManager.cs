@@ -3,7 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Time;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
-using Reelmoor.Game.levels;
+using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.fishing;
 
@@ -222,7 +222,7 @@ public sealed class fishingManager : DataLoadSaveManager
             Runtime.Scenes.Load("GamePlayFTUE");
             return;
         }
-        if (ServiceCalls.AdsExist) ServiceCalls.ShowRewardedVideo(rewardFail);
+        AdsManagerWrapper.Instance?.ShowRewardedVideo(rewardFail);
     }
 
     public void rewardFail()

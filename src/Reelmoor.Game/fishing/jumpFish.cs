@@ -33,7 +33,7 @@ public sealed class jumpFish : Component
     {
         anim = Get<Animator>();
         fishi = Runtime.FindWithTag("Enemy");
-        cs = ShakerCompat.FindShaker(Runtime);
+        cs = CameraShaker.Find(Runtime);
         red = Runtime.FindWithTag("Rod");
         _ = tempExplosion;
     }

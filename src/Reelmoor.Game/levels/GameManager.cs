@@ -5,7 +5,7 @@ using Reelmoor.Engine.Tweens;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.data;
-using Reelmoor.Game.fishing;
+using Reelmoor.Game.services;
 using Reelmoor.Game.tutorials;
 
 namespace Reelmoor.Game.levels;
@@ -96,7 +96,7 @@ public sealed class GameManager : DataLoadSaveManager
             level = 1;
         }
         GamePlaySound?.Play();
-        cs = ShakerCompat.FindShaker(Runtime);
+        cs = CameraShaker.Find(Runtime);
     }
 
     private void ChooseVariant()
@@ -246,7 +246,7 @@ public sealed class GameManager : DataLoadSaveManager
         Click();
         GamePlaySound?.Play();
         Clock.TimeScale = 1f;
-        if (ServiceCalls.AdsExist) ServiceCalls.HideRectBanner();
+        AdsManagerWrapper.Instance?.HideRectBanner();
     }
 
     public bool IsPaused => PauseDLG != null && PauseDLG.ActiveSelf;
@@ -294,10 +294,11 @@ public sealed class GameManager : DataLoadSaveManager
     public void Home()
     {
         Leave();
-        if (ServiceCalls.AdsExist)
+        var ads = AdsManagerWrapper.Instance;
+        if (ads != null)
         {
-            ServiceCalls.HideRectBanner();
-            ServiceCalls.ShowInterstitial();
+            ads.HideRectBanner();
+            ads.ShowInterstitial();
         }
         Runtime.Scenes.Load("MainMenu");
     }
@@ -306,7 +307,7 @@ public sealed class GameManager : DataLoadSaveManager
     {
         Leave();
         ServiceCalls.Transaction(Runtime, "Interstatial");
-        if (ServiceCalls.AdsExist) ServiceCalls.HideRectBanner();
+        AdsManagerWrapper.Instance?.HideRectBanner();
         Runtime.Scenes.Load("MainMenu");
     }
 
@@ -314,7 +315,7 @@ public sealed class GameManager : DataLoadSaveManager
     {
         Leave();
         GameConstants.LEVELNO = Math.Min(GameConstants.LEVELNO + 1, GameConstants.MAX_MISSIONS);
-        if (ServiceCalls.AdsExist) ServiceCalls.HideRectBanner();
+        AdsManagerWrapper.Instance?.HideRectBanner();
         Runtime.Scenes.Load("gameplay");
     }
 
@@ -322,7 +323,7 @@ public sealed class GameManager : DataLoadSaveManager
     {
         Leave();
         GameConstants.LEVELNO = Math.Min(GameConstants.LEVELNO + 1, GameConstants.MAX_MISSIONS);
-        if (ServiceCalls.AdsExist) ServiceCalls.HideRectBanner();
+        AdsManagerWrapper.Instance?.HideRectBanner();
         Runtime.Scenes.Load(nextLevelName);
     }
 
