@@ -1,12 +1,36 @@
+using System.Numerics;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Tweens;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing;
 
 /// The failure panel: the fish that got away.
-// Minimal for now: the catch results fill this in.
 public sealed class LefelFailed : DataLoadSaveManager
 {
     public fishingManager? fishManager;
     public Image? fishImage;
+    /// Optional: the name of the fish that got away.
+    public Label? fishName;
+    /// The window that pops in when the panel opens (the panel's own object when unset).
+    public SceneObject? window;
+
+    private FishScriptable? fishData;
+
+    public FishScriptable? FishData => fishData;
+
+    protected override void OnEnable()
+    {
+        fishManager = Runtime.FindWithTag("Manager")?.Get<fishingManager>() ?? Runtime.FindObjectOfType<fishingManager>(includeHidden: true);
+        fishData = complete.SpeciesAt(fishManager, Runtime.Prefs.GetInt("mIndex", 0));
+        if (fishData != null)
+        {
+            if (fishImage != null) fishImage.Sprite = fishData.fishSpriteBig ?? Engine.Visuals.SpriteNames.Fish(fishData.FishId);
+            if (fishName != null) fishName.Text = fishData.fishName;
+        }
+        var w = (window ?? Owner).Transform;
+        w.LocalScale = new Vector3(0.6f);
+        w.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack).RealTime();
+    }
 }

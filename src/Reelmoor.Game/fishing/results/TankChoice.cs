@@ -1,0 +1,89 @@
+using System.Globalization;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Tweens;
+using Reelmoor.Engine.UI;
+using Reelmoor.Game.data;
+
+namespace Reelmoor.Game.fishing;
+
+/// The "keep in a tank" choice of the result panel: one button per unlocked tank with room;
+/// a full aquarium says so instead.
+public sealed class TankChoice : Component
+{
+    public fishingManager? fishManager;
+    /// Parent of the tank buttons.
+    public SceneObject? list;
+    /// A hidden button with a label, copied once per tank offered.
+    public Button? tankButtonTemplate;
+    /// Shown when no tank can take the fish.
+    public SceneObject? fullNotice;
+    /// The result panel's sell and keep buttons, hidden while the choice is open.
+    public SceneObject? choiceButtons;
+
+    private readonly List<SceneObject> shown = new();
+
+    public int OfferedCount => shown.Count;
+
+    /// Opens the choice (the result panel's "Keep" button).
+    public void Open()
+    {
+        fishManager ??= Runtime.FindWithTag("Manager")?.Get<fishingManager>();
+        Owner.SetActive(true);
+        Clear();
+        var d = DataLoadSaveManager.data;
+        var open = TankRoom.OpenTanks(d);
+        fullNotice?.SetActive(open.Count == 0);
+        if (open.Count == 0) Runtime.Log.Info("Not Enough Space");
+        if (d != null && list != null && tankButtonTemplate != null)
+        {
+            foreach (int i in open)
+            {
+                var copy = Runtime.Instantiate(tankButtonTemplate.Owner, list);
+                copy.Name = "Tank " + i.ToString(CultureInfo.InvariantCulture);
+                var (fish, capacity) = TankRoom.Fill(d, i);
+                var label = copy.GetInChildren<Label>(includeHidden: true);
+                if (label != null) label.Text = d.fishTankData[i].tankName + "  " + fish + "/" + capacity;
+                var rect = copy.Get<UIRect>();
+                if (rect != null) rect.AnchoredPosition += new System.Numerics.Vector2(0, shown.Count * (rect.Size.Y + 14));
+                int tank = i;
+                copy.Get<Button>()?.OnClick.Add(() => Keep(tank));
+                copy.SetActive(true);
+                shown.Add(copy);
+            }
+        }
+        choiceButtons?.SetActive(false);
+        var g = Get<PanelGroup>();
+        if (g != null)
+        {
+            g.Alpha = 0f;
+            g.FadeTo(1f, 0.2f).RealTime();
+        }
+    }
+
+    /// Back to the sell / keep buttons.
+    public void Close()
+    {
+        Clear();
+        Owner.SetActive(false);
+        choiceButtons?.SetActive(true);
+    }
+
+    /// Keeps the catch in that tank, if it still has room.
+    public void Keep(int tankIndex)
+    {
+        if (!TankRoom.HasRoom(DataLoadSaveManager.data, tankIndex))
+        {
+            Runtime.Notices.Show("That tank is full");
+            return;
+        }
+        fishManager?.AddNewFish(tankIndex);
+        Clear();
+        Owner.SetActive(false);
+    }
+
+    private void Clear()
+    {
+        foreach (var o in shown) o.Destroy();
+        shown.Clear();
+    }
+}
