@@ -18,5 +18,10 @@ internal static class StaticResets
         resets.Add(services.ServiceStatics.Reset);
         resets.Add(() => levels.GameManager.instance = null);
         resets.Add(() => fishing.complete.isAquariumTutorial = false);
+        resets.Add(() => tutorials.GamePlayFTUE.isGamePlayFTUE = false);
+        resets.Add(() => menus.mItemSelector.instance = null);
+        resets.Add(() => menus.mRodsListContainer.instance = null);
+        resets.Add(() => menus.mExitReward.instance = null);
+        resets.Add(() => menus.RewardedFishUnlocked.rewardedValue = 0);
     }
 }
