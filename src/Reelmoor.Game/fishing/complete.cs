@@ -1,3 +1,4 @@
+using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing;
@@ -10,4 +11,6 @@ public sealed class complete : DataLoadSaveManager
     public static bool isAquariumTutorial;
 
     public fishingManager? fishManager;
+    public Label? nam, length, coins, maximumFishGrowthText;
+    public Slider? fishRankingSlider;
 }
