@@ -130,7 +130,7 @@ internal static class GamePlayWorld
             holes[i] = ring.Transform;
         }
 
-        var reel = scene.Create("Reel", o);
+        var reel = scene.Create("RodReel", o);
         reel.Transform.LocalPosition = new Vector3(0, 0.45f, 0.12f);
         var roter = scene.Create("Roter", reel);
         roter.Transform.LocalEulerDegrees = new Vector3(0, 0, 90);
