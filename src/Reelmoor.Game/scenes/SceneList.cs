@@ -10,8 +10,8 @@ public static class SceneList
         .Add("Consent", ConsentScene.Build)        // 1
         .Add("Splash", SplashScene.Build)          // 2
         .Add("MainMenu", PlaceholderScene.Build)   // 3
-        .Add("GamePlay", PlaceholderScene.Build)   // 4
-        .Add("GamePlayFTUE", PlaceholderScene.Build) // 5
+        .Add("GamePlay", GamePlayScene.Build)      // 4
+        .Add("GamePlayFTUE", GamePlayScene.Build) // 5
         .Add("Aquarium", PlaceholderScene.Build)   // 6
         .Add("MainMenuManager", PlaceholderScene.Build) // 7
         .Add("VantorKite", PlaceholderScene.Build); // 8
