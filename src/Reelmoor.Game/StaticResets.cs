@@ -8,6 +8,8 @@ internal static class StaticResets
         resets.Add(data.PlayerPrefs.Reset);
         resets.Add(data.GameConstants.Reset);
         resets.Add(data.ProductLinks.Reset);
+        resets.Add(tutorials.TUTManager.Reset);
+        resets.Add(fishing.castline.GameManagerFishGame.Reset);
         resets.Add(flow.UserConsentManager.Reset);
         resets.Add(flow.SwitchCameraOnOffStatus.Reset);
         resets.Add(() => flow.SceneManagerScript.MarkAdShown = null);
@@ -23,5 +25,8 @@ internal static class StaticResets
         resets.Add(() => menus.mRodsListContainer.instance = null);
         resets.Add(() => menus.mExitReward.instance = null);
         resets.Add(() => menus.RewardedFishUnlocked.rewardedValue = 0);
+        resets.Add(menus.AngelrsManager.ResetStatics);
+        resets.Add(tutorials.MainMenuFTUE.Reset);
+        resets.Add(tutorials.MainMenuTutorialManager.Reset);
     }
 }
