@@ -1,6 +1,4 @@
-using System.Numerics;
 using Reelmoor.Engine.Core;
-using Reelmoor.Engine.Tweens;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
 
@@ -29,8 +27,6 @@ public sealed class LefelFailed : DataLoadSaveManager
             if (fishImage != null) fishImage.Sprite = fishData.fishSpriteBig ?? Engine.Visuals.SpriteNames.Fish(fishData.FishId);
             if (fishName != null) fishName.Text = fishData.fishName;
         }
-        var w = (window ?? Owner).Transform;
-        w.LocalScale = new Vector3(0.6f);
-        w.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack).RealTime();
+        ResultPop.Play(this, window);
     }
 }

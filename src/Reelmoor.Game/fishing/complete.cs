@@ -109,10 +109,22 @@ public sealed class complete : DataLoadSaveManager
 
     private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private void PopIn()
+    private void PopIn() => ResultPop.Play(this, window);
+}
+
+/// How the result and failure panels open: they fade in, and their window (if any) pops.
+internal static class ResultPop
+{
+    public static void Play(Component panel, SceneObject? window)
     {
-        var w = (window ?? Owner).Transform;
-        w.LocalScale = new Vector3(0.6f);
-        w.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack).RealTime();
+        var g = panel.Get<PanelGroup>();
+        if (g != null)
+        {
+            g.Alpha = 0f;
+            g.FadeTo(1f, 0.25f).RealTime();
+        }
+        if (window == null) return;
+        window.Transform.LocalScale = new Vector3(0.6f);
+        window.Transform.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack).RealTime();
     }
 }

@@ -231,5 +231,7 @@ public static class GamePlayScene
         dialogs.RateNow.OnClick.Add(gm.RateUs);
         dialogs.RateLater.OnClick.Add(gm.RateUsLater);
         dialogs.NoRevive.OnClick.Add(gm.DontRevive);
+
+        GamePlayPanels.Build(scene, dialogs, hud, world, gm, man, tutorial, keys);
     }
 }

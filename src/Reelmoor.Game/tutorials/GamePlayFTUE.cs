@@ -94,6 +94,15 @@ public sealed class GamePlayFTUE : Component
         return rect.AnchoredPosition + (screenPoint - pivotNow);
     }
 
+    /// The player has followed the guide: it stays off from now on, in this run and the next.
+    public void Finish()
+    {
+        if (!isGamePlayFTUE) return;
+        isGamePlayFTUE = false;
+        Runtime.Prefs.SetInt("GamePlayFTUECompleted", 1);
+        Runtime.Prefs.Save();
+    }
+
     /// Accepted; the guide has no separate text step.
     public void ShowTutorialText() { }
 

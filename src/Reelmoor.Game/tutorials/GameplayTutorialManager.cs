@@ -19,7 +19,7 @@ public sealed class GameplayTutorialManager : Component
     /// The tutorial was already done when the scene started (silent until decided on enable).
     public bool tutorialComplete = true;
     /// Highlights on the controls.
-    public TutorialPulse[] obj = [];
+    public PulseAnimation[] obj = [];
 
     private readonly Dictionary<PanelGroup, Sequence> fadeIns = new();
     private readonly Dictionary<PanelGroup, Sequence> fadeOuts = new();
@@ -28,15 +28,13 @@ public sealed class GameplayTutorialManager : Component
     {
         if (Runtime.Prefs.GetInt(TutorialData.gameplayT, 0) != 0)
         {
-            foreach (var a in obj)
-                if (a != null) { a.SetLoops(-1, LoopMode.BackAndForth); a.Play(); }
+            foreach (var a in obj) a?.LoopForever();
             tutorialComplete = true;
         }
         else
         {
             tutorialComplete = false;
-            foreach (var a in obj)
-                if (a != null) { a.Stop(); a.SetLoops(1, LoopMode.Restart); }
+            foreach (var a in obj) a?.StopAndPlayOnce();
         }
         if (!tutorialComplete && tutorialPanel != null)
         {

@@ -44,7 +44,12 @@ public sealed class GameplayTutorialTouchManager : Component
     /// The end of the rod's throw: the under-water hint, and the game holds.
     public void onThrowEnd()
     {
-        if (Done(Runtime)) return;
+        if (Done(Runtime))
+        {
+            // No walkthrough to hand the camera button back: it works from the first throw on.
+            SetInteractable(orgUnderCameraButton, true);
+            return;
+        }
         underWater?.Owner.SetActive(true);
         if (castThrow != null)
         {

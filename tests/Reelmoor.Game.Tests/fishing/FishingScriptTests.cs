@@ -22,6 +22,7 @@ public class FishingScriptTests
     public void A_cast_a_bite_and_a_careful_fight_land_the_fish()
     {
         using var game = new GameHarness("GamePlay");
+        game.Runtime.Prefs.SetInt("gameplayT", 1);   // a player past the first run's tutorial
         var failures = Play(game, """
             wait 1
             expect scene GamePlay

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Reelmoor.Engine.Core;
-using Reelmoor.Engine.Tweens;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
 
@@ -52,12 +51,6 @@ public sealed class TankChoice : Component
             }
         }
         choiceButtons?.SetActive(false);
-        var g = Get<PanelGroup>();
-        if (g != null)
-        {
-            g.Alpha = 0f;
-            g.FadeTo(1f, 0.2f).RealTime();
-        }
     }
 
     /// Back to the sell / keep buttons.
@@ -79,6 +72,8 @@ public sealed class TankChoice : Component
         fishManager?.AddNewFish(tankIndex);
         Clear();
         Owner.SetActive(false);
+        // The aquarium tutorial follows the kept fish to its tank.
+        fishManager?.AddToAquraium();
     }
 
     private void Clear()

@@ -131,5 +131,7 @@ public sealed class mItemSelector : Component
         Runtime.Prefs.SetInt(GameConstants.ID_OF_SelectedRod, id);
         Runtime.Prefs.Save();
         Runtime.Log.Info("Rod Selected = " + id);
+        var rod = rodItems.FirstOrDefault(r => r != null && r.purchasedID == id);
+        if (rod != null) Runtime.Notices.Show(rod.name + " is ready for your next cast");
     }
 }
