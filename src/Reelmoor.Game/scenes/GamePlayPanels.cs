@@ -14,7 +14,7 @@ namespace Reelmoor.Game.scenes;
 internal static class GamePlayPanels
 {
     public static void Build(Scene scene, GamePlayDialogs dialogs, GamePlayHud hud, GamePlayWorld.Built world,
-        GameManager gm, fishingManager man, GameplayTutorialManager tutorial, FishingKeys keys)
+        GameManager gm, fishingManager man, GameplayTutorialManager tutorial)
     {
         var keep = ResultExtras(dialogs, man);
         var offer = RodOffer(scene, hud, world, dialogs);
@@ -24,7 +24,7 @@ internal static class GamePlayPanels
         toExit.OnClick.Add(exit.Open);
         var failToExit = UiKit.IconButton(dialogs.Fail, "FailGifts", "icon:gift", UiKit.TopRight, new Vector2(-330, 126), 64, colour: Palette.Sun);
         failToExit.OnClick.Add(exit.Open);
-        GamePlayTutorials.Build(scene, dialogs, hud, world, gm, tutorial, keys, keep);
+        GamePlayTutorials.Build(scene, dialogs, hud, world, gm, tutorial, keep);
         _ = offer;
     }
 

@@ -232,6 +232,6 @@ public static class GamePlayScene
         dialogs.RateLater.OnClick.Add(gm.RateUsLater);
         dialogs.NoRevive.OnClick.Add(gm.DontRevive);
 
-        GamePlayPanels.Build(scene, dialogs, hud, world, gm, man, tutorial, keys);
+        GamePlayPanels.Build(scene, dialogs, hud, world, gm, man, tutorial);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.data;
 using Reelmoor.Game.fishing;
 using Reelmoor.Game.levels;
 using Reelmoor.Game.tutorials;
@@ -12,13 +13,13 @@ namespace Reelmoor.Game.scenes;
 internal static class GamePlayTutorials
 {
     public static void Build(Scene scene, GamePlayDialogs dialogs, GamePlayHud hud, GamePlayWorld.Built world,
-        GameManager gm, GameplayTutorialManager tutorial, FishingKeys keys, Button keep)
+        GameManager gm, GameplayTutorialManager tutorial, Button keep)
     {
         var ui = UiKit.Canvas(scene, "TutorialCanvas", sortOrder: 70);
         Hints(ui, dialogs, hud, tutorial);
         Walkthrough(ui, hud, world);
         Spotlight(scene, gm, keep);
-        RunTip(ui, hud, world, keys);
+        RunTip(ui, world);
     }
 
     private static void Hints(SceneObject ui, GamePlayDialogs dialogs, GamePlayHud hud, GameplayTutorialManager tutorial)
@@ -137,7 +138,7 @@ internal static class GamePlayTutorials
     }
 
     // The first time the hooked fish runs for the edge, the game slows until the player reels.
-    private static void RunTip(SceneObject ui, GamePlayHud hud, GamePlayWorld.Built world, FishingKeys keys)
+    private static void RunTip(SceneObject ui, GamePlayWorld.Built world)
     {
         var holder = UiKit.Group(ui, "RunTip");
         var tipCard = UiKit.Panel(holder, "RunTipCard", UiKit.Top, new Vector2(0, 230), new Vector2(560, 90), Palette.PanelFill);
@@ -149,8 +150,8 @@ internal static class GamePlayTutorials
             w.y = holder;
             world.Jump.onCaughtEnds.Add(w.ACTIVVV);
         }
-        void Reeled() { if (tip.started) tip.COMPLETED(0f); }
-        hud.Reel.OnPress.Add(Reeled);
-        keys.onReelDown.Add(Reeled);
+        // Reeling is the answer; a fight that ends meanwhile takes the tip (and the slow motion) away too.
+        var fish = world.Hooked;
+        holder.Add<TipCompletion>(c => { c.tip = tip; c.done = () => fish.IsReeling || fish.IsDead || fish.IsSnapped || GameConstants.isGameOver; });
     }
 }
