@@ -117,11 +117,12 @@ internal static class SceneryVariants
     {
         var rng = new Random(seed * 104729);
         var weeds = scene.Create("Weeds", root);
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 14; i++)
         {
             var weed = scene.Create("Weed " + i, weeds);
-            weed.Transform.Position = new Vector3(-14f + (float)rng.NextDouble() * 28f, -6f, 6f + (float)rng.NextDouble() * 24f);
-            weed.Add<MeshRenderer>().Mesh = MeshFactory.Cone(0.25f, 1.5f + (float)rng.NextDouble() * 2.5f, look.Leaves, 5);
+            float side = i % 2 == 0 ? -1f : 1f;
+            weed.Transform.Position = new Vector3(side * (6f + (float)rng.NextDouble() * 10f), -6f, 12f + (float)rng.NextDouble() * 20f);
+            weed.Add<MeshRenderer>().Mesh = MeshFactory.Cone(0.35f, 0.8f + (float)rng.NextDouble() * 1.2f, look.Leaves, 5);
         }
         for (int i = 0; i < 10; i++)
         {
