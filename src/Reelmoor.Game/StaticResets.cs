@@ -8,6 +8,8 @@ internal static class StaticResets
         resets.Add(data.PlayerPrefs.Reset);
         resets.Add(data.GameConstants.Reset);
         resets.Add(data.ProductLinks.Reset);
+        resets.Add(tutorials.TUTManager.Reset);
+        resets.Add(fishing.castline.GameManagerFishGame.Reset);
         resets.Add(flow.UserConsentManager.Reset);
         resets.Add(flow.SwitchCameraOnOffStatus.Reset);
         resets.Add(() => flow.SceneManagerScript.MarkAdShown = null);
@@ -16,6 +18,9 @@ internal static class StaticResets
         resets.Add(data.DataHandler.Reset);
         resets.Add(data.CoinsManager.ResetInstance);
         resets.Add(services.ServiceStatics.Reset);
+        resets.Add(menus.AngelrsManager.ResetStatics);
+        resets.Add(tutorials.MainMenuFTUE.Reset);
+        resets.Add(tutorials.MainMenuTutorialManager.Reset);
         resets.Add(() => levels.GameManager.instance = null);
         resets.Add(() => fishing.complete.isAquariumTutorial = false);
     }
