@@ -45,6 +45,46 @@ public class FishingScriptTests
         Assert.Equal(game.Pref("mIndex"), game.Pref("model"));
     }
 
+    [Theory]
+    [InlineData("hold Reel\nwait 4", "snap")]           // a careless hold snaps the line
+    [InlineData("wait 12", "escape")]                    // a long release lets the fish run out of the zone
+    public void A_careless_fight_loses_the_fish(string play, string how)
+    {
+        using var game = new GameHarness("GamePlay");
+        var failures = Play(game, $"""
+            wait 1
+            click Cast
+            wait 17
+            expect shown Reel
+            {play}
+            wait 2
+            expect shown LevelFailDLG
+            expect hidden FightHud
+            """);
+        Assert.Empty(failures);
+        var fish = game.Runtime.FindObjectOfType<Reelmoor.Game.fishing.StringFish>(includeHidden: true)!;
+        Assert.Equal(how == "snap", fish.IsSnapped);
+        Assert.False(fish.IsDead);
+    }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_the_run()
+    {
+        using var game = new GameHarness("GamePlay");
+        var failures = Play(game, """
+            wait 1
+            key Escape
+            expect shown PauseDLG
+            wait 2
+            key Escape
+            expect hidden PauseDLG
+            click Cast
+            expect hidden Cast
+            """);
+        Assert.Empty(failures);
+        Assert.Equal(1f, game.Runtime.Clock.TimeScale);
+    }
+
     [Fact]
     public void Autoreel_needs_its_seconds()
     {
