@@ -61,8 +61,8 @@ internal sealed class GamePlayDialogs
         });
 
         var fail = Dialog(ui, "LevelFailDLG", "It Got Away!", new Vector2(660, 500));
-        var lostFish = UiKit.Picture(fail, "LostFish", "fish:0", UiKit.Top, new Vector2(0, 160), new Vector2(260, 120), Colour.White.WithAlpha(0.75f));
-        UiKit.Text(fail, "FailHint", "Keep the line below the red and reel in before it runs.", UiKit.Top, new Vector2(0, 250),
+        var lostFish = UiKit.Picture(fail, "LostFish", "fish:0", UiKit.Top, new Vector2(0, 150), new Vector2(230, 100), Colour.White.WithAlpha(0.75f));
+        UiKit.Text(fail, "FailHint", "Keep the line below the red and reel in before it runs.", UiKit.Top, new Vector2(0, 252),
             new Vector2(600, 30), 20, Palette.TextDim);
         var replay = UiKit.Button(fail, "Replay", "Replay", UiKit.Bottom, new Vector2(0, -150), new Vector2(300, 70), colour: Palette.Sun, icon: "icon:advert");
         var fRestart = UiKit.Button(fail, "TryAgain", "Try Again", UiKit.Bottom, new Vector2(-150, -60), new Vector2(260, 64), colour: Palette.Leaf, icon: "icon:restart");

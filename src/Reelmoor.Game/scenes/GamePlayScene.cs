@@ -199,6 +199,7 @@ public static class GamePlayScene
         fish.onDeathCalls.Add(sounds.Reel.Stop);
         fish.onDeathCalls.Add(sounds.Catch.Play);
         fish.onDeathCalls.Add(gm.caughtEffectCamera);
+        fish.onDeathCalls.Add(man.SetTutorialValue);
         fish.onDeathCalls.Add(gm.LevelCompleted);
 
         fish.onSnapCalls.Add(rod.snap);

@@ -83,7 +83,7 @@ internal static class SceneryVariants
             var hill = scene.Create("Hill " + i, shore);
             hill.Transform.Position = new Vector3(MathF.Cos(a) * r, -1f, 15 + MathF.Sin(a) * r);
             hill.Transform.LocalScale = new Vector3(1f, 0.35f + (float)rng.NextDouble() * 0.4f, 1f);
-            hill.Add<MeshRenderer>().Mesh = MeshFactory.Cone(18f + (float)rng.NextDouble() * 10f, 30f, look.Land, 9);
+            hill.Add<MeshRenderer>().Mesh = MeshFactory.Cone(18f + (float)rng.NextDouble() * 10f, 30f, Colour.Lerp(look.Land, look.Leaves, 0.45f), 9);
         }
         for (int i = 0; i < 46; i++)
         {
