@@ -8,5 +8,12 @@ internal static class StaticResets
         resets.Add(data.PlayerPrefs.Reset);
         resets.Add(data.GameConstants.Reset);
         resets.Add(data.ProductLinks.Reset);
+        resets.Add(flow.audioManager.ResetStatics);
+        resets.Add(flow.MiniGame_Manager.ResetStatics);
+        resets.Add(minigames.MainMenuManager.ResetStatics);
+        resets.Add(minigames.SnakeMovement.ResetStatics);
+        resets.Add(minigames.pecha.ResetStatics);
+        resets.Add(minigames.PlayerMove.ResetStatics);
+        resets.Add(minigames.RobotAction.ResetStatics);
     }
 }
