@@ -139,6 +139,8 @@ public sealed class pecha : Component
         if (match == null) return;
         SetContestControls(false);
         playerKite_Cut = true;
+        var ownString = Get<KiteString>();
+        if (ownString != null) ownString.Loose = true;
         if (PlayerMove.__Ins != null) PlayerMove.__Ins.playerSpeed = 150;
         match.Player_Health -= 1;
         if (match.PlayerPower_value != null) match.PlayerPower_value.Value = match.Player_Health;

@@ -13,6 +13,6 @@ public static class SceneList
         .Add("GamePlay", PlaceholderScene.Build)   // 4
         .Add("GamePlayFTUE", PlaceholderScene.Build) // 5
         .Add("Aquarium", PlaceholderScene.Build)   // 6
-        .Add("MainMenuManager", PlaceholderScene.Build) // 7
-        .Add("VantorKite", PlaceholderScene.Build); // 8
+        .Add("MainMenuManager", MainMenuManagerScene.Build) // 7
+        .Add("VantorKite", VantorKiteScene.Build);  // 8
 }
