@@ -17,6 +17,7 @@ public static class ReelmoorGame
         var runtime = new Runtime(WithBuildList(options));
         data.PlayerPrefs.Attach(runtime);
         data.ProductLinks.Load(runtime);
+        data.DataHandler.Attach(runtime);
         runtime.Scenes.Load("Loader");
         return runtime;
     }

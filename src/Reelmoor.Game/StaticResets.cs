@@ -15,5 +15,13 @@ internal static class StaticResets
         resets.Add(minigames.pecha.ResetStatics);
         resets.Add(minigames.PlayerMove.ResetStatics);
         resets.Add(minigames.RobotAction.ResetStatics);
+        resets.Add(flow.UserConsentManager.Reset);
+        resets.Add(flow.SwitchCameraOnOffStatus.Reset);
+        resets.Add(() => flow.SceneManagerScript.MarkAdShown = null);
+        resets.Add(() => data.DataManager.Instance = null);
+        resets.Add(data.DataLoadSaveManager.ResetSharedData);
+        resets.Add(data.DataHandler.Reset);
+        resets.Add(data.CoinsManager.ResetInstance);
+        resets.Add(services.ServiceStatics.Reset);
     }
 }

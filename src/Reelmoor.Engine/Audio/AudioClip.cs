@@ -10,6 +10,8 @@ public sealed class AudioClip
     public float[] Samples { get; }
     public int SampleRate { get; }
     public double LengthSeconds => Samples.Length / (double)SampleRate;
+    /// Made to repeat seamlessly (music, ambience, the reel's ratchet).
+    public bool Loops { get; init; }
 
     public AudioClip(string name, float[] samples, int sampleRate = 44100)
     {

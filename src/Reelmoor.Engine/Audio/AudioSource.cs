@@ -51,4 +51,40 @@ public sealed class AudioSource : Component
     }
 
     public void UnPause() => IsPaused = false;
+
+    /// Plays the named sound from the mixer's library as a one-shot (silent when unknown).
+    public void PlayNamedOneShot(string clipName, float volumeScale = 1f)
+    {
+        if (!IsAlive) return;
+        var clip = Runtime.Audio.Clips.Get(clipName);
+        if (clip != null) PlayOneShot(clip, volumeScale);
+    }
+
+    /// What the listener hears from this source: 0 when muted.
+    public float EffectiveVolume => Mute ? 0f : Math.Clamp(Volume, 0f, 1f);
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable) Play();
+    }
+
+    // A hidden or destroyed source falls silent, as players expect.
+    protected override void OnDisable()
+    {
+        if (IsPlaying) Stop();
+    }
+
+    /// Moves the playhead on; true when a non-looping clip has just ended.
+    internal bool Advance(float realSeconds)
+    {
+        if (Clip == null) return false;   // nothing to run out: plays until stopped
+        double length = Clip.LengthSeconds;
+        PlaybackSeconds += realSeconds * Math.Max(0.01f, Pitch);
+        if (PlaybackSeconds < length) return false;
+        if (Loop && length > 0) { PlaybackSeconds %= length; return false; }
+        IsPlaying = false;
+        IsPaused = false;
+        PlaybackSeconds = 0;
+        return true;
+    }
 }

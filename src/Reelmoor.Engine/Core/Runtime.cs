@@ -84,9 +84,10 @@ public sealed class Runtime : IDisposable
     {
         Input.BeginFrame();
         RunPosted();
-        Scenes.ProcessPending();
+        if (Scenes.ProcessPending()) Routines.Resume(WaitKind.For);
         Commit();
         Clock.Advance(realDeltaSeconds);
+        Audio.Tick(Clock.RealDeltaSeconds);
         RunPhysics();
         Ui.Update();
         updateHooks.Run(static c => c.CallUpdate());

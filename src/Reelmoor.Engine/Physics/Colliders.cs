@@ -12,6 +12,13 @@ public abstract class Collider : Component
     public abstract bool Is2D { get; }
     /// The body this volume moves with (on its object or an ancestor), if any.
     public Body? AttachedBody => Owner.GetInParent<Body>();
+
+    // Set by the physics world while the volume takes part (shown and enabled).
+    internal int PhysicsId;
+    internal int WorldSlot = -1;
+
+    protected override void OnEnable() => Runtime.Physics.Add(this);
+    protected override void OnDisable() => Runtime.Physics.Remove(this);
 }
 
 public sealed class SphereCollider : Collider
@@ -54,22 +61,10 @@ public sealed class EdgeCollider2D : Collider
     public override bool Is2D => true;
 }
 
-/// One touch between two solid volumes.
+/// One touch between two solid volumes. Normal points from Other towards Collider (the way
+/// Collider would be pushed out); RelativeVelocity is Collider's body velocity minus Other's.
 public readonly record struct Contact(Collider Collider, Collider Other, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity)
 {
     public SceneObject OtherObject => Other.Owner;
     public string OtherTag => Other.Owner.Tag;
-}
-
-/// Simple physics: velocity, gravity, mass, kinematic moves, turning towards a target.
-public sealed class Body : Component
-{
-    public Vector3 Velocity;
-    public Vector3 AngularVelocityDegrees;
-    public float Mass = 1f;
-    public float Drag;
-    public bool UseGravity = true;
-    public bool IsKinematic;
-    public bool Is2D;
-    public float GravityScale = 1f;
 }

@@ -81,8 +81,9 @@ public sealed class SceneManager
     }
 
     /// Carries out the requests of the previous frame, in order.
-    internal void ProcessPending()
+    internal bool ProcessPending()
     {
+        bool any = pending.Count > 0;
         while (pending.Count > 0)
         {
             var op = pending[0];
@@ -103,6 +104,7 @@ public sealed class SceneManager
                     break;
             }
         }
+        return any;
     }
 
     private Scene BuildNow(string name, bool makeActive)

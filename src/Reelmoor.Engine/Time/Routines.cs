@@ -80,6 +80,9 @@ internal sealed class RoutineScheduler
     {
         var w = h.Current;
         if (w == null) return phase == WaitKind.NextFrame;
+        // Scene loads resume their waiters as soon as they complete, before the new scene's
+        // objects get their "before first frame" hooks (so the loader can make it active first).
+        if (phase == WaitKind.For) return w.Kind == WaitKind.For && w.Target is Scenes.SceneLoad && w.Target.IsDone;
         return w.Kind switch
         {
             WaitKind.EndOfFrame => phase == WaitKind.EndOfFrame,

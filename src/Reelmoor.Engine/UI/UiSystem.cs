@@ -3,18 +3,426 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Engine.UI;
 
-/// Pointer handling for the interface: hit testing, presses, clicks, slider drags, focus.
+/// A button as a script or a report sees it.
+public readonly record struct ShownButton(string Name, string Label, bool Interactable);
+
+/// Pointer handling for the interface: hit testing, presses, clicks, slider drags, scrolling,
+/// text entry focus. Runs once per frame before the update hooks, so a component reading
+/// IsPointerOverUi or a button's state sees this frame's pointer.
+///
+/// Draw order: canvases by SortOrder, then each canvas's tree depth first (later children on
+/// top). An element takes touches if it has a UIRect and a raycast-target Image, a Button, a
+/// Slider, an InputField or a ScrollView. A PanelGroup affects its object and everything under
+/// it: BlocksTouches = false lets touches through, Interactable = false makes its widgets
+/// ignore the pointer, and Alpha 0 (nothing to see) takes no touches either. A press goes to the
+/// nearest button, slider or text field at or above the element hit.
 public sealed class UiSystem
 {
+    private struct Element
+    {
+        public SceneObject Obj;
+        public UIRect? Rect;
+        public bool TakesTouches;
+        public bool Visible;
+        public bool PassesTouches;
+        public bool HasClip;
+        public Rect Clip;
+    }
+
     private readonly Runtime runtime;
+    private readonly List<Element> elements = new();
+    private readonly List<Canvas> canvases = new();
+    private readonly List<ScrollView> scrollViews = new();
+    private Button? pressed;
+    private Button? hovered;
+    private Slider? dragSlider;
+    private ScrollView? scrollCandidate;
+    private ScrollView? dragScroll;
+    private Vector2 scrollPointer;
+    private InputField? focused;
 
     public UiSystem(Runtime runtime) => this.runtime = runtime;
 
     /// True when the pointer is over a shown interface element that takes touches.
     public bool IsPointerOverUi { get; internal set; }
 
-    internal void Update() { }
+    /// Pointer travel (pixels) before a press inside a scroll view becomes a scroll (and the
+    /// pressed button lets go without a click).
+    public float ScrollDragMinPixels = 8f;
+
+    /// The text field taking typed characters, if any.
+    public InputField? FocusedField => focused;
+
+    internal void Update()
+    {
+        Collect();
+        var input = runtime.Input;
+        var p = input.PointerPosition;
+        var hitObj = HitObject(p);
+        IsPointerOverUi = hitObj != null;
+        DropVanished();
+
+        var hoverButton = hitObj != null && NearestHandler(hitObj) is Button hb && CanInteract(hb) ? hb : null;
+        if (hoverButton != hovered)
+        {
+            if (hovered != null) hovered.IsHovered = false;
+            hovered = hoverButton;
+            if (hovered != null) hovered.IsHovered = true;
+        }
+
+        // Characters typed since the last frame belong to the field focused before this press.
+        Typing();
+        if (input.PointerPressed) PointerDown(hitObj, p);
+        if (input.PointerHeld || input.PointerReleased) PointerDrag(p);
+        if (input.PointerReleased) PointerUp(hitObj);
+        foreach (var view in scrollViews) PlaceContent(view);
+    }
 
     /// The top-most shown element under a design-canvas point that takes touches, or null.
-    public SceneObject? HitTest(Vector2 point) => null;
+    public SceneObject? HitTest(Vector2 point)
+    {
+        Collect();
+        return HitObject(point);
+    }
+
+    /// The top-most shown, interactable button whose object name or label text is the text
+    /// (ignoring case), or null. Buttons a player could not press (hidden, faded out, in a
+    /// panel that lets touches through or is not interactable) are skipped.
+    public Button? FindButton(string text)
+    {
+        Collect();
+        var wanted = text.Trim();
+        for (int i = elements.Count - 1; i >= 0; i--)
+        {
+            var e = elements[i];
+            if (!e.Visible || e.PassesTouches) continue;
+            foreach (var c in e.Obj.Components)
+            {
+                if (c is not Button b || !c.Enabled || c.Destroyed || !CanInteract(b)) continue;
+                if (string.Equals(e.Obj.Name, wanted, StringComparison.OrdinalIgnoreCase)
+                    || string.Equals(b.LabelText.Trim(), wanted, StringComparison.OrdinalIgnoreCase))
+                    return b;
+            }
+        }
+        return null;
+    }
+
+    /// Every shown button in draw order (bottom first), for reports.
+    public IReadOnlyList<ShownButton> ShownButtons()
+    {
+        Collect();
+        var list = new List<ShownButton>();
+        foreach (var e in elements)
+        {
+            if (!e.Visible) continue;
+            foreach (var c in e.Obj.Components)
+                if (c is Button b && c.Enabled && !c.Destroyed)
+                    list.Add(new ShownButton(e.Obj.Name, b.LabelText, CanInteract(b) && !e.PassesTouches));
+        }
+        return list;
+    }
+
+    // ---- The element list -----------------------------------------------------------------
+
+    private void Collect()
+    {
+        elements.Clear();
+        canvases.Clear();
+        scrollViews.Clear();
+        foreach (var scene in runtime.LoadedScenes())
+        {
+            if (!scene.IsLoaded) continue;
+            var roots = scene.Roots;
+            for (int i = 0; i < roots.Count; i++) FindCanvases(roots[i]);
+        }
+        // Stable insertion sort: equal sort orders keep scene and hierarchy order.
+        for (int i = 1; i < canvases.Count; i++)
+        {
+            var c = canvases[i];
+            int j = i - 1;
+            while (j >= 0 && canvases[j].SortOrder > c.SortOrder) { canvases[j + 1] = canvases[j]; j--; }
+            canvases[j + 1] = c;
+        }
+        foreach (var canvas in canvases) Walk(canvas.Owner, 1f, false, false, default);
+    }
+
+    private void FindCanvases(SceneObject obj)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed) return;
+        foreach (var c in obj.Components)
+        {
+            if (c is Canvas canvas && c.Enabled && !c.Destroyed) { canvases.Add(canvas); return; }
+        }
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) FindCanvases(children[i]);
+    }
+
+    private void Walk(SceneObject obj, float alpha, bool passes, bool hasClip, Rect clip)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed) return;
+        UIRect? rect = null;
+        ScrollView? view = null;
+        bool takes = false;
+        foreach (var c in obj.Components)
+        {
+            if (!c.Enabled || c.Destroyed) continue;
+            switch (c)
+            {
+                case UIRect r: rect = r; break;
+                case PanelGroup g:
+                    alpha *= Math.Clamp(g.Alpha, 0f, 1f);
+                    passes |= !g.BlocksTouches;
+                    break;
+                case Image i: takes |= i.RaycastTarget; break;
+                case Button or Slider or InputField: takes = true; break;
+                case ScrollView sv: takes = true; view = sv; break;
+            }
+        }
+        bool visible = alpha > 0.001f;
+        elements.Add(new Element
+        {
+            Obj = obj,
+            Rect = rect,
+            TakesTouches = takes && rect != null && visible && !passes,
+            Visible = visible,
+            PassesTouches = passes,
+            HasClip = hasClip,
+            Clip = clip,
+        });
+        if (view != null)
+        {
+            scrollViews.Add(view);
+            // What scrolls out of the view is out of reach too.
+            if (rect != null)
+            {
+                var vr = rect.ScreenRect;
+                clip = hasClip ? Intersect(clip, vr) : vr;
+                hasClip = true;
+            }
+        }
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], alpha, passes, hasClip, clip);
+    }
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        float x = MathF.Max(a.X, b.X), y = MathF.Max(a.Y, b.Y);
+        float r = MathF.Min(a.Right, b.Right), btm = MathF.Min(a.Bottom, b.Bottom);
+        return new Rect(x, y, MathF.Max(0f, r - x), MathF.Max(0f, btm - y));
+    }
+
+    private SceneObject? HitObject(Vector2 p)
+    {
+        for (int i = elements.Count - 1; i >= 0; i--)
+        {
+            var e = elements[i];
+            if (!e.TakesTouches) continue;
+            if (e.HasClip && !e.Clip.Contains(p)) continue;
+            if (e.Rect!.ScreenRect.Contains(p)) return e.Obj;
+        }
+        return null;
+    }
+
+    // ---- Pointer --------------------------------------------------------------------------
+
+    /// The button, slider or text field at or above an object (the first found going up).
+    private static Component? NearestHandler(SceneObject obj)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+        {
+            foreach (var c in o.Components)
+                if (c is Button or Slider or InputField && c.Enabled && !c.Destroyed) return c;
+            if (o.Get<Canvas>() != null) break;
+        }
+        return null;
+    }
+
+    private static ScrollView? NearestScrollView(SceneObject obj)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+        {
+            if (o.Get<ScrollView>() is { Enabled: true } sv) return sv;
+            if (o.Get<Canvas>() != null) break;
+        }
+        return null;
+    }
+
+    /// No PanelGroup on the object or above it turns interaction off.
+    private static bool GroupsAllow(SceneObject obj)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            foreach (var c in o.Components)
+                if (c is PanelGroup { Interactable: false } && c.Enabled && !c.Destroyed) return false;
+        return true;
+    }
+
+    private static bool CanInteract(Button b) => b.Interactable && b.IsActiveAndEnabled && GroupsAllow(b.Owner);
+
+    private void DropVanished()
+    {
+        if (pressed != null && !pressed.IsActiveAndEnabled) CancelPress();
+        if (hovered != null && !hovered.IsActiveAndEnabled) { hovered.IsHovered = false; hovered = null; }
+        if (dragSlider != null && !dragSlider.IsActiveAndEnabled) dragSlider = null;
+        if (scrollCandidate != null && !scrollCandidate.IsActiveAndEnabled) scrollCandidate = dragScroll = null;
+        if (focused != null && !focused.IsActiveAndEnabled) { focused.IsFocused = false; focused = null; }
+    }
+
+    private void PointerDown(SceneObject? hitObj, Vector2 p)
+    {
+        var handler = hitObj != null ? NearestHandler(hitObj) : null;
+        if (handler != focused) EndEdit();
+        if (hitObj == null) return;
+
+        switch (handler)
+        {
+            case Button b when CanInteract(b):
+                pressed = b;
+                b.Press();
+                break;
+            case Slider s when s.Interactable && GroupsAllow(s.Owner):
+                dragSlider = s;
+                SlideTo(s, p.X);
+                break;
+            case InputField f when f.Interactable && GroupsAllow(f.Owner):
+                Focus(f);
+                break;
+        }
+        if (dragSlider == null && NearestScrollView(hitObj) is { } view && GroupsAllow(view.Owner))
+        {
+            scrollCandidate = view;
+            scrollPointer = runtime.Input.PressPosition;
+        }
+    }
+
+    private void PointerDrag(Vector2 p)
+    {
+        if (dragSlider != null) { SlideTo(dragSlider, p.X); return; }
+        if (scrollCandidate == null) return;
+        if (dragScroll == null && Vector2.Distance(p, runtime.Input.PressPosition) >= ScrollDragMinPixels)
+        {
+            dragScroll = scrollCandidate;
+            CancelPress();
+        }
+        if (dragScroll == null) return;
+        ScrollBy(dragScroll, p - scrollPointer);
+        scrollPointer = p;
+    }
+
+    private void PointerUp(SceneObject? hitObj)
+    {
+        if (pressed != null)
+        {
+            var b = pressed;
+            pressed = null;
+            b.Release();
+            // A click is a press and release on the same button that can still be pressed.
+            if (hitObj != null && NearestHandler(hitObj) == b && CanInteract(b)) b.Click();
+        }
+        dragSlider = null;
+        scrollCandidate = dragScroll = null;
+    }
+
+    private void CancelPress()
+    {
+        if (pressed == null) return;
+        var b = pressed;
+        pressed = null;
+        b.Release();
+    }
+
+    private static void SlideTo(Slider s, float x)
+    {
+        var r = s.Owner.Get<UIRect>();
+        if (r == null) return;
+        var sr = r.ScreenRect;
+        float t = sr.Width <= 0f ? 0f : Math.Clamp((x - sr.X) / sr.Width, 0f, 1f);
+        s.Value = s.Min + t * (s.Max - s.Min);
+    }
+
+    // ---- Scrolling ------------------------------------------------------------------------
+
+    private static bool Overflow(ScrollView view, out Rect viewRect, out UIRect? content, out Vector2 overflow)
+    {
+        viewRect = default;
+        overflow = default;
+        content = view.Content?.Get<UIRect>();
+        var vr = view.Owner.Get<UIRect>();
+        if (vr == null || content == null || content.Owner.IsDestroyed) return false;
+        viewRect = vr.LayoutRect;
+        var cr = content.LayoutRect;
+        overflow = new Vector2(MathF.Max(0f, cr.Width - viewRect.Width), MathF.Max(0f, cr.Height - viewRect.Height));
+        return true;
+    }
+
+    /// Dragging the content up shows what is below it: the position moves towards 1.
+    private static void ScrollBy(ScrollView view, Vector2 pointerDelta)
+    {
+        if (!Overflow(view, out _, out _, out var overflow)) return;
+        var np = view.NormalizedPosition;
+        if (view.Horizontal && overflow.X > 0f) np.X = Math.Clamp(np.X - pointerDelta.X / overflow.X, 0f, 1f);
+        if (view.Vertical && overflow.Y > 0f) np.Y = Math.Clamp(np.Y - pointerDelta.Y / overflow.Y, 0f, 1f);
+        view.NormalizedPosition = np;
+    }
+
+    /// Puts the content where the normalized position says (0 = its top-left edge at the view's,
+    /// 1 = its far edge at the view's far edge), on the axes that scroll.
+    private static void PlaceContent(ScrollView view)
+    {
+        if (!Overflow(view, out var vr, out var content, out var overflow) || content!.Stretch) return;
+        var np = view.NormalizedPosition;
+        np = new Vector2(float.IsNaN(np.X) ? 0f : Math.Clamp(np.X, 0f, 1f), float.IsNaN(np.Y) ? 0f : Math.Clamp(np.Y, 0f, 1f));
+        view.NormalizedPosition = np;
+        var cr = content.LayoutRect;
+        var shift = Vector2.Zero;
+        if (view.Horizontal) shift.X = vr.X - np.X * overflow.X - cr.X;
+        if (view.Vertical) shift.Y = vr.Y - np.Y * overflow.Y - cr.Y;
+        if (shift != Vector2.Zero) content.AnchoredPosition += shift;
+    }
+
+    // ---- Text entry -----------------------------------------------------------------------
+
+    private void Focus(InputField f)
+    {
+        if (focused == f) return;
+        EndEdit();
+        focused = f;
+        f.IsFocused = true;
+    }
+
+    private void EndEdit()
+    {
+        if (focused == null) return;
+        var f = focused;
+        focused = null;
+        f.IsFocused = false;
+        f.OnEndEdit.Raise(f.Text);
+    }
+
+    /// Printable characters go in up to the limit; the host reports Backspace, Enter and Escape
+    /// as keys (control characters among the typed ones are ignored).
+    private void Typing()
+    {
+        if (focused == null) return;
+        var input = runtime.Input;
+        var f = focused;
+        string text = f.Text ?? "";
+        string before = text;
+        foreach (var c in input.TypedCharacters)
+        {
+            if (char.IsControl(c)) continue;
+            if (f.CharacterLimit > 0 && text.Length >= f.CharacterLimit) break;
+            text += c;
+        }
+        if (input.WasKeyPressed(Input.Key.Backspace) && text.Length > 0)
+        {
+            int cut = text.Length >= 2 && char.IsLowSurrogate(text[^1]) && char.IsHighSurrogate(text[^2]) ? 2 : 1;
+            text = text[..^cut];
+        }
+        if (text != before)
+        {
+            f.Text = text;
+            f.OnValueChanged.Raise(text);
+        }
+        if (input.WasKeyPressed(Input.Key.Enter) || input.WasKeyPressed(Input.Key.Escape)) EndEdit();
+    }
 }

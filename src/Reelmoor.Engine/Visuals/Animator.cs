@@ -2,7 +2,8 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Engine.Visuals;
 
-/// Named animation parameters (bool, trigger, int, float) that visuals read.
+/// Named animation parameters (bool, trigger, int, float) that visuals read. A disabled
+/// animator (Enabled = false) holds its pose: renderers check IsPlaying and StateSeconds stops.
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, bool> bools = new();
@@ -11,8 +12,19 @@ public sealed class Animator : Component
     private readonly HashSet<string> triggers = new();
 
     public float Speed = 1f;
+    /// A free 0..1 mix for renderers (between two poses of a state, say).
+    public float Blend;
     /// The state the visuals play (set by Play or by the game).
     public string State { get; private set; } = "Idle";
+    /// Game seconds spent in the current state, scaled by Speed, while enabled.
+    public float StateSeconds { get; private set; }
+    /// Shown and enabled: the visuals animate.
+    public bool IsPlaying => IsActiveAndEnabled;
+
+    public IReadOnlyDictionary<string, bool> Bools => bools;
+    public IReadOnlyDictionary<string, int> Integers => ints;
+    public IReadOnlyDictionary<string, float> Floats => floats;
+    public IReadOnlyCollection<string> Triggers => triggers;
 
     public void SetBool(string name, bool value) => bools[name] = value;
     public bool GetBool(string name) => bools.TryGetValue(name, out var v) && v;
@@ -25,5 +37,14 @@ public sealed class Animator : Component
     public bool IsTriggerSet(string name) => triggers.Contains(name);
     /// Takes a trigger: true once after it was set.
     public bool ConsumeTrigger(string name) => triggers.Remove(name);
-    public void Play(string state) => State = state;
+
+    public void Play(string state)
+    {
+        if (State != state) StateSeconds = 0f;
+        State = state;
+    }
+
+    public bool IsInState(string state) => State == state;
+
+    protected override void OnUpdate() => StateSeconds += Clock.DeltaSeconds * Speed;
 }

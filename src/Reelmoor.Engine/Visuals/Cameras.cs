@@ -27,15 +27,8 @@ public sealed class CameraRig : Component
     public float FieldOfView = 60f;
     /// Optional point the rig looks at.
     public SceneObject? LookAt;
-    internal long EnabledSerial;
-}
+    /// When the rig was last switched on (ties between equal priorities go to the latest).
+    public long EnabledSerial { get; internal set; }
 
-/// A camera shake addressed by the object name "Shaker".
-public sealed class CameraShaker : Component
-{
-    public Vector3 PositionInfluence = new(0.15f, 0.15f, 0.15f);
-    public Vector3 RotationInfluence = new(1f, 1f, 1f);
-    /// Offsets the renderer adds to the live camera this frame.
-    public Vector3 PositionOffset { get; internal set; }
-    public Vector3 RotationOffsetDegrees { get; internal set; }
+    protected override void OnEnable() => EnabledSerial = Runtime.NextSerial();
 }

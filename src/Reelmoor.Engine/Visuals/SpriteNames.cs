@@ -10,7 +10,8 @@ namespace Reelmoor.Engine.Visuals;
 ///   "fish:N"          side view of fish species N (FishId), coloured per species
 ///   "kite:N"          kite design N; "reel:N" reel design N
 ///   "radar", "meter"  the fishing radar dial and the power meter
-///   "joystick-base", "joystick-knob", "logo"
+///   "joystick-base", "joystick-knob", "logo" (the game's emblem: a fish leaping over a reel)
+///   "backdrop:NAME"   full-screen painted backdrops: lake, sea, sky, night, reef
 public static class SpriteNames
 {
     public const string Panel = "panel";

@@ -1,0 +1,24 @@
+namespace Reelmoor.Game.data;
+
+/// One angler.
+public sealed class AngelerScriptable : DesignAsset
+{
+    public string anglerName = "";
+    public int skill;
+    public List<AnglerLicenceUpgrade> anglerLicenceUpgrade = new();
+    public int UnlockAtLevel;
+    public int UnlockPriceGems;
+    public int unlockpriceGoldCoins;
+    public string? anglersSprite;
+    public string? anglerPowerSprite;
+    public string? anglerUnlockSprite;
+}
+
+/// One purchasable licence step of an angler, bought with gold.
+public sealed class AnglerLicenceUpgrade
+{
+    public string upgradeName = "";
+    public int upgradePriceGoldCoins;
+    public float fishingMastery;
+    public float fishingMasteryUpgradeValue;
+}

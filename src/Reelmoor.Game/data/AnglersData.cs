@@ -1,0 +1,21 @@
+namespace Reelmoor.Game.data;
+
+/// One angler's progress; same position as the angler in the catalog.
+public sealed class AnglersData
+{
+    public const int MaxUpgrades = 3;
+
+    public string anglerName = "";
+    public bool isAnglerUnlocked;
+    /// 0 to 3; 3 means fully upgraded.
+    public int anglerUpgradeCount;
+    public int index;
+}
+
+/// One rod gear set's progress; same position as the gear set in the catalog.
+public sealed class RodsGearSetData
+{
+    public string rodGearSetName = "";
+    public bool isRodGearSetisUnlocked;
+    public int index;
+}

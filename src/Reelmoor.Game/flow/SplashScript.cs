@@ -1,0 +1,22 @@
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Time;
+
+namespace Reelmoor.Game.flow;
+
+/// The splash step: after a moment, fades over to the fishing menu.
+public sealed class SplashScript : Component
+{
+    public float sceneLoadTime = 2.5f;
+    public SceneManagerScript? sceneManagerScript;
+
+    protected override void OnCreate() => sceneManagerScript = Runtime.FindObjectOfType<SceneManagerScript>();
+
+    protected override void OnStart() => StartRoutine(LoadMenu());
+
+    private IEnumerator<Wait> LoadMenu()
+    {
+        yield return Wait.Seconds(sceneLoadTime);
+        if (sceneManagerScript != null && sceneManagerScript.IsAlive) sceneManagerScript.FadeAndLoadScene("MainMenu");
+        else Runtime.Scenes.Load("MainMenu");   // started on its own (--scene Splash): no loader to fade with
+    }
+}

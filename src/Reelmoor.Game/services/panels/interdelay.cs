@@ -1,0 +1,12 @@
+#pragma warning disable CS8981 // the designers' own name for this component
+using Reelmoor.Engine.UI;
+
+namespace Reelmoor.Game.services;
+
+/// On a button: asks for an interstitial when pressed.
+public sealed class interdelay : Engine.Core.Component
+{
+    protected override void OnStart() => Get<Button>()?.OnClick.Add(Delay);
+
+    public void Delay() => AdsManagerWrapper.Instance?.ShowInterstitial();
+}

@@ -1,0 +1,87 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Storage;
+
+namespace Reelmoor.Game.services.standins;
+
+/// Whether an ad unit id fills and how long its load takes (real seconds; none: a short, varied delay).
+public sealed class AdFillSettings
+{
+    public bool Fills { get; set; } = true;
+    public double? LoadSeconds { get; set; }
+}
+
+/// Settings of the stand-in advertising network, kept in "ad-network.json" in the data folder:
+/// the ad unit ids per format (designer values, kept out of the code) and per id whether it
+/// fills and how long it takes. Written with the defaults on first run, so it can be edited.
+public sealed class AdNetworkSettings
+{
+    public const string FileName = "ad-network.json";
+
+    public double InitSeconds { get; set; } = 0.3;
+    public double MinLoadSeconds { get; set; } = 0.5;
+    public double MaxLoadSeconds { get; set; } = 2.5;
+    public double InterstitialCloseSeconds { get; set; } = 3;
+    public double RewardedSeconds { get; set; } = 5;
+
+    public Dictionary<string, List<string>> Units { get; set; } = new()
+    {
+        ["Interstitial"] = new() { "reelmoor-interstitial-high", "reelmoor-interstitial-all" },
+        ["Rewarded"] = new() { "reelmoor-rewarded-high", "reelmoor-rewarded-all" },
+        ["RewardedInterstitial"] = new() { "reelmoor-rewarded-interstitial" },
+        ["Banner"] = new() { "reelmoor-banner-high", "reelmoor-banner-all" },
+        ["RectBanner"] = new() { "reelmoor-rectangle" },
+        ["AppOpen"] = new() { "reelmoor-app-open" },
+    };
+
+    /// Per ad unit id; ids not listed fill after a delay between the two load times above.
+    public Dictionary<string, AdFillSettings> Fills { get; set; } = new();
+
+    public List<string> IdsFor(AdFormat format) =>
+        Units.TryGetValue(format.ToString(), out var ids) ? ids.Where(i => !string.IsNullOrWhiteSpace(i)).ToList() : new();
+
+    public AdFillSettings FillFor(string unitId) =>
+        Fills.TryGetValue(unitId, out var f) ? f : new AdFillSettings();
+
+    internal static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        PropertyNameCaseInsensitive = true,
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    /// The settings in the data folder; missing: the defaults, written there; unreadable: set
+    /// aside by the durable file, and the defaults.
+    public static AdNetworkSettings Load(Runtime runtime)
+    {
+        var file = new DurableFile(runtime.Data.PathOf(FileName), runtime.Log);
+        var (settings, _, problem) = file.Read(bytes =>
+            JsonSerializer.Deserialize<AdNetworkSettings>(bytes, Json) ?? throw new JsonException("empty settings"));
+        if (settings != null) return settings.Checked();
+        settings = new AdNetworkSettings();
+        if (problem != null) runtime.Log.Error($"{FileName} was unreadable; the advert stand-in uses its defaults");
+        try { file.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(settings, Json))); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            runtime.Log.Error($"{FileName} cannot be written: {e.Message}");
+        }
+        return settings;
+    }
+
+    /// Hand-edited values out of range become sensible ones.
+    private AdNetworkSettings Checked()
+    {
+        Units ??= new();
+        Fills ??= new();
+        static double Clean(double v, double fallback) => double.IsFinite(v) && v >= 0 ? Math.Min(v, 120) : fallback;
+        InitSeconds = Clean(InitSeconds, 0.3);
+        MinLoadSeconds = Clean(MinLoadSeconds, 0.5);
+        MaxLoadSeconds = Math.Max(MinLoadSeconds, Clean(MaxLoadSeconds, 2.5));
+        InterstitialCloseSeconds = Clean(InterstitialCloseSeconds, 3);
+        RewardedSeconds = Clean(RewardedSeconds, 5);
+        return this;
+    }
+}

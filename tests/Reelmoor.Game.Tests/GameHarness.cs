@@ -1,0 +1,54 @@
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+
+namespace Reelmoor.Game.Tests;
+
+/// The whole game, headless, in a temporary data folder, stepped by the deterministic clock.
+public sealed class GameHarness : IDisposable
+{
+    public Runtime Runtime { get; private set; }
+    public string DataDir { get; }
+    private readonly string? startScene;
+
+    public GameHarness(string? startScene = null, string? dataDir = null, long seed = 1)
+    {
+        this.startScene = startScene;
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "reelmoor-game-tests", Guid.NewGuid().ToString("N"));
+        Runtime = Boot(seed);
+    }
+
+    private Runtime Boot(long seed) => ReelmoorGame.Start(new RuntimeOptions
+    {
+        DataDirectory = DataDir,
+        Seed = seed,
+        StartSceneOverride = startScene,
+    });
+
+    /// Quits (flushing everything) and launches again on the same data folder.
+    public void Restart(long seed = 1)
+    {
+        Runtime.Dispose();
+        Runtime = Boot(seed);
+    }
+
+    public string? ActiveScene => Runtime.Scenes.ActiveScene?.Name;
+
+    public void RunFor(double seconds) => Runtime.RunFor(seconds);
+    public void RunFrames(int frames) => Runtime.RunFrames(frames);
+
+    /// The first shown object with that name.
+    public SceneObject? Shown(string name) => Runtime.Find(name);
+
+    /// Clicks the shown, interactable button with that object name; fails the test if there is none.
+    public void Click(string name)
+    {
+        var button = Runtime.AllObjects().Select(o => o.Get<Button>()).FirstOrDefault(b => b != null && b.Owner.Name == name && b.Interactable);
+        Assert.True(button != null, $"no shown button \"{name}\" in {ActiveScene}");
+        button!.Click();
+        RunFrames(1);
+    }
+
+    public int Pref(string key, int fallback = -999) => Runtime.Prefs.GetInt(key, fallback);
+
+    public void Dispose() => Runtime.Dispose();
+}
