@@ -87,7 +87,7 @@ public sealed partial class MainMenuManager : Component
         CheckLevelLockingUnlocking();
         Kite_Current_SelectedIndex = 0;
         Reel_Current_SelectedIndex = 0;
-        ShowCoins(Prefs.GetInt(ScoreKey, 0));
+        if (data.CoinsManager._Ins == null) ShowCoins(Prefs.GetInt(ScoreKey, 0));
     }
 
     private Engine.Storage.PreferenceStore Prefs => Runtime.Prefs;
@@ -95,6 +95,8 @@ public sealed partial class MainMenuManager : Component
     private void ShowCoins(int balance)
     {
         foreach (var l in coinsText) l.Text = balance.ToString();
+        foreach (var l in data.CoinsManager._Ins?.coinsText ?? Array.Empty<Label?>())
+            if (l != null) l.Text = balance.ToString();
     }
 
     private static void Show(SceneObject? o, bool shown) => o?.SetActive(shown);

@@ -1,31 +1,24 @@
-using Reelmoor.Engine.Core;
+using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.minigames;
 
-/// The mini-games' calls to the advert and analytics services. Each call is skipped when the
-/// service is not running, so a scene works with or without them.
+/// The mini-games' calls to the advert and analytics facades. Each call is skipped when the
+/// facade is not running, so a scene works with or without them.
 public static class ServicesBridge
 {
-    /// True when the advert service is running (its buttons then do something).
-    public static bool HasAds => false;
+    /// True when the advert facade exists (its buttons then do something).
+    public static bool HasAds => AdsManagerWrapper.Instance != null;
 
-    public static bool HasAnalytics => false;
-
-    public static void LogEvent(string eventName)
-    {
-        // analytics not running → skip
-    }
+    public static void LogEvent(string eventName) => AnalyticsLogger.ins?.LogEvent(eventName);
 
     public static void ShowBottomBanner()
     {
-        // advert service not running → skip
+        var ads = AdsManagerWrapper.Instance;
+        ads?.ShowBanner(AdPosition.Bottom, ads.adaptiveSize);
     }
 
-    public static bool IsRewardedVideoAvailable() => false;
+    public static bool IsRewardedVideoAvailable() => AdsManagerWrapper.Instance?.IsRewardedVideoAvailable() == true;
 
     /// Plays a rewarded advert; the reward runs only if the player watched it.
-    public static void ShowRewardedVideo(Action reward)
-    {
-        // advert service not running → skip
-    }
+    public static void ShowRewardedVideo(Action reward) => AdsManagerWrapper.Instance?.ShowRewardedVideo(reward);
 }

@@ -14,6 +14,7 @@ public sealed partial class SnakeMovement
         Pause_Panel?.SetActive(true);
         Clock.TimeScale = 0f;
         head?.SetActive(false);
+        if (IsOpenWorld) SetCountdownAd(false);
         foreach (var b in Kite_Background) b.SetActive(false);
         foreach (var r in Robots) r.SetActive(false);
         FlySound?.Pause();
@@ -25,6 +26,7 @@ public sealed partial class SnakeMovement
         Clock.TimeScale = 1f;
         Pause_Panel?.SetActive(false);
         head?.SetActive(true);
+        if (IsOpenWorld) SetCountdownAd(true);
         foreach (var r in Robots) r.SetActive(true);
         ShowEnvironment(Current_Env);
         FlySound?.UnPause();

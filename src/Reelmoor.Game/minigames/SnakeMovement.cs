@@ -171,7 +171,14 @@ public sealed partial class SnakeMovement : Component
     {
         yield return Wait.Seconds(3);
         banner?.SetActive(false);
-        // The interstitial count-down belongs to open world only; it runs where the advert service does.
+        SetCountdownAd(IsOpenWorld);
+    }
+
+    /// The interstitial count-down of this object runs in open world only.
+    internal void SetCountdownAd(bool on)
+    {
+        var countdown = Get<services.CountdownAd>();
+        if (countdown != null) countdown.Enabled = on;
     }
 
     private void ShowEnvironment(int env)

@@ -32,7 +32,8 @@ public sealed class VariableJoystick : Component
     {
         var input = Runtime.Input;
         var area = Area ?? Get<UIRect>();
-        if (input.PointerPressed && area != null && area.ScreenRect.Contains(input.PointerPosition))
+        if (input.PointerPressed && area != null && area.ScreenRect.Contains(input.PointerPosition)
+            && Runtime.Ui.HitTest(input.PointerPosition) == null)   // a button under the thumb wins
         {
             IsDragging = true;
             centre = input.PointerPosition;

@@ -177,6 +177,8 @@ public sealed class pecha : Component
         {
             match.Skip_Btn?.SetActive(false);
             match.OW_Coin?.SetActive(true);
+            var countdown = PlayerMain?.Get<services.CountdownAd>();
+            if (countdown != null) countdown.Enabled = false;
             OpenWorldScore();
         }
         SnakeMovement.Entry(match.Players, MainMenuManager.Selected_kite)?.SetActive(false);

@@ -40,7 +40,7 @@ public static class MainMenuManagerScene
         }
 
         var music = scene.Create("Music").Add<AudioSource>();
-        music.Clip = KiteSounds.Clip("wind");
+        music.Clip = KiteSounds.Clip("music-menu");
         music.Loop = true;
         music.Volume = 0.6f;
         music.PlayOnEnable = true;
@@ -54,7 +54,8 @@ public static class MainMenuManagerScene
 
         var coinBar = Panel(canvas, "CoinBar", TopRight, new(-24, 20), new(210, 64), Navy);
         Picture(coinBar, "Coin", "icon:gold", new(0, 0.5f), new(12, 0), new(44, 44));
-        hub.coinsText = new[] { Text(coinBar, "Coins", "0", 32, new(1, 0.5f), new(-16, 0), new(140, 50), Gold, TextAlign.Right, bold: true) };
+        var coins = scene.Create("CoinsManager", canvas).Add<data.CoinsManager>();
+        coins.coinsText = new Label?[] { Text(coinBar, "Coins", "0", 32, new(1, 0.5f), new(-16, 0), new(140, 50), Gold, TextAlign.Right, bold: true) };
 
         // Main page.
         var main = Page(canvas, "Mini_MainMenuPanel");

@@ -47,8 +47,9 @@ public static class VantorKiteScene
             s.Volume = volume;
             return s;
         }
-        var music = Source("Wind", "wind", loop: true, volume: 0.6f);
+        var music = Source("Music", "music-game", loop: true, volume: 0.5f);
         music.PlayOnEnable = true;
+        Source("Wind", "wind", loop: true, volume: 0.35f).PlayOnEnable = true;
         var horn = Source("Horn", "click");
         var fly = Source("Fly", "wind", loop: true);
         var cutSound = Source("KiteCut", "cut");
@@ -188,6 +189,12 @@ public static class VantorKiteScene
         match.robotGenerateTarget_RightSide = right.ToArray();
         match.robotGenerateTarget_LeftSide = left.ToArray();
 
+        var countdown = player.Add<services.CountdownAd>();
+        countdown.timeRemaining = 95;
+        countdown.Timer_Panel = ui.AdvertCountdown;
+        countdown.timeText = ui.AdvertCountdownText;
+        countdown.Enabled = false;
+
         var steering = player.Add<PlayerMove>();
         steering.CameraFollow = cameraObject.Transform;
         steering.Y_OffSet = D.CameraOffsetY;
@@ -275,7 +282,9 @@ public static class VantorKiteScene
         b.Is2D = true;
         b.IsKinematic = true;
         b.UseGravity = false;
-        str.Add<EdgeCollider2D>().EdgeRadius = 3f;
+        var edge = str.Add<EdgeCollider2D>();
+        edge.EdgeRadius = 3f;
+        edge.IsTrigger = true;   // strings cross, they do not push each other
         var line = str.Add<LineRenderer>();
         line.Width = 2.5f;
         line.Colour = D.StringColours[(index + 1) % 6].WithAlpha(0.9f);

@@ -20,6 +20,8 @@ internal sealed class DuelUi
     public readonly Button Pull, Release, Boost, PauseButton, Resume, Continue, DoubleCoins, Horn, RateNow, RateLater;
     public readonly Button[] ContestButtons, RestartButtons, HomeButtons;
     public readonly VariableJoystick Joystick;
+    public readonly SceneObject AdvertCountdown;
+    public readonly Label AdvertCountdownText;
 
     public DuelUi(Scene scene, SceneObject canvas)
     {
@@ -56,6 +58,11 @@ internal sealed class DuelUi
         Text(Opponents, "Title", "IN THE SKY", 18, Top, new(0, 8), new(230, 26), Gold, bold: true);
         OpponentNames = Enumerable.Range(0, 3).Select(i =>
             Text(Opponents, "Opponent" + i, "Searching...", 22, TopLeft, new(16, 40 + i * 34), new(220, 30), Cream, TextAlign.Left)).ToArray();
+
+        AdvertCountdown = Panel(canvas, "AdvertCountdown", Top, new(0, 96), new(260, 50), Navy);
+        Text(AdvertCountdown, "Caption", "Advert in", 22, new(0, 0.5f), new(20, 0), new(130, 40), Cream, TextAlign.Left);
+        AdvertCountdownText = Text(AdvertCountdown, "Seconds", "05", 30, new(1, 0.5f), new(-20, 0), new(80, 40), Gold, TextAlign.Right, bold: true);
+        AdvertCountdown.SetActive(false);
 
         Objective = Banner(canvas, "ObjectivePanel", "OBJECTIVE", out ObjectiveText);
         OpenWorldObjective = Banner(canvas, "OW_ObjectivePanel", "OPEN SKY", out OpenWorldObjectiveText);
