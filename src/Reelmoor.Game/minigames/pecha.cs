@@ -102,6 +102,8 @@ public sealed class pecha : Component
         var match = Match;
         if (match == null || Door == null) return;
         var door = Door;
+        // The contest is decided: a loss still pending from a string that joined it is void.
+        CancelInvoke(nameof(PechaFailed));
         door.SetActive(false);
         match.KiteCut_Sound?.PlayOneShot(match.KiteCut_Clip);
         match.Cherring_Sound?.PlayOneShot(match.Cherring_Clip);

@@ -190,6 +190,24 @@ public sealed class KiteDuelTests
         Assert.Equal(0f, second.Parent!.Parent!.Get<RobotAction>()!.speed);
     }
 
+    [Fact]
+    public void A_won_contest_is_not_lost_afterwards_to_a_string_that_joined_it()
+    {
+        using var game = Duel();
+        var first = game.SpawnEnemyString();
+        var second = game.SpawnEnemyString();
+        game.Contest.StringTouched(first);
+        game.Run(1);
+        game.Contest.PechaClickFun();
+        game.Run(1);
+        game.Contest.StringTouched(second);   // its own loss check would come 5 s later
+        game.Run(4.1);
+        Assert.Equal(1, game.Match.count);
+        game.Run(3);
+        Assert.False(game.Contest.playerKite_Cut);
+        Assert.False(game.Match.GameFinish);
+    }
+
     [Theory]
     [InlineData(1920, 1080, 0.0781f, 0f, 0.8438f, 1f)]   // 16:9: narrower, centred
     [InlineData(1024, 768, 0f, 0.0556f, 1f, 0.8889f)]    // 4:3: lower, centred
