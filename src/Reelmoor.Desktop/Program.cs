@@ -1,6 +1,103 @@
+using Reelmoor.Engine.Automation;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Storage;
+using Reelmoor.Game;
+
 namespace Reelmoor.Desktop;
 
+/// Reads the command line, starts the game and runs it in a window or headless.
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var parsed = LaunchOptions.Parse(args);
+        if (!parsed.IsValid) return BadUsage(parsed.Error!);
+        var options = parsed.Options!;
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+
+        Script? script = null;
+        if (options.ScriptPath != null)
+        {
+            var (s, problem) = ReadScript(options.ScriptPath);
+            if (problem != null) return BadInput(problem);
+            script = s;
+        }
+
+        var scenes = Reelmoor.Game.scenes.SceneList.Create();
+        if (options.Scene != null && scenes.IndexOf(options.Scene) < 0)
+            return BadUsage($"--scene: there is no scene \"{options.Scene}\". Scenes: {string.Join(", ", scenes.Names)}.");
+
+        string dataDir = options.DataDirectory ?? DataFolder.DefaultRoot();
+        try { Directory.CreateDirectory(dataDir); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return BadInput($"The data folder \"{dataDir}\" cannot be used: {e.Message}");
+        }
+        if (options.Headless && options.ScreenshotPath != null)
+            Console.WriteLine("--screenshot is for windowed runs; this headless run takes none.");
+
+        var runtime = ReelmoorGame.Start(new RuntimeOptions
+        {
+            DataDirectory = dataDir,
+            Seed = options.Seed ?? Environment.TickCount64,
+            Verbose = options.Verbose,
+            Headless = options.Headless,
+            StartSceneOverride = options.Scene,
+        });
+        var runner = script != null ? new ScriptRunner(runtime, script) : null;
+        var session = new AutomationSession(runtime, options, runner, SavedGameView.Snapshot);
+
+        bool crashed = false;
+        try
+        {
+            if (options.Headless) HeadlessHost.Run(session);
+            else DesktopHost.Run(session);
+        }
+        catch (Exception e)
+        {
+            // Never lose the player's data to a crash: log it, then flush below.
+            crashed = true;
+            runtime.Log.Error($"The game stopped: {e}");
+            Console.Error.WriteLine($"The game stopped: {e.GetType().Name}: {e.Message}");
+        }
+        finally
+        {
+            runtime.Dispose();
+        }
+        int code = session.Finish(Console.Out);
+        return crashed ? 1 : code;
+    }
+
+    private static (Script? script, string? problem) ReadScript(string path)
+    {
+        if (!File.Exists(path)) return (null, $"The script file \"{path}\" was not found.");
+        Script script;
+        try { script = ScriptParser.ParseFile(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return (null, $"The script file \"{path}\" could not be read: {e.Message}");
+        }
+        if (script.IsValid) return (script, null);
+        var lines = new List<string> { $"The script \"{path}\" has lines that cannot be read:" };
+        foreach (var err in script.Errors) lines.Add("  " + err);
+        return (null, string.Join(Environment.NewLine, lines));
+    }
+
+    private static int BadUsage(string problem)
+    {
+        Console.Error.WriteLine(problem);
+        Console.Error.WriteLine();
+        Console.Error.WriteLine(LaunchOptions.Usage);
+        return LaunchParseResult.BadUsageExitCode;
+    }
+
+    private static int BadInput(string problem)
+    {
+        Console.Error.WriteLine(problem);
+        return LaunchParseResult.BadUsageExitCode;
+    }
 }

@@ -72,25 +72,28 @@ public abstract class Component
     protected internal virtual void OnContactStay(Contact contact) { }
     protected internal virtual void OnContactExit(Contact contact) { }
 
-    internal void CallCreate() => Guard(OnCreate, nameof(OnCreate));
-    internal void CallEnable() => Guard(OnEnable, nameof(OnEnable));
-    internal void CallStart() => Guard(OnStart, nameof(OnStart));
-    internal void CallPhysicsStep() => Guard(OnPhysicsStep, nameof(OnPhysicsStep));
-    internal void CallUpdate() => Guard(OnUpdate, nameof(OnUpdate));
-    internal void CallLateUpdate() => Guard(OnLateUpdate, nameof(OnLateUpdate));
-    internal void CallDisable() => Guard(OnDisable, nameof(OnDisable));
-    internal void CallDestroy() => Guard(OnDestroy, nameof(OnDestroy));
-    internal void CallAppPause(bool paused) => Guard(() => OnAppPause(paused), nameof(OnAppPause));
+    // Hooks are called directly (no delegate per call), so a frame allocates nothing.
+    internal void CallCreate() { try { OnCreate(); } catch (Exception e) { Report(e, nameof(OnCreate)); } }
+    internal void CallEnable() { try { OnEnable(); } catch (Exception e) { Report(e, nameof(OnEnable)); } }
+    internal void CallStart() { try { OnStart(); } catch (Exception e) { Report(e, nameof(OnStart)); } }
+    internal void CallPhysicsStep() { try { OnPhysicsStep(); } catch (Exception e) { Report(e, nameof(OnPhysicsStep)); } }
+    internal void CallUpdate() { try { OnUpdate(); } catch (Exception e) { Report(e, nameof(OnUpdate)); } }
+    internal void CallLateUpdate() { try { OnLateUpdate(); } catch (Exception e) { Report(e, nameof(OnLateUpdate)); } }
+    internal void CallDisable() { try { OnDisable(); } catch (Exception e) { Report(e, nameof(OnDisable)); } }
+    internal void CallDestroy() { try { OnDestroy(); } catch (Exception e) { Report(e, nameof(OnDestroy)); } }
+    internal void CallAppPause(bool paused) { try { OnAppPause(paused); } catch (Exception e) { Report(e, nameof(OnAppPause)); } }
 
     /// A failing hook is logged and the game goes on, as players expect of a released game.
     internal void Guard(Action hook, string hookName)
     {
         try { hook(); }
-        catch (Exception e)
-        {
-            owner?.Runtime.Log.Error($"{GetType().Name}.{hookName} on \"{owner?.Name}\" failed: {e.GetType().Name}: {e.Message}");
-            if (owner?.Runtime.Options.RethrowHookErrors == true) throw;
-        }
+        catch (Exception e) { Report(e, hookName); }
+    }
+
+    private void Report(Exception e, string hookName)
+    {
+        owner?.Runtime.Log.Error($"{GetType().Name}.{hookName} on \"{owner?.Name}\" failed: {e.GetType().Name}: {e.Message}");
+        if (owner?.Runtime.Options.RethrowHookErrors == true) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
     }
 
     // ---- Routines -------------------------------------------------------------------------

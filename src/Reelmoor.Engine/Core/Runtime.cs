@@ -299,9 +299,13 @@ public sealed class Runtime : IDisposable
         var root = obj;
         while (root.Parent != null) root = root.Parent;
         if (root.Scene == Scenes.Persistent) return;
+        bool building = root.Scene.IsBuilding;
         root.Scene.RemoveRoot(root);
         root.MoveToScene(Scenes.Persistent);
         Scenes.Persistent.AddRoot(root);
+        // Kept while its scene is still being built: its hooks run when that build ends.
+        if (building) Scenes.ActivateAfterBuild(root);
+        else root.RefreshActivation();
     }
 
     // ---- Look-ups across loaded scenes ----------------------------------------------------

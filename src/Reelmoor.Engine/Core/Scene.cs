@@ -4,6 +4,7 @@ namespace Reelmoor.Engine.Core;
 public sealed class Scene
 {
     private readonly List<SceneObject> roots = new();
+    private readonly ReadOnlyItems<SceneObject> rootView;
 
     public string Name { get; }
     /// Position in the build list; -1 for the scene of objects that survive scene changes.
@@ -12,10 +13,11 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; }
     /// True while the scene builder runs: hooks wait until every object has its fields set.
     public bool IsBuilding { get; internal set; }
-    public IReadOnlyList<SceneObject> Roots => roots;
+    public ReadOnlyItems<SceneObject> Roots => rootView;
 
     internal Scene(Runtime runtime, string name, int buildIndex)
     {
+        rootView = new ReadOnlyItems<SceneObject>(roots);
         Runtime = runtime;
         Name = name;
         BuildIndex = buildIndex;
@@ -39,8 +41,15 @@ public sealed class Scene
     /// Every object of the scene, depth first.
     public IEnumerable<SceneObject> AllObjects()
     {
-        foreach (var r in roots.ToArray())
-            foreach (var o in r.SelfAndDescendants()) yield return o;
+        var stack = new Stack<SceneObject>();
+        for (int i = roots.Count - 1; i >= 0; i--) stack.Push(roots[i]);
+        while (stack.Count > 0)
+        {
+            var o = stack.Pop();
+            yield return o;
+            var children = o.Children;
+            for (int i = children.Count - 1; i >= 0; i--) stack.Push(children[i]);
+        }
     }
 
     public SceneObject? Find(string name)

@@ -7,6 +7,8 @@ public sealed class SceneObject
 {
     private readonly List<Component> components = new();
     private readonly List<SceneObject> children = new();
+    private readonly ReadOnlyItems<Component> componentView;
+    private readonly ReadOnlyItems<SceneObject> childView;
     private bool activeSelf = true;
 
     public string Name { get; set; }
@@ -16,8 +18,8 @@ public sealed class SceneObject
     public Scene Scene { get; internal set; }
     public Runtime Runtime => Scene.Runtime;
     public SceneObject? Parent { get; private set; }
-    public IReadOnlyList<SceneObject> Children => children;
-    public IReadOnlyList<Component> Components => components;
+    public ReadOnlyItems<SceneObject> Children => childView;
+    public ReadOnlyItems<Component> Components => componentView;
     public bool IsDestroyed { get; internal set; }
     internal bool DestroyQueued;
     internal long Serial;
@@ -26,6 +28,8 @@ public sealed class SceneObject
     {
         Scene = scene;
         Name = name;
+        componentView = new ReadOnlyItems<Component>(components);
+        childView = new ReadOnlyItems<SceneObject>(children);
         Transform = new Transform(this);
         Serial = scene.Runtime.NextSerial();
     }
@@ -218,11 +222,18 @@ public sealed class SceneObject
         return null;
     }
 
+    /// This object and everything below it, depth first, parents before children.
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var c in children)
-            foreach (var d in c.SelfAndDescendants()) yield return d;
+        // One explicit stack instead of an iterator per level: look-ups walk whole scenes.
+        var stack = new Stack<SceneObject>();
+        stack.Push(this);
+        while (stack.Count > 0)
+        {
+            var o = stack.Pop();
+            yield return o;
+            for (int i = o.children.Count - 1; i >= 0; i--) stack.Push(o.children[i]);
+        }
     }
 
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? Scene.Roots.ToList().IndexOf(this);

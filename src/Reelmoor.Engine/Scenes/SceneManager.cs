@@ -12,6 +12,7 @@ public sealed class SceneManager
     private readonly Runtime runtime;
     private readonly List<Scene> loaded = new();
     private readonly List<Op> pending = new();
+    private readonly List<SceneObject> activateAfterBuild = new();
 
     public BuildList BuildList { get; }
     /// Objects kept across scene changes live here.
@@ -59,6 +60,8 @@ public sealed class SceneManager
         pending.Add(new Op(OpKind.Unload, scene.Name, op, scene));
         return op;
     }
+
+    internal void ActivateAfterBuild(SceneObject root) => activateAfterBuild.Add(root);
 
     public bool SetActiveScene(Scene scene)
     {
@@ -123,6 +126,12 @@ public sealed class SceneManager
         scene.IsLoaded = true;
         runtime.Log.Info($"Scene loaded: {name} (#{index})");
         foreach (var root in scene.Roots.ToArray()) root.RefreshActivation();
+        if (activateAfterBuild.Count > 0)
+        {
+            var kept = activateAfterBuild.ToArray();
+            activateAfterBuild.Clear();
+            foreach (var o in kept) o.RefreshActivation();
+        }
         SceneLoaded?.Invoke(scene);
         return scene;
     }

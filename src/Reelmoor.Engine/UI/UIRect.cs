@@ -71,4 +71,7 @@ public sealed class UIRect : Component
 public sealed class Canvas : Component
 {
     public int SortOrder;
+
+    protected override void OnEnable() => Runtime.Ui.Register(this);
+    protected override void OnDisable() => Runtime.Ui.Unregister(this);
 }

@@ -128,34 +128,45 @@ public sealed class UiSystem
     {
         elements.Clear();
         canvases.Clear();
-        scrollViews.Clear();
-        foreach (var scene in runtime.LoadedScenes())
+        // Shown top-level canvases (a canvas inside another is part of its parent's tree).
+        foreach (var c in registered)
         {
-            if (!scene.IsLoaded) continue;
-            var roots = scene.Roots;
-            for (int i = 0; i < roots.Count; i++) FindCanvases(roots[i]);
+            if (!c.IsActiveAndEnabled || !c.Owner.Scene.IsLoaded || HasCanvasAbove(c.Owner)) continue;
+            canvases.Add(c);
         }
-        // Stable insertion sort: equal sort orders keep scene and hierarchy order.
+        // Stable order: sort order, then creation order (scene and hierarchy order for built scenes).
         for (int i = 1; i < canvases.Count; i++)
         {
             var c = canvases[i];
             int j = i - 1;
-            while (j >= 0 && canvases[j].SortOrder > c.SortOrder) { canvases[j + 1] = canvases[j]; j--; }
+            while (j >= 0 && Before(c, canvases[j])) { canvases[j + 1] = canvases[j]; j--; }
             canvases[j + 1] = c;
         }
         foreach (var canvas in canvases) Walk(canvas.Owner, 1f, false, false, default);
     }
 
-    private void FindCanvases(SceneObject obj)
+    private static bool Before(Canvas a, Canvas b) =>
+        a.SortOrder < b.SortOrder || (a.SortOrder == b.SortOrder && a.Owner.Serial < b.Owner.Serial);
+
+    private static bool HasCanvasAbove(SceneObject obj)
     {
-        if (!obj.ActiveSelf || obj.IsDestroyed) return;
-        foreach (var c in obj.Components)
-        {
-            if (c is Canvas canvas && c.Enabled && !c.Destroyed) { canvases.Add(canvas); return; }
-        }
-        var children = obj.Children;
-        for (int i = 0; i < children.Count; i++) FindCanvases(children[i]);
+        for (var p = obj.Parent; p != null; p = p.Parent)
+            foreach (var c in p.Components)
+                if (c is Canvas && c.Enabled && !c.Destroyed) return true;
+        return false;
     }
+
+    private readonly List<Canvas> registered = new();
+
+    internal void Register(Canvas canvas)
+    {
+        if (!registered.Contains(canvas)) registered.Add(canvas);
+    }
+
+    internal void Unregister(Canvas canvas) => registered.Remove(canvas);
+
+    /// The shown top-level canvases in draw order, as of this frame's pointer pass.
+    public IReadOnlyList<Canvas> Canvases => canvases;
 
     private void Walk(SceneObject obj, float alpha, bool passes, bool hasClip, Rect clip)
     {

@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.data;
 
@@ -14,12 +15,12 @@ public class DataLoadSaveManager : Component
     public static DataLoadSaveManager? Instance;
 
     /// The scene loader, found on creation, for subclasses.
-    public flow.SceneManagerScript? sceneManagerScript;
+    public SceneManagerScript? sceneManagerScript;
 
     /// SaveLoad as an action, for subclasses to hand to events.
     public Action? saveLoadListener;
 
-    private static flow.SceneManagerScript? sceneLoader;
+    private static SceneManagerScript? sceneLoader;
 
     /// Loads the shared saved game. Subclasses that override this replace the loading step.
     protected override void OnCreate()
@@ -47,10 +48,10 @@ public class DataLoadSaveManager : Component
     }
 
     // The loader lives in the first scene for the whole run, so one search serves every screen.
-    private flow.SceneManagerScript? FindSceneLoader()
+    private SceneManagerScript? FindSceneLoader()
     {
         if (sceneLoader is { IsAlive: true } known && known.Runtime == Runtime) return known;
-        return sceneLoader = Runtime.FindObjectOfType<flow.SceneManagerScript>(includeHidden: true);
+        return sceneLoader = Runtime.FindObjectOfType<SceneManagerScript>(includeHidden: true);
     }
 
     internal static void ResetSharedData()

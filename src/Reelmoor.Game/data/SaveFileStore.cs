@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Reelmoor.Engine.Platform;
 using Reelmoor.Engine.Storage;
@@ -13,8 +14,16 @@ public sealed class SaveFileStore
     private readonly DurableFile file;
     private readonly EngineLog log;
     private readonly Notices notices;
-    private byte[]? latest;     // what the file holds, or will hold at the end of this frame
+    // What the file holds, or will hold at the end of this frame. Its buffers are reused from
+    // one save to the next, since screens save after every change.
+    private byte[] latest = [];
+    private int latestLength = -1;
+    private readonly ArrayBufferWriter<byte> json = new(16 * 1024);
+    private Utf8JsonWriter? jsonWriter;
     private bool writeFailing;
+
+    private bool HasLatest => latestLength >= 0;
+    private ReadOnlyMemory<byte> Latest => latest.AsMemory(0, latestLength);
 
     public SaveFileStore(string path, EngineLog log, Notices notices)
     {
@@ -26,14 +35,13 @@ public sealed class SaveFileStore
     public string Path => file.Path;
     public bool IsDirty { get; private set; }
     /// A save file (or its backup) is on disk or waiting to be written.
-    public bool Exists => latest != null || file.Exists;
+    public bool Exists => HasLatest || file.Exists;
 
     /// Writes the first save file now; false if one already exists.
     public bool CreateIfMissing(PlayerData record)
     {
         if (Exists) return false;
-        latest = Encode(record);
-        IsDirty = true;
+        Stage(record);
         Flush();
         return true;
     }
@@ -41,7 +49,14 @@ public sealed class SaveFileStore
     /// Replaces the saved game; the file follows at the end of the frame.
     public void Stage(PlayerData record)
     {
-        latest = Encode(record);
+        json.ResetWrittenCount();
+        if (jsonWriter == null) jsonWriter = new Utf8JsonWriter(json, new JsonWriterOptions { Encoder = SaveJson.Options.Encoder, SkipValidation = true });
+        else jsonWriter.Reset(json);
+        JsonSerializer.Serialize(jsonWriter, record, SaveJson.Options);
+        jsonWriter.Flush();
+        int length = SaveStream.StreamLength(json.WrittenCount);
+        if (latest.Length < length) latest = new byte[Math.Max(length, latest.Length * 2)];
+        latestLength = SaveStream.Write(json.WrittenSpan, latest);
         IsDirty = true;
     }
 
@@ -49,7 +64,7 @@ public sealed class SaveFileStore
     /// An unreadable file is set aside and the backup, else the new-game record, is used.
     public PlayerData? Load(Func<PlayerData> newGame)
     {
-        if (latest != null) return Decode(latest);
+        if (HasLatest) return Decode(Latest);
         if (!file.Exists)
         {
             log.Info("No file is Saved");
@@ -60,6 +75,7 @@ public sealed class SaveFileStore
         if (read != null)
         {
             latest = read.Bytes;
+            latestLength = read.Bytes.Length;
             if (problem != null) notices.Show("Your saved game was damaged and has been set aside; the last good copy was restored.");
             return read.Data;
         }
@@ -70,20 +86,19 @@ public sealed class SaveFileStore
         }
 
         notices.Show("Your saved game could not be read and has been set aside; a new game was started.");
-        latest = Encode(newGame());
-        IsDirty = true;
+        Stage(newGame());
         Flush();
-        return Decode(latest);
+        return Decode(Latest);
     }
 
     /// Writes the staged save, if any. A failed write keeps it staged for the next frame and is
     /// reported once until a write succeeds again.
     public void Flush()
     {
-        if (!IsDirty || latest == null) return;
+        if (!IsDirty || !HasLatest) return;
         try
         {
-            file.Write(latest);
+            file.Write(Latest.Span);
             IsDirty = false;
             if (writeFailing)
             {
@@ -102,7 +117,9 @@ public sealed class SaveFileStore
 
     public static byte[] Encode(PlayerData record) => SaveStream.Wrap(SaveJson.ToUtf8(record));
 
-    public static PlayerData Decode(byte[] stream)
+    public static PlayerData Decode(byte[] stream) => Decode(stream.AsMemory());
+
+    public static PlayerData Decode(ReadOnlyMemory<byte> stream)
     {
         try { return SaveJson.FromUtf8(SaveStream.Unwrap(stream).Span); }
         catch (JsonException e) { throw new FormatException("the saved game is not valid JSON: " + e.Message, e); }

@@ -17,9 +17,19 @@ public static class SaveStream
     /// The stream holding that UTF-8 text.
     public static byte[] Wrap(ReadOnlySpan<byte> utf8Text)
     {
+        var bytes = new byte[StreamLength(utf8Text.Length)];
+        Write(utf8Text, bytes);
+        return bytes;
+    }
+
+    /// Bytes of the stream holding a text of that many UTF-8 bytes.
+    public static int StreamLength(int textLength) => PrefixOffset + PrefixLength(textLength) + textLength + 1;
+
+    /// Writes the stream into the start of target (at least StreamLength long); returns its length.
+    public static int Write(ReadOnlySpan<byte> utf8Text, Span<byte> target)
+    {
         int prefix = PrefixLength(utf8Text.Length);
-        var bytes = new byte[PrefixOffset + prefix + utf8Text.Length + 1];
-        var span = bytes.AsSpan();
+        var span = target[..StreamLength(utf8Text.Length)];
         span[0] = HeaderRecord;
         BinaryPrimitives.WriteInt32LittleEndian(span[1..], 1);    // root object id
         BinaryPrimitives.WriteInt32LittleEndian(span[5..], -1);   // no headers
@@ -30,13 +40,15 @@ public static class SaveStream
         WritePrefix(span[PrefixOffset..], utf8Text.Length);
         utf8Text.CopyTo(span[(PrefixOffset + prefix)..]);
         span[^1] = EndRecord;
-        return bytes;
+        return span.Length;
     }
 
     /// The UTF-8 text inside a stream; throws FormatException for anything else.
-    public static ReadOnlyMemory<byte> Unwrap(byte[] stream)
+    public static ReadOnlyMemory<byte> Unwrap(byte[] stream) => Unwrap(stream.AsMemory());
+
+    public static ReadOnlyMemory<byte> Unwrap(ReadOnlyMemory<byte> stream)
     {
-        var span = stream.AsSpan();
+        var span = stream.Span;
         if (span.Length < PrefixOffset + 2) throw new FormatException("the save file is too short");
         if (span[0] != HeaderRecord
             || BinaryPrimitives.ReadInt32LittleEndian(span[1..]) != 1
@@ -61,7 +73,7 @@ public static class SaveStream
         if (start + length + 1 != span.Length)
             throw new FormatException($"the save file is cut short or padded (text of {length} bytes, file of {span.Length})");
         if (span[^1] != EndRecord) throw new FormatException("the save file has no end record");
-        return stream.AsMemory((int)start, (int)length);
+        return stream.Slice((int)start, (int)length);
     }
 
     /// Bytes taken by the 7-bit length prefix of a text of that many bytes (1 to 5).

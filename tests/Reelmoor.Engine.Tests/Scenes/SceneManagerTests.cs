@@ -54,4 +54,28 @@ public class SceneManagerTests
         Assert.Equal("Test", rt.Scenes.ActiveScene!.Name);
         Assert.True(rt.Log.Contains("\"Nowhere\" is not in the build list"));
     }
+
+    private sealed class Counter : Component
+    {
+        public int Creates, Starts;
+        protected override void OnCreate() => Creates++;
+        protected override void OnStart() => Starts++;
+    }
+
+    [Fact]
+    public void An_object_kept_across_scenes_while_its_scene_is_built_still_gets_its_hooks()
+    {
+        Counter? kept = null;
+        var scenes = new BuildList().Add("Boot", s =>
+        {
+            var o = s.Create("Service");
+            kept = o.Add<Counter>();
+            s.Runtime.KeepAcrossScenes(o);
+        });
+        using var game = TestRuntime.Start(scenes);
+        game.Runtime.Scenes.Load("Boot");
+        game.RunFrames(2);
+        Assert.Equal(1, kept!.Creates);
+        Assert.Equal(1, kept.Starts);
+    }
 }

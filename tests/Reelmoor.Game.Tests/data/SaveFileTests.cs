@@ -200,6 +200,17 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_screen_finds_the_scene_loader_on_creation()
+    {
+        using var game = GameTestRuntime.Start();
+        var loader = game.Add<Game.flow.SceneManagerScript>("SceneManager");
+
+        var screen = game.Add<Screen>("Menu");
+
+        Assert.Same(loader, screen.sceneManagerScript);
+    }
+
+    [Fact]
     public void The_snapshot_lists_the_top_level_figures()
     {
         using var game = GameTestRuntime.Start();

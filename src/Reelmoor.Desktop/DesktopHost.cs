@@ -1,0 +1,203 @@
+using System.Numerics;
+using Raylib_cs;
+using Reelmoor.Desktop.Rendering;
+using Reelmoor.Engine.Automation;
+using Reelmoor.Engine.Core;
+
+namespace Reelmoor.Desktop;
+
+/// The game in a window: input in, frames run, the renderer draws, sound plays. A script, when
+/// given, owns the input and the clock (fixed 1/60 s frames) so its runs repeat exactly.
+internal sealed class DesktopHost
+{
+    public const string Title = "Reelmoor";
+    private const float MaxFrameSeconds = 0.1f;
+
+    private readonly AutomationSession session;
+    private readonly Runtime runtime;
+    private readonly Renderer renderer;
+    private readonly AudioPlayer audio;
+    private bool everFocused;
+    private bool wasFocused;
+    private string? pendingScreenshot;
+    private bool screenshotTaken;
+
+    private DesktopHost(AutomationSession session)
+    {
+        this.session = session;
+        runtime = session.Runtime;
+        renderer = new Renderer(runtime);
+        audio = new AudioPlayer(runtime);
+    }
+
+    public static void Run(AutomationSession session)
+    {
+        var o = session.Options;
+        Raylib.SetTraceLogLevel(o.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(o.Width ?? session.Runtime.Options.CanvasWidth, o.Height ?? session.Runtime.Options.CanvasHeight, Title);
+        // Nothing to close when the window never opened (Raylib must not be called further).
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException("The game window could not be opened (is a display available? --headless runs without one).");
+        try
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);   // Escape belongs to the game
+            Raylib.SetWindowMinSize(320, 180);
+            Raylib.SetTargetFPS(60);
+            if (o.FullScreen) ToggleFullScreen(session.Runtime);
+            var host = new DesktopHost(session);
+            try { host.Loop(); }
+            finally { host.Shutdown(); }
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void Loop()
+    {
+        runtime.Platform.LinkOpener = SystemLinkOpener.Open;
+        runtime.Log.Info($"Window opened: {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}");
+        bool scripted = session.Script != null;
+        if (session.Script != null) session.Script.Screenshot = RequestScreenshot;
+
+        while (!Raylib.WindowShouldClose())
+        {
+            HandleWindowKeys();
+            ApplyResolutionRequest();
+            UpdateScreenInfo();
+            if (!scripted) HandleFocus();
+            if (!session.BeforeFrame()) break;
+            if (!scripted) FeedInput();
+            float dt = scripted || session.Options.Frames != null
+                ? HeadlessHost.FrameSeconds
+                : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
+            runtime.RunFrame(dt, Draw);
+            session.AfterFrame();
+            audio.Update();
+        }
+        // --screenshot: the last frame as it stands.
+        if (session.Options.ScreenshotPath != null && !screenshotTaken)
+        {
+            pendingScreenshot = session.Options.ScreenshotPath;
+            Draw();
+        }
+    }
+
+    private void Draw()
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw();
+        if (pendingScreenshot != null)
+        {
+            SaveScreen(pendingScreenshot);
+            if (pendingScreenshot == session.Options.ScreenshotPath) screenshotTaken = true;
+            pendingScreenshot = null;
+        }
+        Raylib.EndDrawing();
+    }
+
+    /// Scripts: a PNG of the frame now showing (drawn again: the renderer only reads).
+    private bool RequestScreenshot(string path)
+    {
+        pendingScreenshot = path;
+        Draw();
+        return true;
+    }
+
+    private void SaveScreen(string path)
+    {
+        try
+        {
+            var full = Path.GetFullPath(path);
+            var dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            var image = Raylib.LoadImageFromScreen();
+            bool ok = Raylib.ExportImage(image, full);
+            Raylib.UnloadImage(image);
+            if (ok) runtime.Log.Info($"Screenshot saved: {full}");
+            else runtime.Log.Error($"The screenshot could not be saved to {full}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            runtime.Log.Error($"The screenshot could not be saved to {path}: {e.Message}");
+        }
+    }
+
+    private void HandleWindowKeys()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen(runtime);
+        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        {
+            var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
+            pendingScreenshot = runtime.Data.PathOf(name);
+        }
+    }
+
+    private static void ToggleFullScreen(Runtime runtime)
+    {
+        if (!Raylib.IsWindowFullscreen())
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize(runtime.Options.CanvasWidth, runtime.Options.CanvasHeight);
+        }
+    }
+
+    /// The game asks for a resolution: the window takes that size; full screen stays the
+    /// player's choice (--fullscreen or F11).
+    private void ApplyResolutionRequest()
+    {
+        var request = runtime.Platform.PendingResolution;
+        if (request is not { } r) return;
+        runtime.Platform.PendingResolution = null;
+        if (Raylib.IsWindowFullscreen() || r.Width <= 0 || r.Height <= 0) return;
+        int monitor = Raylib.GetCurrentMonitor();
+        int w = Math.Min(r.Width, Math.Max(320, Raylib.GetMonitorWidth(monitor)));
+        int h = Math.Min(r.Height, Math.Max(180, Raylib.GetMonitorHeight(monitor)));
+        if (w != Raylib.GetScreenWidth() || h != Raylib.GetScreenHeight()) Raylib.SetWindowSize(w, h);
+    }
+
+    private void UpdateScreenInfo()
+    {
+        runtime.Platform.ScreenWidth = Raylib.GetScreenWidth();
+        runtime.Platform.ScreenHeight = Raylib.GetScreenHeight();
+        runtime.Platform.IsFullScreen = Raylib.IsWindowFullscreen();
+    }
+
+    /// Focus lost pauses the app, regained resumes it. A window that never had focus (no window
+    /// manager, as under Xvfb) is not paused.
+    private void HandleFocus()
+    {
+        bool focused = Raylib.IsWindowFocused();
+        if (focused) everFocused = true;
+        if (focused != wasFocused && everFocused) runtime.SetAppPaused(!focused);
+        wasFocused = focused;
+    }
+
+    private void FeedInput()
+    {
+        var box = renderer.Box;
+        var mouse = box.ToCanvas(Raylib.GetMousePosition());
+        runtime.Input.SetPointer(mouse, Raylib.IsMouseButtonDown(MouseButton.Left));
+        foreach (var (key, rk) in KeyMap.All)
+            runtime.Input.SetKey(key, Raylib.IsKeyDown(rk));
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            if (c < 0x20 || c > 0xFFFF) continue;
+            runtime.Input.TypeCharacter((char)c);
+        }
+    }
+
+    private void Shutdown()
+    {
+        audio.Dispose();
+        renderer.Dispose();
+    }
+}

@@ -1,0 +1,100 @@
+namespace Reelmoor.Desktop.Rendering;
+
+/// The one mesh shader: a directional sun, ambient light and distance fog over per-vertex
+/// colour times the renderer's colour. Water lifts its vertices in slow waves and shines at
+/// grazing angles; glass is mostly see-through with bright edges.
+internal static class Shaders
+{
+    public const int Lit = 0, Unlit = 1, Water = 2, Glass = 3;
+
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform mat4 viewProjection;
+        uniform float time;
+        uniform int shading;
+
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+
+        void main()
+        {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec3 normal = normalize(mat3(matNormal) * vertexNormal);
+            if (shading == 2)
+            {
+                // Two crossing swells; the normal follows their slopes.
+                float a = world.x * 0.33 + time * 1.25;
+                float b = world.z * 0.27 + time * 0.95;
+                float c = (world.x + world.z) * 0.6 + time * 2.1;
+                world.y += sin(a) * 0.12 + cos(b) * 0.10 + sin(c) * 0.03;
+                float dx = cos(a) * 0.12 * 0.33 + cos(c) * 0.03 * 0.6;
+                float dz = -sin(b) * 0.10 * 0.27 + cos(c) * 0.03 * 0.6;
+                normal = normalize(vec3(-dx, 1.0, -dz));
+            }
+            fragPosition = world.xyz;
+            fragNormal = normal;
+            fragColor = vertexColor;
+            gl_Position = viewProjection * world;
+        }
+        """;
+
+    public const string Fragment = """
+        #version 330
+        in vec3 fragPosition;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+
+        uniform vec4 colDiffuse;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColour;
+        uniform vec3 ambientColour;
+        uniform vec3 fogColour;
+        uniform vec2 fogRange;
+        uniform vec3 viewPosition;
+        uniform vec3 skyColour;
+        uniform int shading;
+
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec4 base = fragColor * colDiffuse;
+            vec3 toView = normalize(viewPosition - fragPosition);
+            vec3 n = normalize(fragNormal);
+            if (dot(n, toView) < 0.0) n = -n;   // two-sided: low-poly props are seen from all round
+            vec3 toSun = normalize(-sunDirection);
+            float diffuse = max(dot(n, toSun), 0.0);
+            // Soft wrap lighting keeps shadowed sides readable, as in a picture book.
+            float wrapped = diffuse * 0.75 + 0.25 * (dot(n, toSun) * 0.5 + 0.5);
+            vec3 colour = base.rgb * (ambientColour * 0.75 + sunColour * wrapped * 0.8);
+            float alpha = base.a;
+
+            if (shading == 1) colour = base.rgb;
+            float fresnel = pow(1.0 - max(dot(n, toView), 0.0), 3.0);
+            if (shading == 2)
+            {
+                vec3 halfway = normalize(toSun + toView);
+                float sparkle = pow(max(dot(n, halfway), 0.0), 90.0);
+                colour = mix(colour, skyColour, fresnel * 0.55) + sunColour * sparkle * 0.7;
+                alpha = mix(base.a * 0.82, 1.0, fresnel);
+            }
+            else if (shading == 3)
+            {
+                colour = mix(colour, skyColour + vec3(0.15), fresnel * 0.7);
+                alpha = clamp(base.a * 0.28 + fresnel * 0.45, 0.0, 1.0);
+            }
+
+            float distance = length(viewPosition - fragPosition);
+            float fog = clamp((distance - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            colour = mix(colour, fogColour, fog * fog * (3.0 - 2.0 * fog));
+            finalColor = vec4(colour, alpha);
+        }
+        """;
+}

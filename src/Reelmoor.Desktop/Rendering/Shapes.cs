@@ -1,0 +1,89 @@
+using System.Numerics;
+using Raylib_cs;
+using Rect = Reelmoor.Engine.UI.Rect;
+
+namespace Reelmoor.Desktop.Rendering;
+
+/// Soft 2D shapes in design-canvas pixels: rounded panels with shadows and highlights, thick
+/// strokes, polygons. Everything the interface draws goes through here.
+internal static class Shapes
+{
+    public static Rectangle R(Rect r) => new(r.X, r.Y, r.Width, r.Height);
+
+    public static void RoundedRect(Rect r, float radius, Color c)
+    {
+        if (c.A == 0 || r.Width <= 0 || r.Height <= 0) return;
+        float shortSide = MathF.Min(r.Width, r.Height);
+        float roundness = shortSide <= 0 ? 0 : Math.Clamp(radius * 2f / shortSide, 0f, 1f);
+        if (roundness <= 0.001f) Raylib.DrawRectangleRec(R(r), c);
+        else Raylib.DrawRectangleRounded(R(r), roundness, Segments(radius), c);
+    }
+
+    public static void RoundedOutline(Rect r, float radius, float thickness, Color c)
+    {
+        if (c.A == 0 || r.Width <= 0 || r.Height <= 0) return;
+        float shortSide = MathF.Min(r.Width, r.Height);
+        float roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
+        Raylib.DrawRectangleRoundedLinesEx(R(r), roundness, Segments(radius), thickness, c);
+    }
+
+    /// A finished-looking panel: a soft drop shadow, the body, a light band along the top.
+    public static void Panel(Rect r, float radius, Color body, bool raised)
+    {
+        if (body.A == 0) return;
+        float a = body.A / 255f;
+        if (raised && r.Height > 8)
+        {
+            var shadow = new Rect(r.X, r.Y + MathF.Min(6f, r.Height * 0.08f), r.Width, r.Height);
+            RoundedRect(shadow, radius, Palette.WithAlpha(Palette.Shadow, a));
+        }
+        RoundedRect(r, radius, body);
+        if (r.Height > 16 && r.Width > 16)
+        {
+            float inset = MathF.Max(2f, radius * 0.35f);
+            var band = new Rect(r.X + inset, r.Y + 2f, r.Width - inset * 2, Math.Clamp(r.Height * 0.3f, 4f, 18f));
+            RoundedRect(band, MathF.Max(0, radius - inset * 0.5f), new Color((byte)255, (byte)255, (byte)255, (byte)(26 * a)));
+        }
+    }
+
+    public static void Line(Vector2 a, Vector2 b, float thickness, Color c)
+    {
+        if (c.A == 0) return;
+        Raylib.DrawLineEx(a, b, thickness, c);
+        // Round caps so thick strokes look drawn, not cut.
+        if (thickness > 3f)
+        {
+            Raylib.DrawCircleV(a, thickness / 2f, c);
+            Raylib.DrawCircleV(b, thickness / 2f, c);
+        }
+    }
+
+    public static void Disc(Vector2 centre, float radius, Color c)
+    {
+        if (c.A == 0 || radius <= 0) return;
+        Raylib.DrawCircleSector(centre, radius, 0, 360, Math.Clamp((int)(radius * 0.8f), 16, 72), c);
+    }
+
+    public static void Ring(Vector2 centre, float inner, float outer, float startDeg, float endDeg, Color c)
+    {
+        if (c.A == 0 || outer <= 0) return;
+        Raylib.DrawRing(centre, MathF.Max(0, inner), outer, startDeg, endDeg, Math.Clamp((int)(outer * 0.8f), 16, 72), c);
+    }
+
+    /// A triangle with its corners in any order (Raylib wants them counter-clockwise on screen).
+    public static void Triangle(Vector2 a, Vector2 b, Vector2 c, Color colour)
+    {
+        if (colour.A == 0) return;
+        float cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (cross < 0) Raylib.DrawTriangle(a, b, c, colour);
+        else Raylib.DrawTriangle(a, c, b, colour);
+    }
+
+    public static void Ellipse(Vector2 centre, float rx, float ry, Color c)
+    {
+        if (c.A == 0) return;
+        Raylib.DrawEllipse((int)MathF.Round(centre.X), (int)MathF.Round(centre.Y), rx, ry, c);
+    }
+
+    private static int Segments(float radius) => Math.Clamp((int)(radius * 0.6f), 6, 24);
+}

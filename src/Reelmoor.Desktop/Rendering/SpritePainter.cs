@@ -1,0 +1,352 @@
+using System.Numerics;
+using Raylib_cs;
+using Rect = Reelmoor.Engine.UI.Rect;
+
+namespace Reelmoor.Desktop.Rendering;
+
+/// Draws the generated sprites by name (see the engine's SpriteNames): panels, discs, rings,
+/// flat icons, the fish, kites and reels, dials. Unknown names draw as a plain rounded panel.
+internal sealed class SpritePainter
+{
+    private readonly Fonts fonts;
+
+    public SpritePainter(Fonts fonts) => this.fonts = fonts;
+
+    public void Draw(string? sprite, Rect r, Color c, float cornerRadius, double time)
+    {
+        if (c.A == 0 || r.Width <= 0 || r.Height <= 0) return;
+        if (sprite == null) { Shapes.RoundedRect(r, cornerRadius, c); return; }
+        ReadOnlySpan<char> name = sprite;
+        if (name.StartsWith("icon:")) { Icon(name[5..], r, c, time); return; }
+        if (name.StartsWith("fish:")) { Fish(Index(name[5..]), r, c); return; }
+        if (name.StartsWith("kite:")) { Kite(Index(name[5..]), r, c); return; }
+        if (name.StartsWith("reel:")) { Reel(Index(name[5..]), r, c); return; }
+        switch (name)
+        {
+            case "panel": Shapes.Panel(r, cornerRadius, c, raised: true); break;
+            case "circle": Shapes.Disc(r.Center, MathF.Min(r.Width, r.Height) / 2f, c); break;
+            case "ring":
+            {
+                float radius = MathF.Min(r.Width, r.Height) / 2f;
+                Shapes.Ring(r.Center, radius * 0.8f, radius, 0, 360, c);
+                break;
+            }
+            case "radar": Radar(r, c, time); break;
+            case "meter": Meter(r, c); break;
+            case "joystick-base":
+            {
+                float radius = MathF.Min(r.Width, r.Height) / 2f;
+                Shapes.Disc(r.Center, radius, Palette.WithAlpha(c, 0.25f));
+                Shapes.Ring(r.Center, radius * 0.9f, radius, 0, 360, Palette.WithAlpha(c, 0.7f));
+                break;
+            }
+            case "joystick-knob":
+            {
+                float radius = MathF.Min(r.Width, r.Height) / 2f;
+                Shapes.Disc(r.Center + new Vector2(0, radius * 0.08f), radius, Palette.WithAlpha(Palette.Shadow, c.A / 255f));
+                Shapes.Disc(r.Center, radius, c);
+                Shapes.Disc(r.Center - new Vector2(radius * 0.25f, radius * 0.3f), radius * 0.35f, new Color((byte)255, (byte)255, (byte)255, (byte)(70 * c.A / 255)));
+                break;
+            }
+            case "logo": Logo(r, c); break;
+            default: Shapes.RoundedRect(r, cornerRadius, c); break;
+        }
+    }
+
+    private static int Index(ReadOnlySpan<char> s) => int.TryParse(s, out var n) ? n : 0;
+
+    /// The largest centred square inside the rectangle, shrunk by a margin.
+    private static (Vector2 centre, float size) Square(Rect r, float margin = 0.08f)
+    {
+        float s = MathF.Min(r.Width, r.Height) * (1f - margin * 2f);
+        return (r.Center, s);
+    }
+
+    // ---- Icons ----------------------------------------------------------------------------
+
+    private void Icon(ReadOnlySpan<char> icon, Rect r, Color c, double time)
+    {
+        var (o, s) = Square(r);
+        float h = s / 2f;
+        float stroke = MathF.Max(2f, s * 0.12f);
+        Vector2 P(float x, float y) => o + new Vector2(x * h, y * h);   // -1..1 across the icon
+        switch (icon)
+        {
+            case "gem":
+                Shapes.Triangle(P(-0.9f, -0.3f), P(0.9f, -0.3f), P(0, 0.95f), c);
+                Shapes.Triangle(P(-0.9f, -0.3f), P(-0.5f, -0.85f), P(0.5f, -0.85f), Palette.Lighten(c, 0.3f));
+                Shapes.Triangle(P(-0.9f, -0.3f), P(0.5f, -0.85f), P(0.9f, -0.3f), Palette.Lighten(c, 0.3f));
+                Shapes.Triangle(P(-0.3f, -0.3f), P(0.3f, -0.3f), P(0, 0.95f), Palette.Lighten(c, 0.45f));
+                break;
+            case "gold":
+                Shapes.Disc(o, h * 0.95f, Palette.Scale(c, 0.82f));
+                Shapes.Disc(o - new Vector2(0, h * 0.06f), h * 0.88f, c);
+                Shapes.Ring(o - new Vector2(0, h * 0.06f), h * 0.58f, h * 0.68f, 0, 360, Palette.Lighten(c, 0.35f));
+                break;
+            case "fuel":
+                Shapes.Disc(P(0, 0.3f), h * 0.6f, c);
+                Shapes.Triangle(P(-0.56f, 0.12f), P(0.56f, 0.12f), P(0, -0.95f), c);
+                Shapes.Disc(P(-0.2f, 0.35f), h * 0.16f, Palette.Lighten(c, 0.5f));
+                break;
+            case "lock":
+                Shapes.Ring(P(0, -0.2f), h * 0.38f, h * 0.38f + stroke, 180, 360, c);
+                Shapes.Line(P(-0.38f - stroke / h / 2, -0.2f), P(-0.38f - stroke / h / 2, 0.05f), stroke, c);
+                Shapes.Line(P(0.38f + stroke / h / 2, -0.2f), P(0.38f + stroke / h / 2, 0.05f), stroke, c);
+                Shapes.RoundedRect(new Rect(o.X - h * 0.72f, o.Y - h * 0.05f, h * 1.44f, h * 1.0f), h * 0.18f, c);
+                Shapes.Disc(P(0, 0.4f), h * 0.13f, Palette.Scale(c, 0.6f));
+                break;
+            case "star": Star(o, h * 0.98f, h * 0.42f, c); break;
+            case "trophy":
+                Shapes.RoundedRect(new Rect(o.X - h * 0.6f, o.Y - h * 0.85f, h * 1.2f, h * 0.95f), h * 0.45f, c);
+                Shapes.Ring(P(-0.6f, -0.45f), h * 0.18f, h * 0.18f + stroke * 0.8f, 90, 270, c);
+                Shapes.Ring(P(0.6f, -0.45f), h * 0.18f, h * 0.18f + stroke * 0.8f, -90, 90, c);
+                Shapes.Line(P(0, 0.1f), P(0, 0.55f), stroke * 1.2f, c);
+                Shapes.RoundedRect(new Rect(o.X - h * 0.5f, o.Y + h * 0.55f, h, h * 0.32f), h * 0.08f, c);
+                break;
+            case "play":
+                Shapes.Triangle(P(-0.55f, -0.8f), P(-0.55f, 0.8f), P(0.8f, 0), c);
+                break;
+            case "pause":
+                Shapes.RoundedRect(new Rect(o.X - h * 0.6f, o.Y - h * 0.75f, h * 0.42f, h * 1.5f), h * 0.1f, c);
+                Shapes.RoundedRect(new Rect(o.X + h * 0.18f, o.Y - h * 0.75f, h * 0.42f, h * 1.5f), h * 0.1f, c);
+                break;
+            case "home":
+                Shapes.Triangle(P(-0.95f, -0.05f), P(0.95f, -0.05f), P(0, -0.9f), c);
+                Shapes.RoundedRect(new Rect(o.X - h * 0.65f, o.Y - h * 0.1f, h * 1.3f, h * 0.95f), h * 0.08f, c);
+                Shapes.RoundedRect(new Rect(o.X - h * 0.18f, o.Y + h * 0.3f, h * 0.36f, h * 0.55f), h * 0.08f, Palette.Scale(c, 0.7f));
+                break;
+            case "restart":
+                Shapes.Ring(o, h * 0.62f - stroke / 2, h * 0.62f + stroke / 2, -60, 240, c);
+                Shapes.Triangle(P(0.3f, -0.95f), P(0.85f, -0.45f), P(0.2f, -0.25f), c);
+                break;
+            case "settings":
+                for (int i = 0; i < 8; i++)
+                {
+                    float a = i * MathF.PI / 4f;
+                    var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                    Shapes.Line(o + d * h * 0.45f, o + d * h * 0.88f, h * 0.32f, c);
+                }
+                Shapes.Disc(o, h * 0.66f, c);
+                Shapes.Disc(o, h * 0.26f, Palette.Scale(c, 0.55f));
+                break;
+            case "close":
+                Shapes.Line(P(-0.6f, -0.6f), P(0.6f, 0.6f), stroke * 1.3f, c);
+                Shapes.Line(P(0.6f, -0.6f), P(-0.6f, 0.6f), stroke * 1.3f, c);
+                break;
+            case "sound":
+                Speaker(o, h, c);
+                Shapes.Ring(P(0.1f, 0), h * 0.42f, h * 0.42f + stroke * 0.7f, -50, 50, c);
+                Shapes.Ring(P(0.1f, 0), h * 0.75f, h * 0.75f + stroke * 0.7f, -50, 50, c);
+                break;
+            case "music":
+                Shapes.Disc(P(-0.35f, 0.55f), h * 0.32f, c);
+                Shapes.Line(P(-0.07f, 0.55f), P(-0.07f, -0.8f), stroke, c);
+                Shapes.Triangle(P(-0.07f, -0.85f), P(0.65f, -0.5f), P(-0.07f, -0.3f), c);
+                break;
+            case "advert":
+                Shapes.RoundedRect(new Rect(o.X - h * 0.95f, o.Y - h * 0.65f, h * 1.9f, h * 1.3f), h * 0.25f, c);
+                Shapes.Triangle(P(-0.25f, -0.35f), P(-0.25f, 0.35f), P(0.4f, 0), Palette.Scale(c, 0.45f));
+                break;
+            case "gift":
+                Shapes.RoundedRect(new Rect(o.X - h * 0.8f, o.Y - h * 0.3f, h * 1.6f, h * 1.15f), h * 0.1f, c);
+                Shapes.RoundedRect(new Rect(o.X - h * 0.95f, o.Y - h * 0.55f, h * 1.9f, h * 0.35f), h * 0.08f, Palette.Lighten(c, 0.2f));
+                Shapes.RoundedRect(new Rect(o.X - h * 0.14f, o.Y - h * 0.55f, h * 0.28f, h * 1.4f), 0, Palette.Scale(c, 0.65f));
+                Shapes.Ring(P(-0.3f, -0.72f), h * 0.12f, h * 0.26f, 0, 360, Palette.Scale(c, 0.65f));
+                Shapes.Ring(P(0.3f, -0.72f), h * 0.12f, h * 0.26f, 0, 360, Palette.Scale(c, 0.65f));
+                break;
+            case "fish": FishShape(o, h * 0.95f, h * 0.55f, c, Palette.Lighten(c, 0.35f)); break;
+            case "back":
+            case "arrow-left":
+                Arrow(o, h, new Vector2(-1, 0), stroke, c); break;
+            case "next":
+            case "arrow-right":
+                Arrow(o, h, new Vector2(1, 0), stroke, c); break;
+            case "arrow-up":
+                Arrow(o, h, new Vector2(0, -1), stroke, c); break;
+            case "check":
+                Shapes.Line(P(-0.7f, 0.05f), P(-0.2f, 0.55f), stroke * 1.4f, c);
+                Shapes.Line(P(-0.2f, 0.55f), P(0.75f, -0.55f), stroke * 1.4f, c);
+                break;
+            case "info":
+                Shapes.Disc(o, h, c);
+                Shapes.Disc(P(0, -0.45f), h * 0.14f, Palette.Ink);
+                Shapes.Line(P(0, -0.15f), P(0, 0.55f), stroke, Palette.Ink);
+                break;
+            case "hand":
+            {
+                // A pointing finger that bobs gently (tutorial hints).
+                float bob = MathF.Sin((float)time * 5f) * h * 0.08f;
+                var b = new Vector2(0, bob);
+                Shapes.RoundedRect(new Rect(o.X - h * 0.15f, o.Y - h * 0.95f + bob, h * 0.3f, h * 1.0f), h * 0.15f, c);
+                Shapes.RoundedRect(new Rect(o.X - h * 0.5f, o.Y - h * 0.15f + bob, h * 1.0f, h * 1.0f), h * 0.3f, c);
+                Shapes.Disc(P(0, -0.8f) + b, h * 0.15f, c);
+                break;
+            }
+            case "power":
+                Shapes.Ring(o, h * 0.6f, h * 0.6f + stroke, -60, 240, c);
+                Shapes.Line(P(0, -0.95f), P(0, -0.15f), stroke, c);
+                break;
+            case "tank":
+                Shapes.RoundedRect(new Rect(o.X - h * 0.95f, o.Y - h * 0.7f, h * 1.9f, h * 1.4f), h * 0.18f, Palette.WithAlpha(c, 0.55f));
+                Shapes.RoundedRect(new Rect(o.X - h * 0.85f, o.Y - h * 0.3f, h * 1.7f, h * 0.9f), h * 0.12f, c);
+                FishShape(P(0.05f, 0.12f), h * 0.38f, h * 0.22f, Palette.Sun, Palette.Lighten(Palette.Sun, 0.4f));
+                break;
+            case "rod":
+                Shapes.Line(P(-0.8f, 0.85f), P(0.8f, -0.85f), stroke * 0.8f, c);
+                Shapes.Disc(P(-0.35f, 0.35f), h * 0.25f, c);
+                Shapes.Line(P(0.8f, -0.85f), P(0.8f, 0.4f), MathF.Max(1.5f, stroke * 0.25f), c);
+                break;
+            case "angler":
+                Shapes.Disc(P(0, -0.45f), h * 0.38f, c);
+                Shapes.RoundedRect(new Rect(o.X - h * 0.7f, o.Y + h * 0.05f, h * 1.4f, h * 0.9f), h * 0.45f, c);
+                Shapes.RoundedRect(new Rect(o.X - h * 0.6f, o.Y - h * 0.95f, h * 1.2f, h * 0.25f), h * 0.1f, Palette.Scale(c, 0.7f));
+                break;
+            case "kite": KiteShape(o, h, c); break;
+            case "reel": ReelShape(o, h, c); break;
+            default: Shapes.Disc(o, h * 0.8f, c); break;
+        }
+    }
+
+    private static void Star(Vector2 o, float outer, float inner, Color c)
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            float a0 = -MathF.PI / 2f + i * MathF.Tau / 5f;
+            float a1 = a0 + MathF.Tau / 10f;
+            float am = a0 - MathF.Tau / 10f;
+            var tip = o + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * outer;
+            var left = o + new Vector2(MathF.Cos(am), MathF.Sin(am)) * inner;
+            var right = o + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * inner;
+            Shapes.Triangle(tip, left, right, c);
+            Shapes.Triangle(o, left, right, c);
+        }
+    }
+
+    private static void Speaker(Vector2 o, float h, Color c)
+    {
+        Shapes.RoundedRect(new Rect(o.X - h * 0.85f, o.Y - h * 0.3f, h * 0.45f, h * 0.6f), h * 0.08f, c);
+        Shapes.Triangle(o + new Vector2(-0.55f * h, -0.3f * h), o + new Vector2(-0.05f * h, -0.8f * h), o + new Vector2(-0.55f * h, 0.3f * h), c);
+        Shapes.Triangle(o + new Vector2(-0.55f * h, 0.3f * h), o + new Vector2(-0.05f * h, -0.8f * h), o + new Vector2(-0.05f * h, 0.8f * h), c);
+    }
+
+    private static void Arrow(Vector2 o, float h, Vector2 dir, float stroke, Color c)
+    {
+        var side = new Vector2(-dir.Y, dir.X);
+        var tip = o + dir * h * 0.85f;
+        Shapes.Line(o - dir * h * 0.75f, o + dir * h * 0.3f, stroke * 1.2f, c);
+        Shapes.Triangle(tip, o + dir * h * 0.05f + side * h * 0.6f, o + dir * h * 0.05f - side * h * 0.6f, c);
+    }
+
+    // ---- Fish, kites, reels ---------------------------------------------------------------
+
+    private static void Fish(int species, Rect r, Color tint)
+    {
+        var body = Palette.Multiply(Palette.ForIndex(species), tint);
+        var belly = Palette.Multiply(Palette.Lighten(Palette.ForIndex(species, 0.35f, 1f), 0.3f), tint);
+        float rx = r.Width * 0.36f, ry = MathF.Min(r.Height * 0.38f, rx * (0.45f + (species % 3) * 0.08f));
+        FishShape(r.Center + new Vector2(r.Width * 0.06f, 0), rx, ry, body, belly);
+    }
+
+    /// A side-view fish facing right: tail, body, belly, fin, eye.
+    private static void FishShape(Vector2 o, float rx, float ry, Color body, Color belly)
+    {
+        var tailRoot = o - new Vector2(rx * 0.85f, 0);
+        Shapes.Triangle(tailRoot, tailRoot + new Vector2(-rx * 0.55f, -ry * 0.85f), tailRoot + new Vector2(-rx * 0.55f, ry * 0.85f), Palette.Scale(body, 0.85f));
+        Shapes.Triangle(o + new Vector2(-rx * 0.2f, -ry * 0.7f), o + new Vector2(rx * 0.3f, -ry * 0.75f), o + new Vector2(-rx * 0.35f, -ry * 1.25f), Palette.Scale(body, 0.85f));
+        Shapes.Ellipse(o, rx, ry, body);
+        Shapes.Ellipse(o + new Vector2(rx * 0.05f, ry * 0.35f), rx * 0.75f, ry * 0.5f, belly);
+        var eye = o + new Vector2(rx * 0.55f, -ry * 0.2f);
+        Shapes.Disc(eye, MathF.Max(1.5f, ry * 0.2f), Palette.Cream);
+        Shapes.Disc(eye + new Vector2(ry * 0.04f, 0), MathF.Max(1f, ry * 0.11f), Palette.Ink);
+    }
+
+    private static void Kite(int design, Rect r, Color tint)
+    {
+        var (o, s) = Square(r);
+        KiteShape(o, s / 2f, Palette.Multiply(Palette.ForIndex(design + 3), tint));
+    }
+
+    private static void KiteShape(Vector2 o, float h, Color c)
+    {
+        var top = o + new Vector2(0, -h * 0.95f);
+        var left = o + new Vector2(-h * 0.65f, -h * 0.2f);
+        var right = o + new Vector2(h * 0.65f, -h * 0.2f);
+        var bottom = o + new Vector2(0, h * 0.75f);
+        Shapes.Triangle(top, left, o + new Vector2(0, -h * 0.2f), c);
+        Shapes.Triangle(top, right, o + new Vector2(0, -h * 0.2f), Palette.Lighten(c, 0.25f));
+        Shapes.Triangle(left, bottom, o + new Vector2(0, -h * 0.2f), Palette.Scale(c, 0.85f));
+        Shapes.Triangle(right, bottom, o + new Vector2(0, -h * 0.2f), c);
+        Shapes.Line(bottom, bottom + new Vector2(h * 0.15f, h * 0.2f), 2f, Palette.Cream);
+    }
+
+    private static void Reel(int design, Rect r, Color tint)
+    {
+        var (o, s) = Square(r);
+        ReelShape(o, s / 2f, Palette.Multiply(Palette.ForIndex(design + 6, 0.45f, 0.85f), tint));
+    }
+
+    private static void ReelShape(Vector2 o, float h, Color c)
+    {
+        Shapes.Disc(o, h * 0.92f, Palette.Scale(c, 0.75f));
+        Shapes.Disc(o, h * 0.78f, c);
+        for (int i = 0; i < 3; i++)
+        {
+            float a = i * MathF.Tau / 3f;
+            Shapes.Line(o, o + new Vector2(MathF.Cos(a), MathF.Sin(a)) * h * 0.7f, MathF.Max(2f, h * 0.12f), Palette.Scale(c, 0.6f));
+        }
+        Shapes.Disc(o, h * 0.2f, Palette.Cream);
+        Shapes.Line(o + new Vector2(h * 0.6f, h * 0.5f), o + new Vector2(h * 1.0f, h * 0.85f), MathF.Max(2f, h * 0.14f), Palette.Ink);
+    }
+
+    // ---- Dials and the logo ---------------------------------------------------------------
+
+    private static void Radar(Rect r, Color c, double time)
+    {
+        float radius = MathF.Min(r.Width, r.Height) / 2f;
+        var o = r.Center;
+        Shapes.Disc(o, radius, Palette.WithAlpha(Palette.DeepLake, c.A / 255f * 0.85f));
+        for (int i = 1; i <= 3; i++)
+            Shapes.Ring(o, radius * i / 3.3f - 1f, radius * i / 3.3f + 1f, 0, 360, Palette.WithAlpha(c, 0.45f));
+        float sweep = (float)(time * 120.0 % 360.0);
+        Raylib.DrawCircleSector(o, radius * 0.97f, sweep - 40f, sweep, 24, Palette.WithAlpha(c, 0.35f));
+        Shapes.Ring(o, radius - 3f, radius, 0, 360, c);
+    }
+
+    private static readonly Color[] MeterBands = [new(120, 214, 120, 255), new(255, 209, 102, 255), new(255, 120, 90, 255)];
+
+    private static void Meter(Rect r, Color tint)
+    {
+        float radius = MathF.Min(r.Width, r.Height) * 0.3f;
+        Shapes.RoundedRect(r, radius, Palette.WithAlpha(Palette.Ink, tint.A / 255f * 0.8f));
+        var inner = new Rect(r.X + 4, r.Y + 4, r.Width - 8, r.Height - 8);
+        bool vertical = r.Height > r.Width;
+        // Green (gentle) through yellow to red (too hard), as bands.
+        for (int i = 0; i < 3; i++)
+        {
+            var c = Palette.Multiply(MeterBands[i], tint);
+            Rect band = vertical
+                ? new Rect(inner.X, inner.Bottom - inner.Height * (i + 1) / 3f, inner.Width, inner.Height / 3f)
+                : new Rect(inner.X + inner.Width * i / 3f, inner.Y, inner.Width / 3f, inner.Height);
+            Shapes.RoundedRect(band, radius * 0.6f, c);
+        }
+    }
+
+    private void Logo(Rect r, Color c)
+    {
+        float size = MathF.Min(r.Height * 0.55f, r.Width / 5.2f);
+        const string text = "Reelmoor";
+        var m = fonts.Measure(text, size, bold: true);
+        var pos = new Vector2(r.Center.X - m.X / 2f, r.Center.Y - m.Y * 0.65f);
+        fonts.Draw(text, pos + new Vector2(0, size * 0.06f), size, Palette.WithAlpha(Palette.Ink, c.A / 255f * 0.5f), true);
+        fonts.Draw(text, pos, size, Palette.Multiply(Palette.Cream, c), true);
+        // A wave under the name, and a small fish leaping over it.
+        float y = pos.Y + m.Y * 1.05f;
+        var wave = Palette.Multiply(Palette.Teal, c);
+        for (int i = 0; i < 6; i++)
+        {
+            float x0 = r.Center.X - m.X / 2f + i * m.X / 6f;
+            Shapes.Ring(new Vector2(x0 + m.X / 12f, y), m.X / 12f - 2.5f, m.X / 12f + 2.5f, 0, 180, wave);
+        }
+        FishShape(new Vector2(pos.X + m.X + size * 0.45f, pos.Y + size * 0.35f), size * 0.35f, size * 0.2f, Palette.Multiply(Palette.Sun, c), Palette.Multiply(Palette.Lighten(Palette.Sun, 0.5f), c));
+    }
+}

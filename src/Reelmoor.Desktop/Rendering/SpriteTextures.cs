@@ -1,0 +1,37 @@
+using Raylib_cs;
+using Rect = Reelmoor.Engine.UI.Rect;
+
+namespace Reelmoor.Desktop.Rendering;
+
+/// Generated sprites painted once into textures for drawing in the 3D world.
+internal sealed class SpriteTextures : IDisposable
+{
+    private const int Size = 128;
+    private readonly SpritePainter painter;
+    private readonly Dictionary<string, RenderTexture2D> textures = new(StringComparer.Ordinal);
+
+    public SpriteTextures(SpritePainter painter) => this.painter = painter;
+
+    /// Paints the sprite if it is new. Call outside the 3D pass (it switches render targets).
+    public void Prepare(string? sprite)
+    {
+        var key = sprite ?? "";
+        if (textures.ContainsKey(key)) return;
+        var rt = Raylib.LoadRenderTexture(Size, Size);
+        Raylib.BeginTextureMode(rt);
+        Raylib.ClearBackground(new Color(255, 255, 255, 0));
+        painter.Draw(sprite, new Rect(4, 4, Size - 8, Size - 8), Color.White, 20f, 0);
+        Raylib.EndTextureMode();
+        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
+        textures[key] = rt;
+    }
+
+    public Texture2D Get(string? sprite) =>
+        textures.TryGetValue(sprite ?? "", out var rt) ? rt.Texture : default;
+
+    public void Dispose()
+    {
+        foreach (var rt in textures.Values) Raylib.UnloadRenderTexture(rt);
+        textures.Clear();
+    }
+}

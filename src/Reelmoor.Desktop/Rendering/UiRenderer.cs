@@ -1,0 +1,215 @@
+using System.Numerics;
+using Raylib_cs;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+using Rect = Reelmoor.Engine.UI.Rect;
+using Image = Reelmoor.Engine.UI.Image;
+
+namespace Reelmoor.Desktop.Rendering;
+
+/// Draws the shown canvases on top of the 3D view: each canvas's objects in hierarchy order,
+/// panel-group opacity multiplied down, buttons giving pressed and hover feedback.
+internal sealed class UiRenderer
+{
+    private readonly Fonts fonts;
+    private readonly SpritePainter sprites;
+    private readonly ClipStack clip = new();
+    private readonly TextLayout layout;
+    private double time;
+
+    public UiRenderer(Fonts fonts, SpritePainter sprites)
+    {
+        this.fonts = fonts;
+        this.sprites = sprites;
+        layout = new TextLayout(fonts);
+    }
+
+    public void Draw(List<Canvas> canvases, Letterbox box, double realSeconds)
+    {
+        time = realSeconds;
+        clip.Begin(box);
+        foreach (var canvas in canvases) DrawNode(canvas.Owner, 1f, Vector2.Zero);
+    }
+
+    private void DrawNode(SceneObject o, float alpha, Vector2 offset)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        var group = o.Get<PanelGroup>();
+        if (group != null && group.IsActiveAndEnabled) alpha *= Math.Clamp(group.Alpha, 0f, 1f);
+        if (alpha <= 0.004f) return;
+
+        var rectComponent = o.Get<UIRect>();
+        Rect rect = rectComponent != null ? Shift(rectComponent.ScreenRect, offset) : default;
+        float tint = 1f, lift = 0f;
+        var button = o.Get<Button>();
+        if (button != null && button.IsActiveAndEnabled)
+        {
+            if (!button.Interactable) alpha *= 0.55f;
+            else if (button.IsPressed) { tint = 0.86f; offset += new Vector2(0, 2f); rect = Shift(rect, new Vector2(0, 2f)); }
+            else if (button.IsHovered) { lift = 0.08f; }
+        }
+
+        if (rectComponent != null)
+        {
+            var image = o.Get<Image>();
+            if (image != null && image.IsActiveAndEnabled) DrawImage(image, rect, alpha, tint, lift);
+            var slider = o.Get<Slider>();
+            if (slider != null && slider.IsActiveAndEnabled) DrawSlider(slider, rect, alpha);
+            var field = o.Get<InputField>();
+            if (field != null && field.IsActiveAndEnabled) DrawInputField(field, rect, alpha);
+        }
+        var label = o.Get<Label>();
+        if (label != null && label.IsActiveAndEnabled) DrawLabel(label, rectComponent != null ? rect : ParentRect(o, offset), alpha);
+
+        var scroll = o.Get<ScrollView>();
+        bool clipped = scroll != null && scroll.IsActiveAndEnabled && rectComponent != null;
+        if (clipped) clip.Push(rect);
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.Get<Canvas>() != null) continue;   // nested canvases draw in their own order
+            DrawNode(child, alpha, offset);
+        }
+        if (clipped) clip.Pop();
+    }
+
+    private static Rect Shift(Rect r, Vector2 d) => d == Vector2.Zero ? r : new Rect(r.X + d.X, r.Y + d.Y, r.Width, r.Height);
+
+    private static Rect ParentRect(SceneObject o, Vector2 offset)
+    {
+        for (var p = o.Parent; p != null; p = p.Parent)
+        {
+            var r = p.Get<UIRect>();
+            if (r != null) return Shift(r.ScreenRect, offset);
+        }
+        return new Rect(0, 0, o.Runtime.Options.CanvasWidth, o.Runtime.Options.CanvasHeight);
+    }
+
+    private static float ScaleOf(Component c) => MathF.Abs(c.Owner.Transform.LossyScale.Y);
+
+    // ---- Widgets --------------------------------------------------------------------------
+
+    private void DrawImage(Image image, Rect r, float alpha, float tint, float lift)
+    {
+        var c = Palette.From(image.Colour, alpha);
+        if (tint != 1f) c = Palette.Scale(c, tint);
+        if (lift > 0f) c = Palette.Lighten(c, lift);
+        if (c.A == 0) return;
+        float radius = image.CornerRadius * MathF.Min(1f, MathF.Abs(image.Owner.Transform.LossyScale.X));
+        float fill = Math.Clamp(image.FillAmount, 0f, 1f);
+        switch (image.Fill)
+        {
+            case FillMethod.None:
+                sprites.Draw(image.Sprite, r, c, radius, time);
+                break;
+            case FillMethod.Horizontal:
+            case FillMethod.Vertical:
+            {
+                if (fill <= 0f) return;
+                bool horizontal = image.Fill == FillMethod.Horizontal;
+                var part = horizontal
+                    ? new Rect(r.X, r.Y, r.Width * fill, r.Height)
+                    : new Rect(r.X, r.Bottom - r.Height * fill, r.Width, r.Height * fill);
+                if (image.Sprite == null || image.Sprite == "panel")
+                {
+                    // Bars keep their rounded ends however little is filled.
+                    float min = MathF.Min(r.Width, r.Height);
+                    if ((horizontal ? part.Width : part.Height) < min)
+                    {
+                        clip.Push(part);
+                        sprites.Draw(image.Sprite, horizontal ? new Rect(r.X, r.Y, min, r.Height) : new Rect(r.X, r.Bottom - min, r.Width, min), c, radius, time);
+                        clip.Pop();
+                    }
+                    else sprites.Draw(image.Sprite, part, c, radius, time);
+                }
+                else
+                {
+                    clip.Push(part);
+                    sprites.Draw(image.Sprite, r, c, radius, time);
+                    clip.Pop();
+                }
+                break;
+            }
+            case FillMethod.Radial:
+                if (fill <= 0f) return;
+                Raylib.DrawCircleSector(r.Center, MathF.Min(r.Width, r.Height) / 2f, -90f, -90f + 360f * fill, 48, c);
+                break;
+        }
+    }
+
+    private static void DrawSlider(Slider s, Rect r, float alpha)
+    {
+        bool vertical = r.Height > r.Width * 1.5f;
+        float thickness = vertical ? r.Width : r.Height;
+        var back = Palette.From(s.BackColour, alpha);
+        var fillColour = Palette.From(s.FillColour, alpha);
+        if (!s.Interactable) { back = Palette.WithAlpha(back, 0.6f); fillColour = Palette.WithAlpha(fillColour, 0.6f); }
+        var track = vertical
+            ? new Rect(r.X + thickness * 0.2f, r.Y, thickness * 0.6f, r.Height)
+            : new Rect(r.X, r.Y + thickness * 0.2f, r.Width, thickness * 0.6f);
+        float radius = (vertical ? track.Width : track.Height) / 2f;
+        Shapes.RoundedRect(track, radius, back);
+        float t = Math.Clamp(s.Normalized, 0f, 1f);
+        var filled = vertical
+            ? new Rect(track.X, track.Bottom - track.Height * t, track.Width, track.Height * t)
+            : new Rect(track.X, track.Y, track.Width * t, track.Height);
+        if (t > 0f) Shapes.RoundedRect(filled, radius, fillColour);
+        if (!s.ShowHandle) return;
+        var at = vertical ? new Vector2(r.Center.X, filled.Y) : new Vector2(filled.Right, r.Center.Y);
+        float hr = thickness * 0.55f;
+        Shapes.Disc(at + new Vector2(0, 2f), hr, Palette.WithAlpha(Palette.Shadow, alpha));
+        Shapes.Disc(at, hr, Palette.WithAlpha(Palette.Cream, alpha));
+        Shapes.Disc(at, hr * 0.45f, fillColour);
+    }
+
+    private void DrawInputField(InputField f, Rect r, float alpha)
+    {
+        float radius = MathF.Min(12f, r.Height / 2f);
+        Shapes.RoundedRect(r, radius, Palette.WithAlpha(Palette.Cream, alpha));
+        Shapes.RoundedOutline(r, radius, f.IsFocused ? 3f : 2f, Palette.WithAlpha(f.IsFocused ? Palette.Teal : new Color(160, 176, 196, 255), alpha));
+        float size = MathF.Min(r.Height * 0.55f, 30f);
+        bool empty = f.Text.Length == 0;
+        string text = empty ? f.Placeholder : f.Text;
+        var colour = Palette.WithAlpha(empty ? new Color(140, 152, 170, 255) : Palette.Ink, alpha);
+        var m = fonts.Measure(text, size, false);
+        float pad = MathF.Max(10f, r.Height * 0.25f);
+        // Long texts scroll so the end (and the caret) stays in view.
+        float x = r.X + pad - MathF.Max(0, m.X - (r.Width - pad * 2));
+        float y = r.Center.Y - size / 2f;
+        clip.Push(new Rect(r.X + 4, r.Y, r.Width - 8, r.Height));
+        fonts.Draw(text, new Vector2(x, y), size, colour, false);
+        if (f.IsFocused && ((int)(time * 2.0) & 1) == 0)
+        {
+            float cx = empty ? r.X + pad : x + m.X + 2f;
+            Raylib.DrawRectangleRec(new Rectangle(cx, y + size * 0.05f, 2.5f, size * 0.95f), Palette.WithAlpha(Palette.Ink, alpha));
+        }
+        clip.Pop();
+    }
+
+    private void DrawLabel(Label label, Rect r, float alpha)
+    {
+        if (label.Text.Length == 0) return;
+        var colour = Palette.From(label.Colour, alpha);
+        if (colour.A == 0) return;
+        float size = MathF.Max(4f, label.FontSize * ScaleOf(label));
+        var lines = layout.Lines(label, r.Width, ref size);
+        float lineHeight = size * 1.15f;
+        float total = lineHeight * (lines.Count - 1) + size;
+        float y = r.Center.Y - total / 2f;
+        var shadow = Palette.WithAlpha(new Color(8, 20, 36, 255), alpha * 0.4f * colour.A / 255f);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            var (text, width) = lines[i];
+            float x = label.Align switch
+            {
+                TextAlign.Left => r.X,
+                TextAlign.Right => r.Right - width,
+                _ => r.Center.X - width / 2f,
+            };
+            var pos = new Vector2(MathF.Round(x), MathF.Round(y + i * lineHeight));
+            if (label.Shadow) fonts.Draw(text, pos + new Vector2(0, MathF.Max(1f, size * 0.07f)), size, shadow, label.Bold);
+            fonts.Draw(text, pos, size, colour, label.Bold);
+        }
+    }
+}

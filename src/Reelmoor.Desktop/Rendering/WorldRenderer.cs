@@ -1,0 +1,260 @@
+using System.Numerics;
+using Raylib_cs;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+using Reelmoor.Engine.Visuals;
+
+namespace Reelmoor.Desktop.Rendering;
+
+/// The 3D pass: sky, meshes (opaque, then water, then glass and other see-through ones back to
+/// front), lines, particles and world sprites, seen through the chosen view. The engine's world
+/// is left-handed (x right, y up, z ahead); the projection mirrors x so it shows the right way
+/// round through OpenGL's right-handed pipeline.
+internal sealed unsafe class WorldRenderer : IDisposable
+{
+    private readonly Runtime runtime;
+    private readonly MeshCache meshes = new();
+    private readonly SpriteTextures spriteTextures;
+    private readonly Shader shader;
+    private readonly Material material;
+    private readonly Texture2D softDisc;
+    private readonly List<MeshRenderer> transparent = new();
+    private readonly int locViewProjection, locTime, locShading, locSunDir, locSunColour, locAmbient, locFog, locFogRange, locViewPos, locSky;
+    private Vector3 viewPosition;
+    private Camera3D camera3D;
+
+    public Matrix4x4 ViewProjection { get; private set; }   // System.Numerics convention (row vectors)
+    public bool HasView { get; private set; }
+
+    private readonly Comparison<MeshRenderer> backToFront;
+
+    public WorldRenderer(Runtime runtime, SpriteTextures spriteTextures)
+    {
+        this.runtime = runtime;
+        this.spriteTextures = spriteTextures;
+        shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Fragment);
+        if (!Raylib.IsShaderValid(shader)) runtime.Log.Error("The mesh shader did not compile; meshes draw unlit");
+        material = Raylib.LoadMaterialDefault();
+        if (Raylib.IsShaderValid(shader)) material.Shader = shader;
+        locViewProjection = Raylib.GetShaderLocation(shader, "viewProjection");
+        locTime = Raylib.GetShaderLocation(shader, "time");
+        locShading = Raylib.GetShaderLocation(shader, "shading");
+        locSunDir = Raylib.GetShaderLocation(shader, "sunDirection");
+        locSunColour = Raylib.GetShaderLocation(shader, "sunColour");
+        locAmbient = Raylib.GetShaderLocation(shader, "ambientColour");
+        locFog = Raylib.GetShaderLocation(shader, "fogColour");
+        locFogRange = Raylib.GetShaderLocation(shader, "fogRange");
+        locViewPos = Raylib.GetShaderLocation(shader, "viewPosition");
+        locSky = Raylib.GetShaderLocation(shader, "skyColour");
+        var disc = Raylib.GenImageGradientRadial(64, 64, 0.1f, Color.White, new Color(255, 255, 255, 0));
+        softDisc = Raylib.LoadTextureFromImage(disc);
+        Raylib.UnloadImage(disc);
+        Raylib.SetTextureFilter(softDisc, TextureFilter.Bilinear);
+        backToFront = (a, b) =>
+        {
+            int order = a.SortOrder.CompareTo(b.SortOrder);
+            if (order != 0) return order;
+            float da = Vector3.DistanceSquared(a.Owner.Transform.Position, viewPosition);
+            float db = Vector3.DistanceSquared(b.Owner.Transform.Position, viewPosition);
+            return db.CompareTo(da);
+        };
+    }
+
+    /// The sky behind everything, over the canvas area.
+    public static void DrawSky(SceneSnapshot s, Letterbox box, Camera? camera)
+    {
+        Color top, bottom;
+        if (s.Environment is { } env) { top = Palette.From(env.SkyTop); bottom = Palette.From(env.SkyBottom); }
+        else if (camera != null) { top = Palette.From(camera.ClearColour); bottom = Palette.Lighten(top, 0.35f); }
+        else { top = Palette.DeepLake; bottom = Palette.ShallowLake; }
+        Raylib.DrawRectangleGradientV((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height), top, bottom);
+    }
+
+    public void Draw(SceneSnapshot s, Letterbox box)
+    {
+        meshes.NextFrame();
+        var pose = ViewPose.Choose(runtime);
+        HasView = pose != null;
+        if (pose is not { } view) return;
+        if (s.Meshes.Count == 0 && s.Lines.Count == 0 && s.Particles.Count == 0 && s.Sprites.Count == 0) { SetUpMatrices(view, box); return; }
+        foreach (var sprite in s.Sprites) spriteTextures.Prepare(sprite.Sprite);
+
+        Rlgl.DrawRenderBatchActive();
+        int renderH = Raylib.GetRenderHeight();
+        float dpi = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        Rlgl.Viewport((int)(box.Offset.X * dpi), (int)(renderH - (box.Offset.Y + box.Height) * dpi), (int)(box.Width * dpi), (int)(box.Height * dpi));
+        var (projection, viewMatrix) = SetUpMatrices(view, box);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(projection);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(viewMatrix);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+
+        SetLighting(s.Environment, Raymath.MatrixMultiply(viewMatrix, projection));
+        DrawMeshes(s);
+        DrawLines(s);
+        DrawSprites(s);
+        DrawParticles(s);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), renderH);
+    }
+
+    /// Raylib-layout projection and view, and the System.Numerics view-projection for placing
+    /// world labels on the canvas.
+    private (Matrix4x4 projection, Matrix4x4 view) SetUpMatrices(ViewPose v, Letterbox box)
+    {
+        float aspect = box.CanvasWidth / box.CanvasHeight;
+        var projection = v.Orthographic
+            ? Raymath.MatrixOrtho(-v.OrthographicSize * aspect, v.OrthographicSize * aspect, -v.OrthographicSize, v.OrthographicSize, v.Near, v.Far)
+            : Raymath.MatrixPerspective(v.FieldOfView * Maths.Deg2Rad, aspect, v.Near, v.Far);
+        projection = Raymath.MatrixMultiply(projection, Raymath.MatrixScale(-1f, 1f, 1f));
+        var viewMatrix = Raymath.MatrixLookAt(v.Position, v.Target, v.Up);
+        ViewProjection = Matrix4x4.Transpose(Raymath.MatrixMultiply(viewMatrix, projection));
+        viewPosition = v.Position;
+        camera3D = new Camera3D(v.Position, v.Target, v.Up, v.FieldOfView, v.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective);
+        return (projection, viewMatrix);
+    }
+
+    private void SetLighting(SceneEnvironment? env, Matrix4x4 viewProjectionRaylib)
+    {
+        env ??= DefaultEnvironment;
+        Raylib.SetShaderValueMatrix(shader, locViewProjection, viewProjectionRaylib);
+        Raylib.SetShaderValue(shader, locTime, (float)runtime.Clock.GameSeconds, ShaderUniformDataType.Float);
+        var sun = env.SunDirection.LengthSquared() > 1e-6f ? Vector3.Normalize(env.SunDirection) : -Vector3.UnitY;
+        Raylib.SetShaderValue(shader, locSunDir, sun, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locSunColour, Rgb(env.SunColour), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locAmbient, Rgb(env.Ambient), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locFog, Rgb(env.FogColour), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locFogRange, new Vector2(env.FogStart, env.FogEnd), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(shader, locViewPos, viewPosition, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locSky, Rgb(Colour.Lerp(env.SkyTop, env.SkyBottom, 0.6f)), ShaderUniformDataType.Vec3);
+    }
+
+    private static readonly SceneEnvironment DefaultEnvironment = new();
+
+    private static Vector3 Rgb(Colour c) => new(c.R, c.G, c.B);
+
+    private void DrawMeshes(SceneSnapshot s)
+    {
+        transparent.Clear();
+        foreach (var m in s.Meshes)
+        {
+            if (m.Shading is Shading.Glass or Shading.Water || m.Colour.A < 0.99f) { transparent.Add(m); continue; }
+            DrawMesh(m);
+        }
+        // Water first (it is the floor of the see-through world), then the rest far to near.
+        foreach (var m in transparent) if (m.Shading == Shading.Water) DrawMesh(m);
+        int count = transparent.Count;
+        for (int i = count - 1; i >= 0; i--) if (transparent[i].Shading == Shading.Water) transparent.RemoveAt(i);
+        transparent.Sort(backToFront);
+        Rlgl.DisableDepthMask();
+        foreach (var m in transparent) DrawMesh(m);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawMesh(MeshRenderer r)
+    {
+        if (r.Mesh == null || !meshes.TryGet(r.Mesh, out var gpu)) return;
+        int mode = r.Shading switch { Shading.Unlit => Shaders.Unlit, Shading.Water => Shaders.Water, Shading.Glass => Shaders.Glass, _ => Shaders.Lit };
+        Raylib.SetShaderValue(shader, locShading, mode, ShaderUniformDataType.Int);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Palette.From(r.Colour);
+        Raylib.DrawMesh(gpu, material, Matrix4x4.Transpose(r.Owner.Transform.WorldMatrix));
+    }
+
+    private static void DrawLines(SceneSnapshot s)
+    {
+        foreach (var line in s.Lines)
+        {
+            var c = Palette.From(line.Colour);
+            var pts = line.Points;
+            for (int i = 1; i < pts.Count; i++)
+            {
+                if (line.Width >= 0.015f) Raylib.DrawCylinderEx(pts[i - 1], pts[i], line.Width / 2f, line.Width / 2f, 4, c);
+                else Raylib.DrawLine3D(pts[i - 1], pts[i], c);
+            }
+        }
+    }
+
+    private void DrawParticles(SceneSnapshot s)
+    {
+        Rlgl.DisableDepthMask();
+        foreach (var e in s.Particles)
+        {
+            var live = e.Live;
+            for (int i = 0; i < live.Count; i++)
+            {
+                var p = live[i];
+                float t = p.Lifetime > 0 ? Math.Clamp(p.Age / p.Lifetime, 0f, 1f) : 1f;
+                var c = Palette.From(Colour.Lerp(e.StartColour, e.EndColour, t));
+                float size = p.Size > 0 ? p.Size : e.StartSize + (e.EndSize - e.StartSize) * t;
+                if (c.A == 0 || size <= 0) continue;
+                Raylib.DrawBillboard(camera3D, softDisc, p.Position, size, c);
+            }
+        }
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawSprites(SceneSnapshot s)
+    {
+        foreach (var sprite in s.Sprites)
+        {
+            var tex = spriteTextures.Get(sprite.Sprite);
+            var c = Palette.From(sprite.Colour);
+            var t = sprite.Owner.Transform;
+            var scale = t.LossyScale;
+            var size = new Vector2(sprite.Size.X * MathF.Abs(scale.X), sprite.Size.Y * MathF.Abs(scale.Y));
+            // Render textures are stored upside down.
+            var source = new Rectangle(0, 0, sprite.FlipX ? -tex.Width : tex.Width, -tex.Height);
+            if (sprite.Billboard)
+            {
+                Raylib.DrawBillboardPro(camera3D, tex, source, t.Position, camera3D.Up, size, size / 2f, 0f, c);
+                continue;
+            }
+            var world = t.WorldMatrix;
+            var hx = sprite.Size.X / 2f;
+            var hy = sprite.Size.Y / 2f;
+            var p0 = Vector3.Transform(new Vector3(-hx, -hy, 0), world);
+            var p1 = Vector3.Transform(new Vector3(hx, -hy, 0), world);
+            var p2 = Vector3.Transform(new Vector3(hx, hy, 0), world);
+            var p3 = Vector3.Transform(new Vector3(-hx, hy, 0), world);
+            float u0 = sprite.FlipX ? 1f : 0f, u1 = 1f - u0;
+            Rlgl.SetTexture(tex.Id);
+            Rlgl.Begin(0x0007);   // quads
+            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            Rlgl.TexCoord2f(u0, 0f); Rlgl.Vertex3f(p0.X, p0.Y, p0.Z);
+            Rlgl.TexCoord2f(u1, 0f); Rlgl.Vertex3f(p1.X, p1.Y, p1.Z);
+            Rlgl.TexCoord2f(u1, 1f); Rlgl.Vertex3f(p2.X, p2.Y, p2.Z);
+            Rlgl.TexCoord2f(u0, 1f); Rlgl.Vertex3f(p3.X, p3.Y, p3.Z);
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    /// A world point on the design canvas, or null when it is behind the view.
+    public Vector2? ToCanvas(Vector3 world, Letterbox box)
+    {
+        var clip = Vector4.Transform(new Vector4(world, 1f), ViewProjection);
+        if (clip.W <= 1e-4f) return null;
+        float x = clip.X / clip.W, y = clip.Y / clip.W;
+        return new Vector2((x * 0.5f + 0.5f) * box.CanvasWidth, (0.5f - y * 0.5f) * box.CanvasHeight);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        Raylib.UnloadTexture(softDisc);
+        if (Raylib.IsShaderValid(shader)) Raylib.UnloadShader(shader);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Reelmoor.Engine.Core;
+
+namespace Reelmoor.Engine.Automation;
+
+/// What both hosts (window and headless) share: when the run ends (quit asked, --frames reached,
+/// script done), the frame statistics, the exit code and the report.
+public sealed class AutomationSession
+{
+    public const int ScriptFailedExitCode = 1;
+
+    private readonly Stopwatch frameWatch = new();
+
+    public Runtime Runtime { get; }
+    public LaunchOptions Options { get; }
+    public ScriptRunner? Script { get; }
+    public FrameStats Stats { get; } = new();
+    public long Frames { get; private set; }
+
+    /// The saved game's top-level fields, supplied by the game.
+    public Func<IReadOnlyDictionary<string, object?>>? SaveSnapshot { get; }
+
+    public AutomationSession(Runtime runtime, LaunchOptions options, ScriptRunner? script,
+        Func<IReadOnlyDictionary<string, object?>>? saveSnapshot)
+    {
+        Runtime = runtime;
+        Options = options;
+        Script = script;
+        SaveSnapshot = saveSnapshot;
+        if (script != null) script.SaveSnapshot ??= saveSnapshot;
+    }
+
+    /// Called before each frame: false when the run should end. Plays the script up to the frame.
+    public bool BeforeFrame()
+    {
+        if (Runtime.Platform.QuitRequested) return false;
+        if (Options.Frames is int limit && Frames >= limit) return false;
+        if (Script != null && !Script.NextFrame()) return false;
+        frameWatch.Restart();
+        return true;
+    }
+
+    public void AfterFrame()
+    {
+        Frames++;
+        Stats.Add(frameWatch.Elapsed.TotalMilliseconds);
+    }
+
+    public int ExitCode => Script != null && Script.Failures.Count > 0 ? ScriptFailedExitCode : 0;
+
+    /// After the runtime is disposed (everything flushed): the summary line and the report.
+    public int Finish(TextWriter output)
+    {
+        int code = ExitCode;
+        if (Script != null)
+            output.WriteLine(Script.Failures.Count == 0
+                ? $"Script held: {Script.LinesRun} lines, {Frames} frames."
+                : $"Script failed: {Script.Failures.Count} of {Script.LinesRun} lines did not hold.");
+        if (Options.ReportPath != null)
+        {
+            try { RunReport.Write(Options.ReportPath, Runtime, Stats, Script, SaveSnapshot, code); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                output.WriteLine($"The report could not be written to {Options.ReportPath}: {e.Message}");
+            }
+        }
+        return code;
+    }
+}
