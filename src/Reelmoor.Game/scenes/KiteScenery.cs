@@ -18,6 +18,19 @@ internal static class KiteScenery
         (Colour.Hex(0xF06A4A), Colour.Hex(0xFFD39A)),   // sunset sea
     };
 
+    /// Light for painted 2D skies: flat, and no distance fog (the layers sit hundreds of units deep).
+    public static SceneEnvironment Light(Scene scene, int environment)
+    {
+        var env = scene.Create("SceneEnvironment").Add<SceneEnvironment>();
+        env.SkyTop = Skies[environment].Top;
+        env.SkyBottom = Skies[environment].Bottom;
+        env.FogColour = Skies[environment].Bottom;
+        env.FogStart = 5000;
+        env.FogEnd = 10000;
+        env.Ambient = Colour.White;
+        return env;
+    }
+
     private sealed class MeshBuilder
     {
         private readonly List<Vector3> positions = new();
@@ -136,7 +149,7 @@ internal static class KiteScenery
     {
         var root = scene.Create("Environment" + environment);
         var (top, bottom) = Skies[environment];
-        Layer(scene, root, "Sky", Gradient("sky" + environment, 4200, 2400, top, bottom), new Vector3(0, 0, 480), camera, 1f, 1f, -100);
+        Layer(scene, root, "Sky", Gradient("sky" + environment, 4200, 900, top, bottom), new Vector3(0, 0, 480), camera, 1f, 1f, -100);
 
         var sun = scene.Create("Sun", root);
         sun.Transform.LocalPosition = environment switch
@@ -169,21 +182,21 @@ internal static class KiteScenery
         {
             case 0:
                 Layer(scene, root, "FarHills", Hills("farhills", 4600, 70, 260, 3, Colour.Hex(0x8FC7A8), Colour.Hex(0x6FAF92)),
-                    new Vector3(0, -200, 400), camera, 0.85f, 0.85f, -80);
+                    new Vector3(0, -130, 400), camera, 0.85f, 0.85f, -80);
                 Layer(scene, root, "NearHills", Hills("nearhills", 4600, 60, 180, 11, Colour.Hex(0x5DAE4B), Colour.Hex(0x2F7D3A)),
-                    new Vector3(0, -270, 300), camera, 0.7f, 0.7f, -70);
+                    new Vector3(0, -200, 300), camera, 0.7f, 0.7f, -70);
                 break;
             case 1:
                 Layer(scene, root, "FarSkyline", Skyline("farcity", 4600, 5, -170, 20, Colour.Hex(0x3B3F78), Colour.Hex(0xFFD58A, 0.55f)),
-                    new Vector3(0, -60, 400), camera, 0.85f, 0.85f, -80);
+                    new Vector3(0, 10, 400), camera, 0.85f, 0.85f, -80);
                 Layer(scene, root, "NearRooftops", Skyline("nearcity", 4600, 9, -230, -60, Colour.Hex(0x1E2147), Colour.Hex(0xFFE7A6, 0.85f)),
-                    new Vector3(0, -90, 300), camera, 0.7f, 0.7f, -70);
+                    new Vector3(0, -20, 300), camera, 0.7f, 0.7f, -70);
                 break;
             default:
                 Layer(scene, root, "Islands", Hills("islands", 4600, 45, 150, 5, Colour.Hex(0x9E5B6B), Colour.Hex(0x9E5B6B)),
-                    new Vector3(0, -215, 420), camera, 0.88f, 0.85f, -85);
+                    new Vector3(0, -140, 420), camera, 0.88f, 0.85f, -85);
                 Layer(scene, root, "Sea", Sea("sea", 4600, Colour.Hex(0xF3A48A), Colour.Hex(0x2C4A7A), Colour.Hex(0xFFE3C2, 0.7f)),
-                    new Vector3(0, -230, 350), camera, 0.75f, 0.75f, -75);
+                    new Vector3(0, -160, 350), camera, 0.75f, 0.75f, -75);
                 break;
         }
         return root;

@@ -25,6 +25,7 @@ public static class MainMenuManagerScene
         camera.OrthographicSize = 360;
         camera.Far = 1000;
         cameraObject.Add<CameraResolution>();
+        KiteScenery.Light(scene, 0);
         KiteScenery.Build(scene, 0, cameraObject.Transform);
         KiteScenery.Ambience(scene, 0, cameraObject.Transform);
         for (int i = 0; i < 4; i++)
@@ -53,7 +54,7 @@ public static class MainMenuManagerScene
         var links = scene.Runtime;
 
         var coinBar = Panel(canvas, "CoinBar", TopRight, new(-24, 20), new(210, 64), Navy);
-        Picture(coinBar, "Coin", "icon:gold", new(0, 0.5f), new(12, 0), new(44, 44));
+        Picture(coinBar, "Coin", "icon:gold", new(0, 0.5f), new(12, 0), new(44, 44), Gold);
         var coins = scene.Create("CoinsManager", canvas).Add<data.CoinsManager>();
         coins.coinsText = new Label?[] { Text(coinBar, "Coins", "0", 32, new(1, 0.5f), new(-16, 0), new(140, 50), Gold, TextAlign.Right, bold: true) };
 
@@ -67,10 +68,10 @@ public static class MainMenuManagerScene
         Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => KiteSceneChange.Load(links, "Menu"));
         Button(main, "Store", "Skin Store", Top, new(-200, 405), new(360, 70), NavySoft, hub.Menu_to_Shop, hub.CheckFishLockingUnlocking);
         Button(main, "Settings", "Settings", Top, new(200, 405), new(360, 70), NavySoft, hub.setting_Panel);
-        Button(main, "MoreGames", "More Games", Bottom, new(-330, -30), new(200, 56), Navy, hub.MoreGames);
-        Button(main, "Privacy", "Privacy", Bottom, new(-110, -30), new(200, 56), Navy, hub.PrivacyPolicy);
-        Button(main, "RateUs", "Rate Us", Bottom, new(110, -30), new(200, 56), Navy, hub.RateUs);
-        Button(main, "Exit", "Exit", Bottom, new(330, -30), new(200, 56), Red, () => exitDialog.SetActive(true));
+        Button(main, "MoreGames", "More Games", Bottom, new(-330, -84), new(200, 56), Navy, hub.MoreGames);
+        Button(main, "Privacy", "Privacy", Bottom, new(-110, -84), new(200, 56), Navy, hub.PrivacyPolicy);
+        Button(main, "RateUs", "Rate Us", Bottom, new(110, -84), new(200, 56), Navy, hub.RateUs);
+        Button(main, "Exit", "Exit", Bottom, new(330, -84), new(200, 56), Red, () => exitDialog.SetActive(true));
 
         // Mode page.
         var mode = Page(canvas, "KiteModeSelection_Panel", shown: false);
@@ -93,7 +94,7 @@ public static class MainMenuManagerScene
         {
             int i = e;
             var (top, bottom) = KiteScenery.Skies[e];
-            envs[e] = Entry(envPage, "Environment" + e, new(-400 + e * 400, 0), new(360, 260), Colour.Lerp(top, bottom, 0.4f),
+            envs[e] = Entry(envPage, "Environment" + e, new(-400 + e * 400, 0), new(360, 260), Colour.Lerp(top, Ink, 0.35f),
                 D.EnvironmentNames[e], e == 0 ? "Always open" : e == 1 ? "Opens after level 3" : "Opens after level 6", "icon:kite",
                 () => hub.Environment_Select(i));
             var lockShade = Panel(envs[e], "Locked", Middle, Vector2.Zero, new(360, 260), Dim);   // child 4
@@ -259,10 +260,10 @@ public static class MainMenuManagerScene
         Text(page, "Title", title, 52, Top, new(0, 40), new(800, 70), Cream, bold: true);
 
     private static Button NextButton(SceneObject page, string name, string label = "Next") =>
-        Button(page, name, label, BottomRight, new(-40, -30), new(220, 74), Green);
+        Button(page, name, label, BottomRight, new(-40, -84), new(220, 74), Green);
 
     private static void BackButton(SceneObject page, Action back) =>
-        IconButton(page, "Back", "back", BottomLeft, new(40, -30), 74, NavySoft, back);
+        IconButton(page, "Back", "back", BottomLeft, new(40, -84), 74, NavySoft, back);
 
     /// A choice card: child 0 its picture, child 1 the selection highlight (hidden), then texts.
     private static SceneObject Entry(SceneObject parent, string name, Vector2 position, Vector2 size, Colour colour,
@@ -298,7 +299,7 @@ public static class MainMenuManagerScene
             Picture(shade, "Lock", "icon:lock", Top, new(0, 60), new(60, 60));
             Text(e, "Name", names[k], 28, Top, new(0, 180), new(260, 40), Cream, bold: true);
             var tag = Rect(e, "Price", Top, new(0, 226), new(200, 44));
-            Picture(tag, "Coin", "icon:gold", new(0, 0.5f), new(20, 0), new(36, 36));
+            Picture(tag, "Coin", "icon:gold", new(0, 0.5f), new(20, 0), new(36, 36), Gold);
             Text(tag, "Amount", prices[k].ToString(), 28, new(0, 0.5f), new(64, 0), new(130, 40), Gold, TextAlign.Left, bold: true);
             entries[k] = e;
             tags[k] = tag;
@@ -313,8 +314,8 @@ public static class MainMenuManagerScene
         stripMover.Items = entries;
         var l = IconButton(page, kind + "_Left", "arrow-left", Middle, new(-520, -20), 80, Orange, left).Owner;
         var r = IconButton(page, kind + "_Right", "arrow-right", Middle, new(520, -20), 80, Orange, right).Owner;
-        var buyButton = Button(page, kind + "_Buy", "Buy", Bottom, new(-130, -30), new(220, 70), Orange, buy).Owner;
-        var watchButton = Button(page, kind + "_WatchVideo", "Free (ad)", Bottom, new(130, -30), new(220, 70), Sky, watch).Owner;
+        var buyButton = Button(page, kind + "_Buy", "Buy", Bottom, new(-130, -84), new(220, 70), Orange, buy).Owner;
+        var watchButton = Button(page, kind + "_WatchVideo", "Free (ad)", Bottom, new(130, -84), new(220, 70), Sky, watch).Owner;
         var notEnough = Panel(page, kind + "_NotEnoughCoins", Middle, new(0, 200), new(460, 64), Red);
         Text(notEnough, "Text", "Not enough coins!", 30, Middle, Vector2.Zero, new(440, 56), Cream, bold: true);
         notEnough.SetActive(false);

@@ -27,7 +27,7 @@ public static class VantorKiteScene
         camera.Far = 1000;
         camera.ClearColour = KiteScenery.Skies[0].Bottom;
         cameraObject.Add<CameraResolution>();
-        scene.Create("Environment").Add<SceneEnvironment>();
+        KiteScenery.Light(scene, 0);
 
         var backgrounds = new SceneObject[3];
         var companions = new SceneObject[3];
@@ -86,7 +86,7 @@ public static class VantorKiteScene
             var picture = scene.Create("Picture", kite);
             var sr = picture.Add<SpriteRenderer>();
             sr.Sprite = SpriteNames.Kite(k);
-            sr.Size = new Vector2(96);
+            sr.Size = new Vector2(112);
             sr.SortOrder = 30;
             var sway = picture.Add<KiteSway>();
             sway.Animator = anim;
@@ -271,7 +271,7 @@ public static class VantorKiteScene
         var picture = scene.Create("Picture", bodyObject);
         var sr = picture.Add<SpriteRenderer>();
         sr.Sprite = SpriteNames.Kite((index + 2) % 6);
-        sr.Size = new Vector2(48);
+        sr.Size = new Vector2(54);
         sr.SortOrder = 25;
         var sway = picture.Add<KiteSway>();
         sway.Animator = anim;
