@@ -128,7 +128,8 @@ public static class MainMenuManagerScene
 
         PageTitle(levelPage, "Choose a level");
         var levels = new LevelSelectionUI[10];
-        var hover = Panel(levelPage, "LevelHover", Middle, Vector2.Zero, new(150, 150), Gold.WithAlpha(0.35f), "ring", 24);
+        var hover = Panel(levelPage, "LevelHover", Middle, Vector2.Zero, new(170, 170), Gold.WithAlpha(0.9f), "ring", 24);
+        hover.Get<Image>()!.RaycastTarget = false;
         for (int l = 0; l < 10; l++)
         {
             int i = l;
@@ -248,7 +249,7 @@ public static class MainMenuManagerScene
         hub.watch_videoBtn = watch;
         hub.Other_PlayerName = new List<string>(D.OpponentNames);
         hub.Kite_Counter = new[] { kitePicker.Counter, reelPicker.Counter };
-        hover.SetActive(true);
+        hover.SetParent(levels[0].levelButton!.Owner);   // the marker starts on level 1
         modeNext.Owner.SetActive(false);
         envNext.Owner.SetActive(false);
         levelNext.Owner.SetActive(false);
