@@ -48,7 +48,7 @@ public static class Program
             Headless = options.Headless,
             StartSceneOverride = options.Scene,
         });
-        var runner = script != null ? new ScriptRunner(runtime, script) : null;
+        var runner = script != null ? new ScriptRunner(runtime, script, extensions: ScriptCommands) : null;
         var session = new AutomationSession(runtime, options, runner, SavedGameView.Snapshot);
 
         bool crashed = false;
@@ -72,11 +72,14 @@ public static class Program
         return crashed ? 1 : code;
     }
 
+    // The game's own script commands (push, autoreel...).
+    private static readonly ScriptExtensions ScriptCommands = Reelmoor.Game.automation.GameScriptCommands.Create();
+
     private static (Script? script, string? problem) ReadScript(string path)
     {
         if (!File.Exists(path)) return (null, $"The script file \"{path}\" was not found.");
         Script script;
-        try { script = ScriptParser.ParseFile(path); }
+        try { script = ScriptParser.ParseFile(path, ScriptCommands); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return (null, $"The script file \"{path}\" could not be read: {e.Message}");

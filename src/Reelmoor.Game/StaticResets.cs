@@ -15,6 +15,8 @@ internal static class StaticResets
         resets.Add(minigames.pecha.ResetStatics);
         resets.Add(minigames.PlayerMove.ResetStatics);
         resets.Add(minigames.RobotAction.ResetStatics);
+        resets.Add(tutorials.TUTManager.Reset);
+        resets.Add(fishing.castline.GameManagerFishGame.Reset);
         resets.Add(flow.UserConsentManager.Reset);
         resets.Add(flow.SwitchCameraOnOffStatus.Reset);
         resets.Add(() => flow.SceneManagerScript.MarkAdShown = null);
@@ -23,5 +25,8 @@ internal static class StaticResets
         resets.Add(data.DataHandler.Reset);
         resets.Add(data.CoinsManager.ResetInstance);
         resets.Add(services.ServiceStatics.Reset);
+        resets.Add(menus.AngelrsManager.ResetStatics);
+        resets.Add(tutorials.MainMenuFTUE.Reset);
+        resets.Add(tutorials.MainMenuTutorialManager.Reset);
     }
 }

@@ -21,6 +21,7 @@ internal sealed class SpritePainter
         if (name.StartsWith("fish:")) { Fish(Index(name[5..]), r, c); return; }
         if (name.StartsWith("kite:")) { Kite(Index(name[5..]), r, c); return; }
         if (name.StartsWith("reel:")) { Reel(Index(name[5..]), r, c); return; }
+        if (name.StartsWith("backdrop:")) { BackdropPainter.Draw(name[9..], r, c, time); return; }
         switch (name)
         {
             case "panel": Shapes.Panel(r, cornerRadius, c, raised: true); break;

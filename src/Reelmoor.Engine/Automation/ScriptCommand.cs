@@ -7,6 +7,8 @@ public enum ScriptVerb
 {
     Wait, Frames, Click, Hold, Release, Tap, Drag, Swipe, Key, KeyDown, KeyUp,
     ExpectScene, ExpectShown, ExpectHidden, ExpectPref, ExpectSave, ExpectLog, Screenshot,
+    /// A command the game added (Text: its verb, Value: its arguments).
+    Extension,
 }
 
 /// One parsed script line. Text holds the name/label/path/expected text; Value the expected value

@@ -13,9 +13,9 @@ public static class ScriptParser
     public const double MaxSeconds = 3600;
     public const int MaxFrames = 1_000_000;
 
-    public static Script ParseFile(string path) => Parse(File.ReadAllText(path));
+    public static Script ParseFile(string path, ScriptExtensions? extensions = null) => Parse(File.ReadAllText(path), extensions);
 
-    public static Script Parse(string text)
+    public static Script Parse(string text, ScriptExtensions? extensions = null)
     {
         var commands = new List<ScriptCommand>();
         var errors = new List<ScriptError>();
@@ -29,7 +29,7 @@ public static class ScriptParser
             if (quoteProblem != null) { errors.Add(new ScriptError(number, quoteProblem)); continue; }
             try
             {
-                commands.Add(ParseLine(number, line));
+                commands.Add(ParseLine(number, line, extensions));
             }
             catch (FormatException e)
             {
@@ -50,7 +50,7 @@ public static class ScriptParser
         return (raw, quoted ? "a quoted text is not closed" : null);
     }
 
-    private static ScriptCommand ParseLine(int number, string line)
+    private static ScriptCommand ParseLine(int number, string line, ScriptExtensions? extensions)
     {
         var (word, rest) = SplitFirst(line);
         var c = new ScriptCommand(number, ScriptVerb.Wait, line);
@@ -92,6 +92,12 @@ public static class ScriptParser
             case "screenshot": return c with { Verb = ScriptVerb.Screenshot, Text = Text(rest, "screenshot PATH") };
             case "expect": return ParseExpect(c, rest);
             default:
+                if (extensions != null && extensions.TryGet(word, out var ext))
+                {
+                    var problem = ext.Check(rest);
+                    if (problem != null) throw new FormatException($"{problem} (usage: {ext.Usage})");
+                    return c with { Verb = ScriptVerb.Extension, Text = ext.Verb, Value = rest };
+                }
                 throw new FormatException($"unknown command \"{word}\"");
         }
     }

@@ -39,8 +39,11 @@ public sealed class ScriptRunner
     public bool IsFinished => done;
     public int LinesRun { get; private set; }
 
-    public ScriptRunner(Runtime runtime, Script script, TextWriter? output = null)
+    private readonly ScriptExtensions? extensions;
+
+    public ScriptRunner(Runtime runtime, Script script, TextWriter? output = null, ScriptExtensions? extensions = null)
     {
+        this.extensions = extensions;
         if (!script.IsValid) throw new ArgumentException("The script has lines that could not be read.", nameof(script));
         this.runtime = runtime;
         this.script = script;
@@ -135,6 +138,18 @@ public sealed class ScriptRunner
             case ScriptVerb.Screenshot:
                 if (Screenshot == null || !Screenshot(c.Text))
                     output.WriteLine($"line {c.Line}: screenshot {c.Text}: no window to capture (headless), going on");
+                break;
+            case ScriptVerb.Extension:
+                if (extensions == null || !extensions.TryGet(c.Text, out var ext))
+                {
+                    Fail(c, $"the command \"{c.Text}\" is not known to this game");
+                    break;
+                }
+                foreach (var step in ext.Run(runtime, c.Value))
+                {
+                    if (step == null) yield return true;
+                    else Fail(c, step);
+                }
                 break;
             default:
                 Check(c);

@@ -23,6 +23,7 @@ namespace Reelmoor.Engine.Core;
 public abstract class Component
 {
     private SceneObject? owner;
+    private Runtime? runtime;          // every scene of a game shares one runtime
     private bool enabled = true;
 
     internal bool Created;
@@ -35,13 +36,14 @@ public abstract class Component
     /// The object this component lives on.
     public SceneObject Owner => owner ?? throw new InvalidOperationException("Component is not attached");
     public Transform Transform => Owner.Transform;
-    public Runtime Runtime => Owner.Runtime;
+    public Runtime Runtime => runtime ?? throw new InvalidOperationException("Component is not attached");
     public Scene Scene => Owner.Scene;
     public Clock Clock => Runtime.Clock;
+
     public bool IsAlive => owner != null && !Destroyed;
 
     /// Shown and enabled: its per-frame hooks run.
-    public bool IsActiveAndEnabled => enabled && IsAlive && Owner.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => enabled && !Destroyed && owner != null && owner.ActiveInHierarchy;
 
     public bool Enabled
     {
@@ -54,7 +56,11 @@ public abstract class Component
         }
     }
 
-    internal void Attach(SceneObject so) => owner = so;
+    internal void Attach(SceneObject so)
+    {
+        owner = so;
+        runtime = so.Runtime;
+    }
 
     protected virtual void OnCreate() { }
     protected virtual void OnEnable() { }

@@ -90,11 +90,11 @@ public sealed class Runtime : IDisposable
         Audio.Tick(Clock.RealDeltaSeconds);
         RunPhysics();
         Ui.Update();
-        updateHooks.Run(static c => c.CallUpdate());
+        updateHooks.Run(HookPhase.Update);
         Routines.Resume(WaitKind.NextFrame);
         TimedCalls.Run();
         Tweens.Tick(Clock.FrameDeltaSeconds, Clock.RealDeltaSeconds);
-        lateHooks.Run(static c => c.CallLateUpdate());
+        lateHooks.Run(HookPhase.LateUpdate);
         RunDelayedDestroys();
         Commit();
         draw?.Invoke();
@@ -148,7 +148,7 @@ public sealed class Runtime : IDisposable
             physicsAccumulator -= step;
             steps++;
             Clock.InPhysicsStep = true;
-            physicsHooks.Run(static c => c.CallPhysicsStep());
+            physicsHooks.Run(HookPhase.PhysicsStep);
             Physics.Step(step);
             Routines.Resume(WaitKind.PhysicsStep);
             Clock.InPhysicsStep = false;
@@ -377,6 +377,8 @@ public sealed class Runtime : IDisposable
     }
 }
 
+internal enum HookPhase { PhysicsStep, Update, LateUpdate }
+
 /// Components visited in one phase. Additions made while the phase runs wait for the next one.
 internal sealed class HookList
 {
@@ -388,6 +390,24 @@ internal sealed class HookList
     /// The component is already marked destroyed; it is dropped at the end of the next run.
     public void Remove(Component c) => removed++;
 
+    /// The per-frame phases call their hook directly: no delegate between the loop and the hook.
+    public void Run(HookPhase phase)
+    {
+        int count = items.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = items[i];
+            if (!c.IsActiveAndEnabled) continue;
+            switch (phase)
+            {
+                case HookPhase.PhysicsStep: c.CallPhysicsStep(); break;
+                case HookPhase.Update: c.CallUpdate(); break;
+                default: c.CallLateUpdate(); break;
+            }
+        }
+        Compact();
+    }
+
     public void Run(Action<Component> call)
     {
         int count = items.Count;
@@ -396,6 +416,11 @@ internal sealed class HookList
             var c = items[i];
             if (c.IsActiveAndEnabled) call(c);
         }
+        Compact();
+    }
+
+    private void Compact()
+    {
         if (removed > 0)
         {
             items.RemoveAll(static c => c.Destroyed);

@@ -74,7 +74,8 @@ public sealed class SceneManagerScript : Component
             float speed = MathF.Abs(fader.Alpha - finalAlpha) / MathF.Max(fadeDuration, 1e-4f);
             while (!Maths.Approximately(fader.Alpha, finalAlpha))
             {
-                fader.Alpha = Maths.MoveTowards(fader.Alpha, finalAlpha, speed * Clock.DeltaSeconds);
+                // Real time: a screen change must not stall behind a paused or slowed game.
+                fader.Alpha = Maths.MoveTowards(fader.Alpha, finalAlpha, speed * Clock.RealDeltaSeconds);
                 yield return Wait.NextFrame;
             }
             fader.BlocksTouches = false;

@@ -18,20 +18,19 @@ public static class ConsentScene
         var ui = UiKit.Canvas(scene, "ConsentCanvas");
         var background = UiKit.Fill(ui, "Background", Palette.Deep, "backdrop:lake");
         cameraSwitch._preloaddercamera = background;
-        UiKit.Picture(ui, "Logo", "logo", UiKit.Top, new Vector2(0, 120), new Vector2(150, 150));
-        UiKit.Text(ui, "Title", "Reelmoor", UiKit.Top, new Vector2(0, 232), new Vector2(600, 80), 64, Palette.Foam, bold: true);
+        UiKit.Picture(ui, "Logo", "logo", UiKit.Top, new Vector2(0, 36), new Vector2(420, 190));
 
-        var terms = UiKit.Panel(ui, "TermsPanel", UiKit.Center, new Vector2(0, 90), new Vector2(760, 330));
-        UiKit.Text(terms, "TermsTitle", "Before you cast off", UiKit.Top, new Vector2(0, 44), new Vector2(700, 50), 36, Palette.Sun, bold: true);
+        var terms = UiKit.Panel(ui, "TermsPanel", UiKit.Center, new Vector2(0, 95), new Vector2(760, 400));
+        UiKit.Text(terms, "TermsTitle", "Before you cast off", UiKit.Top, new Vector2(0, 34), new Vector2(700, 50), 36, Palette.Sun, bold: true);
         UiKit.Text(terms, "TermsBody",
-            "Reelmoor is free to play and shows adverts. With your consent the adverts\n" +
-            "may be chosen for you; without it you still see adverts, just not personal ones.\n" +
-            "Your catches and progress stay on this computer.",
-            UiKit.Top, new Vector2(0, 130), new Vector2(700, 110), 22, Palette.TextDim);
-        var privacy = UiKit.Button(terms, "Privacy Policy", "Privacy Policy", UiKit.Top, new Vector2(0, 200), new Vector2(240, 42),
+            "Reelmoor is free to play and shows adverts. With your consent they may be chosen " +
+            "for you; without it you still see adverts, just not personal ones. Your catches " +
+            "and progress stay on this computer.",
+            UiKit.Top, new Vector2(0, 96), new Vector2(660, 120), 22, Palette.TextDim);
+        var privacy = UiKit.Button(terms, "Privacy Policy", "Privacy Policy", UiKit.Top, new Vector2(0, 232), new Vector2(240, 44),
             colour: Palette.Deep, fontSize: 20);
-        var agree = UiKit.Button(terms, "Agree", "I Agree", UiKit.Bottom, new Vector2(130, -52), new Vector2(220, 64), colour: Palette.Leaf);
-        var decline = UiKit.Button(terms, "Decline", "No Thanks", UiKit.Bottom, new Vector2(-130, -52), new Vector2(220, 64), colour: Palette.Lake);
+        var agree = UiKit.Button(terms, "Agree", "I Agree", UiKit.Bottom, new Vector2(130, -34), new Vector2(230, 66), colour: Palette.Leaf);
+        var decline = UiKit.Button(terms, "Decline", "No Thanks", UiKit.Bottom, new Vector2(-130, -34), new Vector2(230, 66), colour: Palette.Lake);
         terms.SetActive(false);
 
         var privacyButton = UiKit.Button(ui, "PrivacyButton", "Privacy", UiKit.BottomRight, new Vector2(-110, -50), new Vector2(180, 52),

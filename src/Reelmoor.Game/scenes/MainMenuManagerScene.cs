@@ -65,7 +65,7 @@ public static class MainMenuManagerScene
         var exitDialog = Overlay(canvas, "ExitDialog", shown: false);
         Button(main, "KiteDuel", "Kite Duel", Top, new(0, 200), new(380, 90), Orange, hub.Menu_to_ModeSelection);
         Button(main, "Fishing", "Fishing", Top, new(-200, 310), new(360, 76), Sky, () => KiteSceneChange.Load(links, "MainMenu"));
-        Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => KiteSceneChange.Load(links, "Menu"));
+        Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => KiteSceneChange.Load(links, "WormholdLoading"));
         Button(main, "Store", "Skin Store", Top, new(-200, 405), new(360, 70), NavySoft, hub.Menu_to_Shop, hub.CheckFishLockingUnlocking);
         Button(main, "Settings", "Settings", Top, new(200, 405), new(360, 70), NavySoft, hub.setting_Panel);
         Button(main, "MoreGames", "More Games", Bottom, new(-330, -84), new(200, 56), Navy, hub.MoreGames);

@@ -9,10 +9,21 @@ public static class SceneList
         .Add("Loader", LoaderScene.Build)          // 0
         .Add("Consent", ConsentScene.Build)        // 1
         .Add("Splash", SplashScene.Build)          // 2
-        .Add("MainMenu", PlaceholderScene.Build)   // 3
+        .Add("MainMenu", MainMenuScene.Build)     // 3
         .Add("GamePlay", PlaceholderScene.Build)   // 4
         .Add("GamePlayFTUE", PlaceholderScene.Build) // 5
         .Add("Aquarium", PlaceholderScene.Build)   // 6
         .Add("MainMenuManager", MainMenuManagerScene.Build) // 7
-        .Add("VantorKite", VantorKiteScene.Build);  // 8
+        .Add("VantorKite", VantorKiteScene.Build)   // 8
+        // Snake arena, level framework and the cast-line screen
+        .Add("WormholdLoading", SnakeLoadingScene.Build)
+        .Add("Menu", SnakeMenuScene.Build)
+        .Add("Wormhold", WormholdScene.Build)
+        .Add("LevelMenu", LevelMenuScene.Build)
+        .Add("gameplay", ChallengeLevelScene.Build)
+        .Add("FTUE", FtueScene.Build)
+        .Add("ComboSelection", ComboSelectionScene.Build)
+        .Add("CastLine", CastLineScene.Build)
+        // end of snake arena, level framework and cast-line
+        ;
 }

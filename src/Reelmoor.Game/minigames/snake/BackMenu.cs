@@ -1,0 +1,16 @@
+using Reelmoor.Engine.Core;
+using Reelmoor.Game.levels;
+
+namespace Reelmoor.Game.minigames.snake;
+
+/// The arena's back button.
+public sealed class BackMenu : Component
+{
+    public void back()
+    {
+        Runtime.Prefs.GetInt("removeAds", 0);
+        SceneSwitch.To(Runtime, SnakeScenes.Menu);
+    }
+
+    public void ShowAd() { }
+}

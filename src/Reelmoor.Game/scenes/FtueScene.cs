@@ -1,0 +1,91 @@
+using System.Numerics;
+using Reelmoor.Engine.Audio;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.levels;
+
+namespace Reelmoor.Game.scenes;
+
+/// "FTUE": the first play of the harbour challenges: the story (told once), then a short
+/// cut-scene over the harbour with captions; a skip ends it, and the first level starts.
+public static class FtueScene
+{
+    public static void Build(Scene scene)
+    {
+        HarbourBackdrop.Build(scene);
+        var director = scene.Create("FtueDirector").Add<FtueDirector>();
+
+        var rig = scene.Create("CutSceneCameras");
+        var shots = new[]
+        {
+            (new Vector3(-12, 3, -6), new Vector3(0, 0, 6)),
+            (new Vector3(4, 9, -10), new Vector3(-6, 0, 4)),
+            (new Vector3(0, 2.5f, -9), new Vector3(2, 0.5f, 10)),
+        };
+        var cams = new SceneObject[shots.Length];
+        for (int i = 0; i < shots.Length; i++)
+        {
+            var c = scene.Create("Shot" + (i + 1), rig);
+            c.Transform.Position = shots[i].Item1;
+            c.Transform.LookAt(shots[i].Item2);
+            c.Add<CameraRig>().Priority = 20;
+            c.SetActive(false);
+            cams[i] = c;
+        }
+
+        var ui = UiKit.Canvas(scene, "FtueCanvas");
+        var cutUi = UiKit.Group(ui, "CutSceneUI");
+        UiKit.Fill(cutUi, "BarTop", Palette.Night).Get<UIRect>()!.Margins = new Vector4(0, 0, 0, 640);
+        UiKit.Fill(cutUi, "BarBottom", Palette.Night).Get<UIRect>()!.Margins = new Vector4(0, 640, 0, 0);
+        var captionBox = UiKit.Panel(cutUi, "CaptionBox", UiKit.Bottom, new Vector2(0, -95), new Vector2(900, 100), Palette.Shade);
+        var caption = UiKit.Text(captionBox, "Caption", "", UiKit.Center, Vector2.Zero, new Vector2(860, 90), 28, Palette.Foam);
+        cutUi.SetActive(false);
+
+        var cut = scene.Create("CutScene").Add<CutSceneManager>();
+        cut.Owner.Add<AudioSource>().Clip = ClipSynth.Get("bubble");
+        cut.PlayOnStart = false;
+        cut.CutSceneUI = cutUi;
+        cut.CutSceneCamera = rig;
+        cut.CutSceneText = caption;
+        string[][] lines =
+        {
+            new[] { "Dawn over Reelmoor harbour.", "The night's storm has scattered the fishermen's crates." },
+            new[] { "Out past the jetty they bob on the tide..." },
+            new[] { "Haul them in before the tide turns!" },
+        };
+        for (int i = 0; i < shots.Length; i++)
+            cut.SceneStates.Add(new CutSceneState
+            {
+                StateTime = 5f,
+                vCam = cams[i],
+                texts = lines[i].Select(t => new StateText { sText = t, TimeBeforeShow = 0.3f, TimeToShow = 1.2f }).ToArray(),
+            });
+        cut.CutSceneOverEvent.Add(director.Finish);
+        director.CutScene = cut;
+        UiKit.Button(cutUi, "SkipCutScene", "Skip", UiKit.TopRight, new Vector2(-40, 95), new Vector2(160, 56), cut.FinishCutScene, Palette.Deep, 24);
+
+        // The story, told once: typed in real time with the harbour held still.
+        var storyBox = UiKit.Fill(ui, "StoryTeller", Palette.Night.WithAlpha(0.85f));
+        UiKit.Picture(storyBox, "StoryLogo", "logo", UiKit.Top, new Vector2(0, 150), new Vector2(120, 120));
+        var message = UiKit.Panel(storyBox, "StoryMessage", UiKit.Center, new Vector2(0, 60), new Vector2(900, 180));
+        var storyText = UiKit.Text(message, "StoryText", "", UiKit.Center, Vector2.Zero, new Vector2(860, 160), 30, Palette.Foam);
+        var story = storyBox.Add<mTextAnim>();
+        story.msgOuterGO = message;
+        story.msgTextElement = storyText;
+        story.pauseTime = true;
+        story.textStrings = new[]
+        {
+            new TextAnimator { MSGText = "Every angler on the moor knows old Maren's harbour.", waitAtStart = 1f },
+            new TextAnimator { MSGText = "Keep it tidy, she says, and the fish will come to you.", waitAtStart = 1f },
+        };
+        story.TextAnimationComplete.Add(() => storyBox.SetActive(false));
+        story.TextAnimationComplete.Add(director.StoryOver);
+        UiKit.Button(storyBox, "SkipStory", "Skip", UiKit.BottomRight, new Vector2(-40, -40), new Vector2(160, 56), story.SkipButtonPress, Palette.Deep, 24);
+        storyBox.SetActive(false);
+
+        var intro = scene.Create("StoryIntro").Add<StoryIntroPlot>();
+        intro.storyTellerPlot = storyBox;
+        intro.OnStartEvent.Add(() => director.TellStory(story));
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Reelmoor.Engine.Audio;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.menus;
+using Reelmoor.Game.tutorials;
+
+namespace Reelmoor.Game.scenes;
+
+/// "MainMenu" (build index 3): the fishing game's home over a calm lake at dawn.
+public static class MainMenuScene
+{
+    public static void Build(Scene scene)
+    {
+        MainMenuBackdrop.Build(scene);
+
+        var ui = UiKit.Canvas(scene, "MainMenuCanvas");
+        var menu = scene.Create("MainMenu").Add<MainMenuScript>();
+        var els = menu.mainMenuUIElements;
+
+        // ---- Title and currency bar --------------------------------------------------------
+        UiKit.Picture(ui, "Logo", "logo", UiKit.TopLeft, new Vector2(20, 8), new Vector2(250, 100));
+        els.coinsText = MenuKit.Pill(ui, "Gold", "icon:gold", UiKit.TopRight, new Vector2(-432, 24), menu.ShowRewardedVideo);
+        els.gemsText = MenuKit.Pill(ui, "Gems", "icon:gem", UiKit.TopRight, new Vector2(-228, 24), menu.ShowRewardedVideo);
+        els.fuelText = MenuKit.Pill(ui, "Fuel", "icon:fuel", UiKit.TopRight, new Vector2(-24, 24));
+
+        // ---- The main buttons --------------------------------------------------------------
+        var panel = UiKit.Group(ui, "MenuPanel");
+        els.MenuPanel = panel;
+        var play = UiKit.Button(panel, "Play", "Play", UiKit.BottomRight, new Vector2(-60, -210), new Vector2(300, 96), colour: Palette.Coral, fontSize: 40, icon: "icon:play");
+        var quick = UiKit.Button(panel, "Quick Start", "Quick Start", UiKit.BottomRight, new Vector2(-60, -120), new Vector2(300, 70), colour: Palette.Sun, fontSize: 30, icon: "icon:next");
+        var aquarium = UiKit.Button(panel, "Aquarium", "Aquarium", UiKit.BottomRight, new Vector2(-60, -40), new Vector2(300, 64), colour: Palette.Lake, fontSize: 28, icon: "icon:tank");
+        var miniGames = UiKit.Button(panel, "Mini Games", "Mini Games", UiKit.BottomLeft, new Vector2(40, -40), new Vector2(250, 64), colour: Palette.Leaf, fontSize: 28, icon: "icon:kite");
+        var castLine = UiKit.Button(panel, "Cast Line", "Cast Line", UiKit.BottomLeft, new Vector2(310, -40), new Vector2(230, 64), colour: Palette.Shallow, fontSize: 28, icon: "icon:rod");
+        var challenges = UiKit.Button(panel, "Challenges", "Challenges", UiKit.BottomLeft, new Vector2(560, -40), new Vector2(240, 64), colour: Palette.Deep, fontSize: 28, icon: "icon:trophy");
+        var anglers = UiKit.Button(panel, "Anglers", "Anglers", UiKit.TopLeft, new Vector2(40, 130), new Vector2(220, 60), colour: Palette.Deep, fontSize: 26, icon: "icon:angler");
+        var gear = UiKit.Button(panel, "Gear", "Gear", UiKit.TopLeft, new Vector2(40, 200), new Vector2(220, 60), colour: Palette.Deep, fontSize: 26, icon: "icon:rod");
+        var free = UiKit.Button(panel, "Free Reward", "Free Reward", UiKit.TopLeft, new Vector2(40, 270), new Vector2(220, 60), colour: Palette.Leaf, fontSize: 24, icon: "icon:advert");
+        var rate = UiKit.IconButton(panel, "Rate Us", "icon:star", UiKit.TopRight, new Vector2(-24, 100), 60, colour: Palette.Sun);
+        var feedback = UiKit.IconButton(panel, "Feedback", "icon:info", UiKit.TopRight, new Vector2(-94, 100), 60);
+        var settings = UiKit.IconButton(panel, "Settings", "icon:settings", UiKit.TopRight, new Vector2(-164, 100), 60);
+        var more = UiKit.IconButton(panel, "More Games", "icon:gift", UiKit.TopRight, new Vector2(-234, 100), 60);
+        var exit = UiKit.IconButton(panel, "Exit", "icon:close", UiKit.TopRight, new Vector2(-304, 100), 60, colour: Palette.Danger);
+
+        // ---- Pages and dialogs --------------------------------------------------------------
+        var pages = MainMenuIslands.Build(ui, menu);
+        var shops = MainMenuShops.Build(ui, menu);
+        var dialogs = MainMenuDialogs.Build(ui, menu);
+
+        play.OnClick.Add(() => { panel.SetActive(false); PanelTween.Open(pages.IslandPanel); });
+        quick.OnClick.Add(menu.QuickStart);
+        aquarium.OnClick.Add(menu.LoadAquarium);
+        miniGames.OnClick.Add(menu.Go_to_MiniGame);
+        castLine.OnClick.Add(menu.LoadCastLine);
+        challenges.OnClick.Add(menu.LoadChallenges);
+        anglers.OnClick.Add(() => PanelTween.Open(shops.AnglerPanel));
+        gear.OnClick.Add(() => OpenGear(shops));
+        free.OnClick.Add(menu.ShowRewardedVideo);
+        rate.OnClick.Add(() => PanelTween.Open(dialogs.RateUs));
+        feedback.OnClick.Add(dialogs.Mail.SendEmail);
+        settings.OnClick.Add(() => PanelTween.Open(dialogs.Settings));
+        more.OnClick.Add(menu.MoreGames);
+        exit.OnClick.Add(menu.onExitClicked);
+        pages.StartAnglers.OnClick.Add(() => PanelTween.Open(shops.AnglerPanel));
+        pages.StartGear.OnClick.Add(() => OpenGear(shops));
+
+        // ---- Menu tutorials ------------------------------------------------------------------
+        MainMenuTutorials.Build(ui, scene, new[] { play, quick, aquarium, miniGames },
+            new[] { "Pick an island and a mission, then go fishing!", "Jump straight into your next mission.",
+                    "Your kept fish swim here.", "Fly kites in the mini games." },
+            new[] { free, els.coinsText.Owner.Parent!.FindDescendant("Gold Plus")!.Get<Button>()!, els.gemsText.Owner.Parent!.FindDescendant("Gems Plus")!.Get<Button>()! },
+            new[] { play.Owner, miniGames.Owner }, dialogs.GiftClaimButtons);
+
+        // Menu music (its volume is the remembered "MusicBG").
+        var music = scene.Create("MenuMusic").Add<AudioSource>();
+        music.Clip = scene.Runtime.Audio.Clips.Get("music-menu");
+        music.Loop = true;
+        music.PlayOnEnable = true;
+        music.Volume = scene.Runtime.Prefs.GetFloat("MusicBG", 1f);
+        dialogs.Volumes.mainmenubg = music;
+    }
+
+    // The gear page opens on the set in use.
+    private static void OpenGear(MainMenuShops.Shops shops)
+    {
+        PanelTween.Open(shops.GearPanel);
+        shops.Gear.SetGearData(data.DataLoadSaveManager.data?.selectedGearIndex ?? 0);
+    }
+}

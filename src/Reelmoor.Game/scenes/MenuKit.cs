@@ -1,0 +1,54 @@
+using System.Numerics;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+using Reelmoor.Game.menus;
+
+namespace Reelmoor.Game.scenes;
+
+/// Builders' shorthand for the fishing menu's dialogs: a shaded backdrop with a card that pops in.
+public static class MenuKit
+{
+    public static readonly Vector2 Left = new(0f, 0.5f);
+    public static readonly Vector2 Right = new(1f, 0.5f);
+
+    /// A hidden modal: the root fades, the card pops (its tween has the id "1").
+    public static (SceneObject root, SceneObject card) Modal(SceneObject parent, string name, Vector2 size, string title,
+        Action? onClose = null, Colour? titleColour = null)
+    {
+        var root = UiKit.Fill(parent, name, Palette.Shade);
+        root.Add<PanelTween>(t => { t.id = "fade"; t.Motion = PanelMotion.Fade; t.Seconds = 0.25f; });
+        var card = UiKit.Panel(root, name + " Card", UiKit.Center, Vector2.Zero, size);
+        card.Add<PanelTween>(t => { t.id = "1"; t.Motion = PanelMotion.Pop; });
+        UiKit.Text(card, name + " Title", title, UiKit.Top, new Vector2(0, 40), new Vector2(size.X - 120, 50), 34,
+            titleColour ?? Palette.Sun, bold: true);
+        var close = UiKit.IconButton(card, name + " Close", "icon:close", UiKit.TopRight, new Vector2(-40, 40), 56, colour: Palette.Danger);
+        close.OnClick.Add(() => PanelTween.CloseOn(root));
+        if (onClose != null) close.OnClick.Add(onClose);
+        root.SetActive(false);
+        return (root, card);
+    }
+
+    /// A full-screen page that slides up into view (island list, mission list, shops).
+    public static SceneObject Page(SceneObject parent, string name, string title, Action onBack)
+    {
+        var root = UiKit.Group(parent, name);
+        root.Add<PanelTween>(t => { t.id = "1"; t.Motion = PanelMotion.SlideUp; t.Seconds = 0.4f; t.SlideDistance = 80; });
+        UiKit.Panel(root, name + " Header", UiKit.Top, new Vector2(0, 60), new Vector2(620, 70), Palette.Deep);
+        UiKit.Text(root, name + " Title", title, UiKit.Top, new Vector2(0, 60), new Vector2(600, 60), 38, Palette.Foam, bold: true);
+        UiKit.IconButton(root, name + " Back", "icon:back", UiKit.TopLeft, new Vector2(60, 130), 64, onBack, Palette.Lake);
+        root.SetActive(false);
+        return root;
+    }
+
+    /// An icon and a number in a pill (the currency bar).
+    public static Label Pill(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, Action? onPlus = null)
+    {
+        var pill = UiKit.Panel(parent, name, anchor, position, new Vector2(190, 50), Palette.PanelFill, corner: 25);
+        var i = UiKit.Picture(pill, name + " Icon", icon, new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(40, 40));
+        i.Owner.Get<UIRect>()!.Pivot = UiKit.Center;
+        var label = UiKit.Text(pill, name + " Value", "0", UiKit.Center, new Vector2(4, 0), new Vector2(110, 44), 26, Palette.Foam, bold: true);
+        if (onPlus != null)
+            UiKit.IconButton(pill, name + " Plus", "icon:advert", new Vector2(1, 0.5f), new Vector2(-26, 0), 40, onPlus, Palette.Leaf);
+        return label;
+    }
+}

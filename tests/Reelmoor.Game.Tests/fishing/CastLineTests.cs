@@ -1,0 +1,157 @@
+using Reelmoor.Engine.UI;
+using Reelmoor.Game.fishing.castline;
+
+namespace Reelmoor.Game.Tests.fishing;
+
+[Collection("GameStatics")]
+public class CastLineTests
+{
+    [Theory]
+    [InlineData(0f, "Perfect")]
+    [InlineData(0.3f, "Excelent")]
+    [InlineData(1f, "Good")]
+    public void The_cast_is_rated_by_how_close_to_the_top_the_bar_stopped(float belowMax, string rating)
+    {
+        GameManagerFishGame game = null!;
+        Label text = null!;
+        int casts = 0;
+        var bench = new SceneBench(scene =>
+        {
+            game = scene.Create("Controller").Add<GameManagerFishGame>();
+            var slider = scene.Create("Slider").Add<Slider>();
+            slider.Max = 2f;
+            game.fishLineCastSlider = slider;
+            text = scene.Create("Rating").Add<Label>();
+            text.Owner.SetActive(false);
+            game.fishCaughtText = text;
+            game.castButton = scene.Create("Cast");
+        });
+        using var _ = bench;
+        GameManagerFishGame.onCastButtonClick += () => casts++;
+        game.fishLineCastSlider!.Value = 2f - belowMax;
+        game.CastFishLineRod();
+        Assert.Equal(rating, text.Text);
+        Assert.True(text.Owner.ActiveSelf);
+        Assert.False(game.castButton!.ActiveSelf);
+        game.CastFishLineRod();
+        Assert.Equal(1, casts);
+    }
+
+    [Fact]
+    public void The_cast_bar_swings_up_and_down_until_the_cast()
+    {
+        Slider slider = null!;
+        GameManagerFishGame game = null!;
+        var bench = new SceneBench(scene =>
+        {
+            game = scene.Create("Controller").Add<GameManagerFishGame>();
+            slider = scene.Create("Slider").Add<Slider>();
+            slider.Max = 1f;
+            game.fishLineCastSlider = slider;
+        });
+        using var _ = bench;
+        bench.RunFor(0.5);
+        Assert.InRange(slider.Value, 0.45f, 0.55f);
+        bench.RunFor(1.0);                     // up to the top and half-way down again
+        Assert.InRange(slider.Value, 0.45f, 0.55f);
+        game.CastFishLineRod();
+        float stopped = slider.Value;
+        bench.RunFor(1);
+        Assert.Equal(stopped, slider.Value);
+    }
+
+    [Fact]
+    public void Pressing_the_angler_button_while_it_refills_restarts_the_refill_from_five()
+    {
+        AnglerButtonController angler = null!;
+        Slider refill = null!;
+        Button button = null!;
+        var bench = new SceneBench(scene =>
+        {
+            var o = scene.Create("Angler");
+            button = o.Add<Button>();
+            refill = scene.Create("Refill", o).Add<Slider>();
+            refill.Min = -0.5f;
+            refill.Max = 5f;
+            angler = o.Add<AnglerButtonController>();
+            angler.refillImage = refill;
+        });
+        using var _ = bench;
+        bench.RunFor(3);
+        Assert.False(button.Interactable);
+        Assert.InRange(refill.Value, 1.9f, 2.1f);
+        angler.OnAnglerButtonClick();
+        bench.RunFor(4.5);
+        Assert.False(button.Interactable);     // the 5 s began again at the press
+        bench.RunFor(0.7);
+        Assert.True(button.Interactable);
+        Assert.False(refill.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_fish_shows_the_chosen_anglers_effect_for_five_real_seconds()
+    {
+        StringFishScript fish = null!;
+        var bench = new SceneBench(scene =>
+        {
+            scene.Create("Controller").Add<GameManagerFishGame>().SelectedAngler = () => 1;
+            fish = scene.Create("Fish").Add<StringFishScript>();
+            fish.anglerParticels = new[] { scene.Create("Fx0"), scene.Create("Fx1") };
+            foreach (var fx in fish.anglerParticels) fx.SetActive(false);
+        });
+        using var _ = bench;
+        GameManagerFishGame.Instance!.OnAnglerButtonClick();
+        Assert.True(fish.anglerParticels[1].ActiveSelf);
+        bench.Runtime.Clock.TimeScale = 0f;    // real time: the effect ends even while the game is paused
+        bench.RunFor(5.1);
+        Assert.False(fish.anglerParticels[1].ActiveSelf);
+        fish.PlayParticles(7);                 // no effect for that angler: nothing happens
+    }
+}
+
+[Collection("GameStatics")]
+public class CastLineSceneTests
+{
+    [Fact]
+    public void Casting_throws_the_line_after_two_seconds_and_holding_reel_turns_the_reel()
+    {
+        using var game = new GameHarness(startScene: Reelmoor.Game.scenes.CastLineScene.Name);
+        game.RunFor(1.3);
+        game.Click("Cast");
+        Assert.NotNull(game.Shown("CastRating"));
+        Assert.Null(game.Shown("Cast"));
+        var rod = game.Shown("Rod")!;
+        Assert.False(rod.Get<Reelmoor.Engine.UI.LineRenderer>()!.Enabled);
+        game.RunFor(2.1);
+        Assert.True(rod.Get<Reelmoor.Engine.UI.LineRenderer>()!.Enabled);
+        Assert.Null(game.Shown("IdleLine"));
+
+        var reel = game.Shown("Reel")!.Get<Reelmoor.Engine.UI.Button>()!;
+        reel.OnPress.Raise();
+        game.RunFrames(2);
+        Assert.True(game.Shown("ReelHandle")!.Get<SpinTween>()!.Enabled);
+        Assert.True(rod.Get<Reelmoor.Engine.Visuals.Animator>()!.GetBool("reel"));
+        reel.OnRelease.Raise();
+        game.RunFrames(2);
+        Assert.False(game.Shown("ReelHandle")!.Get<SpinTween>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_growing_length_reaches_its_maximum_after_its_time_and_stays()
+    {
+        Testing grow = null!;
+        using var bench = new SceneBench(scene =>
+        {
+            grow = scene.Create("Grow").Add<Testing>();
+            grow.minLength = 1;
+            grow.maxLength = 3;
+            grow.maxtime = 10;
+        });
+        bench.RunFor(5);
+        Assert.Equal(2f, grow.CurrentLength, 1);
+        bench.RunFor(6);
+        Assert.Equal(3f, grow.CurrentLength);
+        Assert.Equal(10f, grow.CurrentTime);
+        Assert.Equal(15f, Testing.MapValue(0, 1, 10, 20, 0.5f));
+    }
+}

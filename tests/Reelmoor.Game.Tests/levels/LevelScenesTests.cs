@@ -1,0 +1,96 @@
+using Reelmoor.Engine.UI;
+using Reelmoor.Game.data;
+using Reelmoor.Game.levels;
+
+namespace Reelmoor.Game.Tests.levels;
+
+[Collection("GameStatics")]
+public class LevelScenesTests
+{
+    [Theory]
+    [InlineData("LevelMenu")]
+    [InlineData("gameplay")]
+    [InlineData("FTUE")]
+    [InlineData("ComboSelection")]
+    [InlineData("CastLine")]
+    [InlineData("Wormhold")]
+    [InlineData("Menu")]
+    public void Each_scene_builds_and_runs_without_errors(string scene)
+    {
+        using var game = new GameHarness(startScene: scene);
+        game.RunFor(5);
+        Assert.Equal(scene, game.ActiveScene);
+        Assert.DoesNotContain(game.Runtime.Log.Lines, l => l.Contains("failed", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public void The_first_play_goes_through_the_story_and_cut_scene_which_marks_it_played()
+    {
+        using var game = new GameHarness(startScene: "LevelMenu");
+        game.RunFor(2);
+        game.Click("Play");
+        game.RunFor(3);
+        Assert.Equal("FTUE", game.ActiveScene);
+        Assert.NotNull(game.Shown("StoryTeller"));
+        game.Click("SkipStory");
+        Assert.Equal(1f, game.Runtime.Clock.TimeScale);
+        game.RunFor(1);
+        Assert.NotNull(game.Shown("CutSceneUI"));
+        game.Click("SkipCutScene");
+        game.RunFor(3);
+        Assert.Equal("gameplay", game.ActiveScene);
+        Assert.Equal(1, game.Pref(LevelSelectionScript.FtueKey));
+
+        game.Click("Back");
+        game.RunFor(3);
+        Assert.Equal("LevelMenu", game.ActiveScene);
+        game.Click("Play");
+        Assert.NotNull(game.Shown("LevelSelection"));        // played once: straight to the levels
+    }
+
+    [Fact]
+    public void Hauling_in_enough_crates_wins_the_level_and_unlocks_the_next()
+    {
+        using var game = new GameHarness(startScene: "gameplay");
+        game.RunFor(2);
+        for (int i = 0; i < 3; i++) game.Click("Crate1");
+        Assert.NotNull(game.Shown("LevelComplete"));
+        Assert.Equal(1, game.Pref("MaxLevelPref"));
+        game.Click("NextLevel");
+        game.RunFor(3);
+        Assert.Equal(1, GameConstants.LEVELNO);
+        Assert.Equal("gameplay", game.ActiveScene);
+    }
+
+    [Fact]
+    public void Running_out_of_time_fails_the_level()
+    {
+        using var game = new GameHarness(startScene: "gameplay");
+        game.RunFor(31);
+        Assert.NotNull(game.Shown("LevelFailed"));
+        Assert.Null(game.Shown("LevelComplete"));
+    }
+}
+
+[Collection("GameStatics")]
+public class LevelUnlockByAdvertTests
+{
+    [Fact]
+    public void The_unlock_button_opens_the_next_level_after_a_rewarded_advert()
+    {
+        using var game = new GameHarness(startScene: "LevelMenu");
+        game.Runtime.Prefs.SetInt("ftue", 1);
+        game.RunFor(2);
+        game.Click("Play");
+        game.Click("UnlockNext");                     // no advert network yet
+        Assert.NotNull(game.Shown("NoVideo"));
+        Assert.Equal(0, game.Pref("MaxLevelPref"));
+
+        Reelmoor.Game.services.AdsManagerWrapper.Instance!.initialize(true);
+        game.RunFor(30);                              // the stand-in network loads its adverts
+        game.Click("UnlockNext");
+        game.RunFor(40);
+        Assert.Equal(1, game.Pref("MaxLevelPref"));
+        Assert.Null(game.Shown("NoVideo"));
+    }
+}

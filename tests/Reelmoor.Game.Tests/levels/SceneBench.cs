@@ -1,0 +1,38 @@
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Scenes;
+
+namespace Reelmoor.Game.Tests;
+
+/// A headless runtime with one scene built by the test (so fields are set before any hook runs),
+/// the game's class-level fields reset and its preference facade attached.
+public sealed class SceneBench : IDisposable
+{
+    public Runtime Runtime { get; }
+    public string DataDir { get; }
+    public Scene Scene => Runtime.Scenes.ActiveScene!;
+
+    public SceneBench(Action<Scene> build, string? dataDir = null, long seed = 7)
+    {
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "reelmoor-bench", Guid.NewGuid().ToString("N"));
+        GameStatics.ResetAll();
+        Runtime = new Runtime(new RuntimeOptions
+        {
+            DataDirectory = DataDir,
+            Seed = seed,
+            RethrowHookErrors = true,
+            BuildList = new BuildList().Add("Test", build).Add("Other", _ => { }),
+        });
+        Reelmoor.Game.data.PlayerPrefs.Attach(Runtime);
+        Runtime.Scenes.Load("Test");
+        Runtime.RunFrame(0f);
+    }
+
+    public void RunFor(double seconds) => Runtime.RunFor(seconds);
+    public void RunFrames(int n) => Runtime.RunFrames(n);
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        GameStatics.ResetAll();
+    }
+}
