@@ -68,10 +68,10 @@ public static class MainMenuManagerScene
         Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => KiteSceneChange.Load(links, "WormholdLoading"));
         Button(main, "Store", "Skin Store", Top, new(-200, 405), new(360, 70), NavySoft, hub.Menu_to_Shop, hub.CheckFishLockingUnlocking);
         Button(main, "Settings", "Settings", Top, new(200, 405), new(360, 70), NavySoft, hub.setting_Panel);
-        Button(main, "MoreGames", "More Games", Bottom, new(-330, -84), new(200, 56), Navy, hub.MoreGames);
-        Button(main, "Privacy", "Privacy", Bottom, new(-110, -84), new(200, 56), Navy, hub.PrivacyPolicy);
-        Button(main, "RateUs", "Rate Us", Bottom, new(110, -84), new(200, 56), Navy, hub.RateUs);
-        Button(main, "Exit", "Exit", Bottom, new(330, -84), new(200, 56), Red, () => exitDialog.SetActive(true));
+        Button(main, "MoreGames", "More Games", Bottom, new(-330, -30), new(200, 56), Navy, hub.MoreGames);
+        Button(main, "Privacy", "Privacy", Bottom, new(-110, -30), new(200, 56), Navy, hub.PrivacyPolicy);
+        Button(main, "RateUs", "Rate Us", Bottom, new(110, -30), new(200, 56), Navy, hub.RateUs);
+        Button(main, "Exit", "Exit", Bottom, new(330, -30), new(200, 56), Red, () => exitDialog.SetActive(true));
 
         // Mode page.
         var mode = Page(canvas, "KiteModeSelection_Panel", shown: false);
@@ -261,10 +261,10 @@ public static class MainMenuManagerScene
         Text(page, "Title", title, 52, Top, new(0, 40), new(800, 70), Cream, bold: true);
 
     private static Button NextButton(SceneObject page, string name, string label = "Next") =>
-        Button(page, name, label, BottomRight, new(-40, -84), new(220, 74), Green);
+        Button(page, name, label, BottomRight, new(-40, -30), new(220, 74), Green);
 
     private static void BackButton(SceneObject page, Action back) =>
-        IconButton(page, "Back", "back", BottomLeft, new(40, -84), 74, NavySoft, back);
+        IconButton(page, "Back", "back", BottomLeft, new(40, -30), 74, NavySoft, back);
 
     /// A choice card: child 0 its picture, child 1 the selection highlight (hidden), then texts.
     private static SceneObject Entry(SceneObject parent, string name, Vector2 position, Vector2 size, Colour colour,
@@ -273,7 +273,8 @@ public static class MainMenuManagerScene
         var o = Panel(parent, name, Middle, position, size, colour);
         o.Add<Button>().OnClick.Add(onClick);
         Picture(o, "Picture", sprite, Top, new(0, 24), new(size.Y * 0.4f, size.Y * 0.4f));
-        var highlight = Panel(o, "Selected", Middle, Vector2.Zero, size + new Vector2(16, 16), Gold.WithAlpha(0.9f), "ring", 24);
+        var highlight = Panel(o, "Selected", TopRight, new(14, -14), new(56, 56), Gold, "circle", 28);
+        Picture(highlight, "Check", "icon:check", Middle, Vector2.Zero, new(34, 34), Ink);
         highlight.SetActive(false);
         Text(o, "Name", title, 30, Top, new(0, size.Y * 0.5f), new(size.X - 20, 40), Cream, bold: true);
         Text(o, "Detail", detail, 20, Top, new(0, size.Y * 0.5f + 40), new(size.X - 20, 30), Cream.WithAlpha(0.85f));
@@ -315,8 +316,8 @@ public static class MainMenuManagerScene
         stripMover.Items = entries;
         var l = IconButton(page, kind + "_Left", "arrow-left", Middle, new(-520, -20), 80, Orange, left).Owner;
         var r = IconButton(page, kind + "_Right", "arrow-right", Middle, new(520, -20), 80, Orange, right).Owner;
-        var buyButton = Button(page, kind + "_Buy", "Buy", Bottom, new(-130, -84), new(220, 70), Orange, buy).Owner;
-        var watchButton = Button(page, kind + "_WatchVideo", "Free (ad)", Bottom, new(130, -84), new(220, 70), Sky, watch).Owner;
+        var buyButton = Button(page, kind + "_Buy", "Buy", Bottom, new(-130, -30), new(220, 70), Orange, buy).Owner;
+        var watchButton = Button(page, kind + "_WatchVideo", "Free (ad)", Bottom, new(130, -30), new(220, 70), Sky, watch).Owner;
         var notEnough = Panel(page, kind + "_NotEnoughCoins", Middle, new(0, 200), new(460, 64), Red);
         Text(notEnough, "Text", "Not enough coins!", 30, Middle, Vector2.Zero, new(440, 56), Cream, bold: true);
         notEnough.SetActive(false);

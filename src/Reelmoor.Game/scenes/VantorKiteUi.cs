@@ -74,18 +74,18 @@ internal sealed class DuelUi
         highlight.SetActive(false);
 
         // ---- Stick and hold buttons -----------------------------------------------------------
-        var stickArea = Rect(canvas, "JoystickArea", BottomLeft, new(0, -60), new(520, 340));
+        var stickArea = Rect(canvas, "JoystickArea", BottomLeft, new(0, 0), new(520, 380));
         Joystick = stickArea.Add<VariableJoystick>();
-        var stickBase = Picture(stickArea, "JoystickBase", "joystick-base", BottomLeft, new(70, -100), new(190, 190), Colour.White.WithAlpha(0.75f));
+        var stickBase = Picture(stickArea, "JoystickBase", "joystick-base", BottomLeft, new(70, -50), new(190, 190), Colour.White.WithAlpha(0.75f));
         var knob = Picture(stickBase.Owner, "JoystickKnob", "joystick-knob", Middle, Vector2.Zero, new(90, 90), Colour.White);
         Joystick.Base = stickBase.Owner.Get<UIRect>();
         Joystick.Knob = knob.Owner.Get<UIRect>();
         Joystick.RadiusPixels = 80;
 
         ContestButtons = new Button[3];
-        Pull = HoldButton(canvas, "Pull", "PULL", new(-190, -90), Green, out ContestButtons[0], hint: true);
-        Release = HoldButton(canvas, "Release", "LOOSE", new(-40, -90), Sky, out ContestButtons[1], hint: false);
-        Boost = Button(canvas, "Boost", "BOOST", BottomRight, new(-360, -120), new(140, 60), Orange);
+        Pull = HoldButton(canvas, "Pull", "PULL", new(-190, -40), Green, out ContestButtons[0], hint: true);
+        Release = HoldButton(canvas, "Release", "LOOSE", new(-40, -40), Sky, out ContestButtons[1], hint: false);
+        Boost = Button(canvas, "Boost", "BOOST", BottomRight, new(-360, -70), new(140, 60), Orange);
 
         Hint = Panel(canvas, "PechaObj", Right, new(-40, 60), new(440, 110), Orange);   // under the player's right thumb
         ContestButtons[2] = Hint.Add<Button>();
