@@ -24,6 +24,10 @@ internal static class StaticResets
         resets.Add(data.DataLoadSaveManager.ResetSharedData);
         resets.Add(data.DataHandler.Reset);
         resets.Add(data.CoinsManager.ResetInstance);
+        resets.Add(aquarium.AquariumManager.Reset);
+        resets.Add(aquarium.GlobalFlock.Reset);
+        resets.Add(aquarium.AquariumSaves.Reset);
+        resets.Add(aquarium.AquariumTime.Reset);
         resets.Add(services.ServiceStatics.Reset);
         resets.Add(menus.AngelrsManager.ResetStatics);
         resets.Add(tutorials.MainMenuFTUE.Reset);

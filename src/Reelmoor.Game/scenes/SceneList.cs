@@ -12,7 +12,7 @@ public static class SceneList
         .Add("MainMenu", MainMenuScene.Build)     // 3
         .Add("GamePlay", PlaceholderScene.Build)   // 4
         .Add("GamePlayFTUE", PlaceholderScene.Build) // 5
-        .Add("Aquarium", PlaceholderScene.Build)   // 6
+        .Add("Aquarium", AquariumScene.Build)     // 6
         .Add("MainMenuManager", MainMenuManagerScene.Build) // 7
         .Add("VantorKite", VantorKiteScene.Build)   // 8
         // Snake arena, level framework and the cast-line screen
