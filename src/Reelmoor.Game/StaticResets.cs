@@ -8,6 +8,13 @@ internal static class StaticResets
         resets.Add(data.PlayerPrefs.Reset);
         resets.Add(data.GameConstants.Reset);
         resets.Add(data.ProductLinks.Reset);
+        resets.Add(flow.audioManager.ResetStatics);
+        resets.Add(flow.MiniGame_Manager.ResetStatics);
+        resets.Add(minigames.MainMenuManager.ResetStatics);
+        resets.Add(minigames.SnakeMovement.ResetStatics);
+        resets.Add(minigames.pecha.ResetStatics);
+        resets.Add(minigames.PlayerMove.ResetStatics);
+        resets.Add(minigames.RobotAction.ResetStatics);
         resets.Add(tutorials.TUTManager.Reset);
         resets.Add(fishing.castline.GameManagerFishGame.Reset);
         resets.Add(flow.UserConsentManager.Reset);
@@ -17,6 +24,10 @@ internal static class StaticResets
         resets.Add(data.DataLoadSaveManager.ResetSharedData);
         resets.Add(data.DataHandler.Reset);
         resets.Add(data.CoinsManager.ResetInstance);
+        resets.Add(aquarium.AquariumManager.Reset);
+        resets.Add(aquarium.GlobalFlock.Reset);
+        resets.Add(aquarium.AquariumSaves.Reset);
+        resets.Add(aquarium.AquariumTime.Reset);
         resets.Add(services.ServiceStatics.Reset);
         resets.Add(menus.AngelrsManager.ResetStatics);
         resets.Add(tutorials.MainMenuFTUE.Reset);
