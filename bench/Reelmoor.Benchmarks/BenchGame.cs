@@ -28,7 +28,7 @@ internal static class BenchGame
     }
 
     // The benchmark host runs from its own build folder: look for the game's content upwards.
-    private static string ContentDirectory()
+    internal static string ContentDirectory()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {

@@ -8,6 +8,13 @@ internal static class StaticResets
         resets.Add(data.PlayerPrefs.Reset);
         resets.Add(data.GameConstants.Reset);
         resets.Add(data.ProductLinks.Reset);
+        resets.Add(flow.audioManager.ResetStatics);
+        resets.Add(flow.MiniGame_Manager.ResetStatics);
+        resets.Add(minigames.MainMenuManager.ResetStatics);
+        resets.Add(minigames.SnakeMovement.ResetStatics);
+        resets.Add(minigames.pecha.ResetStatics);
+        resets.Add(minigames.PlayerMove.ResetStatics);
+        resets.Add(minigames.RobotAction.ResetStatics);
         resets.Add(tutorials.TUTManager.Reset);
         resets.Add(fishing.castline.GameManagerFishGame.Reset);
         resets.Add(flow.UserConsentManager.Reset);
@@ -17,7 +24,14 @@ internal static class StaticResets
         resets.Add(data.DataLoadSaveManager.ResetSharedData);
         resets.Add(data.DataHandler.Reset);
         resets.Add(data.CoinsManager.ResetInstance);
+        resets.Add(aquarium.AquariumManager.Reset);
+        resets.Add(aquarium.GlobalFlock.Reset);
+        resets.Add(aquarium.AquariumSaves.Reset);
+        resets.Add(aquarium.AquariumTime.Reset);
         resets.Add(services.ServiceStatics.Reset);
+        resets.Add(menus.AngelrsManager.ResetStatics);
+        resets.Add(tutorials.MainMenuFTUE.Reset);
+        resets.Add(tutorials.MainMenuTutorialManager.Reset);
         resets.Add(() => levels.GameManager.instance = null);
         resets.Add(() => fishing.complete.isAquariumTutorial = false);
         resets.Add(() => tutorials.GamePlayFTUE.isGamePlayFTUE = false);
@@ -25,8 +39,5 @@ internal static class StaticResets
         resets.Add(() => menus.mRodsListContainer.instance = null);
         resets.Add(() => menus.mExitReward.instance = null);
         resets.Add(() => menus.RewardedFishUnlocked.rewardedValue = 0);
-        resets.Add(menus.AngelrsManager.ResetStatics);
-        resets.Add(tutorials.MainMenuFTUE.Reset);
-        resets.Add(tutorials.MainMenuTutorialManager.Reset);
     }
 }

@@ -55,15 +55,18 @@ public sealed class UIRect : Component
 
     private Rect ParentRect()
     {
+        Canvas? canvas = Owner.Get<Canvas>();
         var p = Owner.Parent;
-        while (p != null)
+        while (canvas == null && p != null)
         {
             var pr = p.Get<UIRect>();
             if (pr != null) return pr.LayoutRect;
-            if (p.Get<Canvas>() != null) break;
+            canvas = p.Get<Canvas>();
             p = p.Parent;
         }
-        return new Rect(0, 0, Runtime.Options.CanvasWidth, Runtime.Options.CanvasHeight);
+        return canvas is { IgnoreSafeArea: true }
+            ? new Rect(0, 0, Runtime.Options.CanvasWidth, Runtime.Options.CanvasHeight)
+            : Runtime.Ui.SafeRect;
     }
 }
 
@@ -71,6 +74,8 @@ public sealed class UIRect : Component
 public sealed class Canvas : Component
 {
     public int SortOrder;
+    /// Lays out over the whole screen, also where a banner has reserved an edge (adverts, faders).
+    public bool IgnoreSafeArea;
 
     protected override void OnEnable() => Runtime.Ui.Register(this);
     protected override void OnDisable() => Runtime.Ui.Unregister(this);

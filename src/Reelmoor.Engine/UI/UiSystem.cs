@@ -157,6 +157,30 @@ public sealed class UiSystem
     }
 
     private readonly List<Canvas> registered = new();
+    private readonly Dictionary<object, (float Top, float Bottom)> reservedEdges = new();
+
+    /// Keeps a strip at the top or bottom of the screen for something drawn over the game (a
+    /// banner): interfaces lay out in what is left, so their buttons stay clear of it.
+    public void ReserveEdges(object owner, float topPixels, float bottomPixels) =>
+        reservedEdges[owner] = (Math.Max(0, topPixels), Math.Max(0, bottomPixels));
+
+    public void ReleaseEdges(object owner) => reservedEdges.Remove(owner);
+
+    /// The design canvas less the reserved edges.
+    public Rect SafeRect
+    {
+        get
+        {
+            float top = 0, bottom = 0;
+            foreach (var (t, b) in reservedEdges.Values)
+            {
+                top = Math.Max(top, t);
+                bottom = Math.Max(bottom, b);
+            }
+            float h = runtime.Options.CanvasHeight;
+            return new Rect(0, top, runtime.Options.CanvasWidth, Math.Max(0, h - top - bottom));
+        }
+    }
 
     internal void Register(Canvas canvas)
     {

@@ -88,8 +88,8 @@ public sealed class StringFish : Component
         hpBars = prefs.GetInt("hp", 0);
         hp = totalHp = hpcp = HPperBar * hpBars;
         if (logoHP != null) { logoHP.Max = HPperBar; logoHP.Value = HPperBar; }
-        if (hpSlider != null) hpSlider.Max = HPperBar;
-        if (hpSliderSilhoute != null) hpSliderSilhoute.Max = HPperBar;
+        if (hpSlider != null) { hpSlider.Max = HPperBar; hpSlider.SetValueSilently(HPperBar); }
+        if (hpSliderSilhoute != null) { hpSliderSilhoute.Max = HPperBar; hpSliderSilhoute.SetValueSilently(HPperBar); }
         currentHPperBar = HPperBar;
         totalTension = prefs.GetFloat("tension", 270f);
         if (tensionSlider != null) { tensionSlider.Max = totalTension; tensionSlider.Value = 0; }

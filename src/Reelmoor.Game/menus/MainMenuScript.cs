@@ -111,6 +111,13 @@ public sealed class MainMenuScript : DataLoadSaveManager
         StartRoutine(LoadAfter(1, () => castLineScene), "LoadCastLine");
     }
 
+    /// The harbour challenges' level menu.
+    public void LoadChallenges()
+    {
+        mainMenuUIElements.loadingScreen?.SetActive(true);
+        StartRoutine(LoadAfter(1, () => "LevelMenu"), "LoadChallenges");
+    }
+
     private IEnumerator<Wait> LoadAfter(double seconds, Func<string> scene)
     {
         yield return Wait.Seconds(seconds);

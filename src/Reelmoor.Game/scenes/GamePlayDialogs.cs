@@ -30,9 +30,10 @@ internal sealed class GamePlayDialogs
 
         var done = Dialog(ui, "LevelCompleteDLG", "Fish Landed!", new Vector2(760, 560));
         var fishPic = UiKit.Picture(done, "ResultFish", "fish:0", UiKit.Top, new Vector2(0, 150), new Vector2(280, 130));
+        fishPic.Owner.Add<scenery.SpriteByKey>(k => { k.key = "model"; k.prefix = "fish:"; });
         var name = UiKit.Text(done, "FishName", "", UiKit.Top, new Vector2(0, 236), new Vector2(600, 44), 36, Palette.Foam, bold: true);
         var length = UiKit.Text(done, "FishLength", "", UiKit.Top, new Vector2(-180, 288), new Vector2(240, 34), 24, Palette.TextDim);
-        UiKit.Picture(done, "CoinsIcon", "icon:gold", UiKit.Top, new Vector2(40, 288), new Vector2(30, 30));
+        UiKit.Picture(done, "CoinsIcon", "icon:gold", UiKit.Top, new Vector2(40, 288), new Vector2(30, 30), Palette.Sun);
         var coins = UiKit.Text(done, "FishCoins", "", UiKit.Top, new Vector2(110, 288), new Vector2(110, 34), 26, Palette.Sun, TextAlign.Left, true);
         UiKit.Text(done, "GrownLabel", "grown", UiKit.Top, new Vector2(210, 288), new Vector2(80, 30), 18, Palette.TextDim);
         var grown = UiKit.Text(done, "FishGrown", "", UiKit.Top, new Vector2(290, 288), new Vector2(90, 34), 26, Palette.Sun, TextAlign.Left, true);
@@ -60,17 +61,21 @@ internal sealed class GamePlayDialogs
         });
 
         var fail = Dialog(ui, "LevelFailDLG", "It Got Away!", new Vector2(660, 500));
-        var lostFish = UiKit.Picture(fail, "LostFish", "fish:0", UiKit.Top, new Vector2(0, 160), new Vector2(260, 120), Colour.White.WithAlpha(0.75f));
-        UiKit.Text(fail, "FailHint", "Keep the line below the red and reel in before it runs.", UiKit.Top, new Vector2(0, 250),
+        var lostFish = UiKit.Picture(fail, "LostFish", "fish:0", UiKit.Top, new Vector2(0, 150), new Vector2(230, 100), Colour.White.WithAlpha(0.75f));
+        UiKit.Text(fail, "FailHint", "Keep the line below the red and reel in before it runs.", UiKit.Top, new Vector2(0, 252),
             new Vector2(600, 30), 20, Palette.TextDim);
         var replay = UiKit.Button(fail, "Replay", "Replay", UiKit.Bottom, new Vector2(0, -150), new Vector2(300, 70), colour: Palette.Sun, icon: "icon:advert");
         var fRestart = UiKit.Button(fail, "TryAgain", "Try Again", UiKit.Bottom, new Vector2(-150, -60), new Vector2(260, 64), colour: Palette.Leaf, icon: "icon:restart");
         var fHome = UiKit.Button(fail, "FailHome", "Main Menu", UiKit.Bottom, new Vector2(150, -60), new Vector2(260, 64), colour: Palette.Deep, icon: "icon:home");
+        lostFish.Owner.Add<scenery.SpriteByKey>(k => { k.key = "model"; k.prefix = "fish:"; });
         var failure = fail.Parent!.Add<LefelFailed>(f => f.fishImage = lostFish);
+        foreach (var b in new[] { sell, keep, menu, aquarium, restart, replay, fRestart, fHome })
+            TintIcon(b, b == sell || b == replay ? Palette.Deep : Palette.Foam);
 
         var rate = Dialog(ui, "RateUSDLG", "Enjoying Reelmoor?", new Vector2(560, 340));
         UiKit.Text(rate, "RateText", "A kind rating helps us a lot.", UiKit.Center, new Vector2(0, -20), new Vector2(500, 40), 24, Palette.TextDim);
         var rateNow = UiKit.Button(rate, "RateUs", "Rate Us", UiKit.Bottom, new Vector2(-120, -56), new Vector2(210, 64), colour: Palette.Sun, icon: "icon:star");
+        TintIcon(rateNow, Palette.Deep);
         var rateLater = UiKit.Button(rate, "RateUsLater", "Later", UiKit.Bottom, new Vector2(120, -56), new Vector2(210, 64), colour: Palette.Deep);
 
         var revive = Dialog(ui, "RevivePanel", "Try Once More?", new Vector2(520, 300));
@@ -88,6 +93,12 @@ internal sealed class GamePlayDialogs
             Replay = replay, FailRestart = fRestart, FailHome = fHome, RateNow = rateNow, RateLater = rateLater, NoRevive = noRevive,
             ChoiceButtons = choice, AfterButtons = after, ResultFish = fishPic,
         };
+    }
+
+    private static void TintIcon(Button b, Colour colour)
+    {
+        var icon = b.Owner.FindChild(b.Owner.Name + " Icon")?.Get<Image>();
+        if (icon != null) icon.Colour = colour;
     }
 
     // A dimmed screen with a centred panel and its title; the shade takes the touches behind it.

@@ -33,9 +33,9 @@ internal sealed class GamePlayHud
 
         var econ = UiKit.Panel(controls, "EconomyBar", UiKit.TopRight, new Vector2(-24, 22), new Vector2(330, 60), Palette.PanelFill);
         econ.Get<UIRect>()!.Pivot = new Vector2(1, 0);
-        UiKit.Picture(econ, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(40, 40));
+        UiKit.Picture(econ, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(40, 40), Palette.Sun);
         var gold = UiKit.Text(econ, "GoldText", "0", new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(110, 40), 28, Palette.Sun, TextAlign.Left, true);
-        UiKit.Picture(econ, "GemIcon", "icon:gem", new Vector2(0.5f, 0.5f), new Vector2(14, 0), new Vector2(38, 38));
+        UiKit.Picture(econ, "GemIcon", "icon:gem", new Vector2(0.5f, 0.5f), new Vector2(14, 0), new Vector2(38, 38), Palette.Shallow);
         var gems = UiKit.Text(econ, "GemsText", "0", new Vector2(0.5f, 0.5f), new Vector2(92, 0), new Vector2(110, 40), 28, Palette.Shallow, TextAlign.Left, true);
 
         // ---- Before the cast ----
@@ -81,45 +81,48 @@ internal sealed class GamePlayHud
 
         // ---- The fight ----
         var fight = UiKit.Group(controls, "FightHud");
-        var bars = UiKit.Panel(fight, "Bars", UiKit.Top, new Vector2(0, 18), new Vector2(600, 118), Palette.PanelFill);
+        var bars = UiKit.Panel(fight, "Bars", UiKit.Top, new Vector2(0, 18), new Vector2(560, 112), Palette.PanelFill);
         bars.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0);
-        var logo = UiKit.Panel(bars, "FishLogo", new Vector2(0, 0.5f), new Vector2(-20, 0), new Vector2(96, 96), Palette.Deep, "circle", 48);
-        var logoHp = UiKit.Slider(logo, "LogoHP", UiKit.Bottom, new Vector2(0, -10), new Vector2(70, 8), 0, 1, 1);
+        var logo = UiKit.Panel(bars, "FishLogo", new Vector2(0, 0.5f), new Vector2(-26, 0), new Vector2(100, 100), Palette.Deep, "circle", 50);
+        var logoHp = UiKit.Slider(logo, "LogoHP", UiKit.Bottom, new Vector2(0, -12), new Vector2(70, 8), 0, 1, 1);
         logoHp.ShowHandle = false;
         logoHp.FillColour = Colour.Clear;
-        var logoFill = UiKit.Picture(logoHp.Owner, "LogoFill", "panel", UiKit.Center, Vector2.Zero, new Vector2(70, 8), Palette.Leaf);
+        var logoFill = UiKit.Picture(logoHp.Owner, "LogoFill", "panel", UiKit.TopLeft, Vector2.Zero, new Vector2(70, 8), Palette.Leaf);
         logoFill.Fill = FillMethod.Horizontal;
         logoFill.Owner.Add<BarFromSlider>(b => { b.slider = logoHp; b.bar = logoFill; });
-        var outline = UiKit.Picture(logo, "FishOutline", "fish:0", UiKit.Center, new Vector2(0, -6), new Vector2(70, 40), Palette.Foam);
+        var outline = UiKit.Picture(logo, "FishOutline", "fish:0", UiKit.Center, new Vector2(0, -6), new Vector2(72, 40), Palette.Foam);
+        outline.Owner.Add<SpriteByKey>(k => { k.key = "model"; k.prefix = "fish:"; });
 
-        UiKit.Text(bars, "HpLabel", "FISH", new Vector2(0, 0), new Vector2(100, 22), new Vector2(80, 22), 16, Palette.TextDim, TextAlign.Left, true);
-        var trail = UiKit.Slider(bars, "HpTrail", new Vector2(0, 0), new Vector2(320, 48), new Vector2(440, 24), 0, 1, 1);
+        const float barX = 150, barW = 340;
+        UiKit.Text(bars, "HpLabel", "FISH", UiKit.TopLeft, new Vector2(88, 30), new Vector2(60, 24), 16, Palette.TextDim, TextAlign.Left, true);
+        var trail = UiKit.Slider(bars, "HpTrail", UiKit.TopLeft, new Vector2(barX, 28), new Vector2(barW, 28), 0, 1, 1);
         trail.ShowHandle = false;
         trail.FillColour = Colour.Clear;
-        var trailFill = UiKit.Picture(trail.Owner, "HpTrailFill", "panel", UiKit.Center, Vector2.Zero, new Vector2(440, 24), Palette.Foam.WithAlpha(0.55f));
+        var trailFill = UiKit.Picture(trail.Owner, "HpTrailFill", "panel", UiKit.TopLeft, new Vector2(0, 5), new Vector2(barW, 18), Palette.Foam.WithAlpha(0.55f));
         trailFill.Fill = FillMethod.Horizontal;
         trailFill.Owner.Add<BarFromSlider>(b => { b.slider = trail; b.bar = trailFill; b.lagPerSecond = 0.5f; });
-        var hp = UiKit.Slider(bars, "HpBar", new Vector2(0, 0), new Vector2(320, 48), new Vector2(440, 24), 0, 1, 1);
+        var hp = UiKit.Slider(bars, "HpBar", UiKit.TopLeft, new Vector2(barX, 28), new Vector2(barW, 28), 0, 1, 1);
         hp.ShowHandle = false;
         hp.FillColour = Colour.Clear;
         hp.BackColour = Colour.Clear;
-        var hpFill = UiKit.Picture(hp.Owner, "HpFill", "panel", UiKit.Center, Vector2.Zero, new Vector2(440, 24), Palette.Leaf);
+        var hpFill = UiKit.Picture(hp.Owner, "HpFill", "panel", UiKit.TopLeft, new Vector2(0, 5), new Vector2(barW, 18), Palette.Leaf);
         hpFill.Fill = FillMethod.Horizontal;
         hpFill.Owner.Add<BarFromSlider>(b => { b.slider = hp; b.bar = hpFill; });
-        var multiplier = UiKit.Text(bars, "HpMultiplier", "x0", new Vector2(1, 0), new Vector2(-34, 48), new Vector2(60, 30), 24, Palette.Sun, bold: true);
+        var multiplier = UiKit.Text(bars, "HpMultiplier", "x0", UiKit.TopRight, new Vector2(-16, 26), new Vector2(56, 32), 26, Palette.Sun, TextAlign.Right, true);
 
-        UiKit.Text(bars, "TensionLabel", "LINE", new Vector2(0, 0), new Vector2(100, 84), new Vector2(80, 22), 16, Palette.TextDim, TextAlign.Left, true);
-        var tensionOutline = UiKit.Panel(bars, "TensionOutline", new Vector2(0, 0), new Vector2(320, 86), new Vector2(452, 32), Palette.Danger, "panel", 10);
+        UiKit.Text(bars, "TensionLabel", "LINE", UiKit.TopLeft, new Vector2(88, 70), new Vector2(60, 24), 16, Palette.TextDim, TextAlign.Left, true);
+        var tensionOutline = UiKit.Panel(bars, "TensionOutline", UiKit.TopLeft, new Vector2(barX - 6, 64), new Vector2(barW + 12, 36), Palette.Danger, "panel", 12);
         tensionOutline.SetActive(false);
-        var tensionTrail = UiKit.Slider(bars, "TensionTrail", new Vector2(0, 0), new Vector2(320, 86), new Vector2(440, 20), 0, 1, 0);
+        var tensionTrail = UiKit.Slider(bars, "TensionTrail", UiKit.TopLeft, new Vector2(barX, 68), new Vector2(barW, 28), 0, 1, 0);
         tensionTrail.ShowHandle = false;
         tensionTrail.Interactable = false;
         tensionTrail.FillColour = Palette.Sun.WithAlpha(0.35f);
-        var tension = UiKit.Slider(bars, "TensionBar", new Vector2(0, 0), new Vector2(320, 86), new Vector2(440, 20), 0, 1, 0);
+        var tension = UiKit.Slider(bars, "TensionBar", UiKit.TopLeft, new Vector2(barX, 68), new Vector2(barW, 28), 0, 1, 0);
         tension.ShowHandle = false;
         tension.Interactable = false;
         tension.BackColour = Colour.Clear;
         tension.FillColour = Palette.Sun;
+        UiKit.Text(bars, "TensionLimit", "snap!", UiKit.TopRight, new Vector2(-16, 68), new Vector2(56, 28), 16, Palette.Danger, TextAlign.Right, true);
         hp.Interactable = trail.Interactable = logoHp.Interactable = false;
 
         var reel = UiKit.Button(fight, "Reel", "REEL", UiKit.BottomRight, new Vector2(-130, -120), new Vector2(170, 170), colour: Palette.Leaf, fontSize: 32);

@@ -19,31 +19,36 @@ internal static class GamePlayPanels
         var keep = ResultExtras(dialogs, man);
         var offer = RodOffer(scene, hud, world, dialogs);
         var exit = GamePlayExitScreen.Build(scene, gm);
-        var toExit = UiKit.Button(dialogs.AfterButtons, "FreeFish", "Free Fish", UiKit.Top, new Vector2(0, 444), new Vector2(240, 56),
-            colour: Palette.Sun, fontSize: 24, icon: "icon:gift");
+        var toExit = UiKit.Button(dialogs.AfterButtons, "FreeFish", "Free Fish", UiKit.TopRight, new Vector2(-20, 20), new Vector2(180, 52),
+            colour: Palette.Sun, fontSize: 22, icon: "icon:gift");
         toExit.OnClick.Add(exit.Open);
-        var failToExit = UiKit.IconButton(dialogs.Fail, "FailGifts", "icon:gift", UiKit.TopRight, new Vector2(-330, 126), 64, colour: Palette.Sun);
+        var failToExit = UiKit.IconButton(Window(dialogs.Fail), "FailGifts", "icon:gift", UiKit.TopRight, new Vector2(-20, 20), 64, colour: Palette.Sun);
         failToExit.OnClick.Add(exit.Open);
         GamePlayTutorials.Build(scene, dialogs, hud, world, gm, tutorial, keep);
         _ = offer;
     }
 
+    // The dialog's window: its content sits on it.
+    private static SceneObject Window(SceneObject dialog) => dialog.FindChild(dialog.Name + " Panel") ?? dialog;
+
     // The result panel's picture, gems and mission tally, and the choice of a tank for "Keep".
     private static Button ResultExtras(GamePlayDialogs dialogs, fishingManager man)
     {
-        var done = dialogs.Complete;
-        UiKit.GroupFader(done);
-        var gemsRow = UiKit.Group(done, "GemsRow", UiKit.Top, new Vector2(-150, 390), new Vector2(200, 36));
+        var done = Window(dialogs.Complete);
+        UiKit.GroupFader(dialogs.Complete);
+        var gemsRow = UiKit.Group(done, "GemsRow", UiKit.Top, new Vector2(-150, 380), new Vector2(200, 36));
         UiKit.Picture(gemsRow, "GemsIcon", "icon:gem", new Vector2(0f, 0.5f), new Vector2(18, 0), new Vector2(32, 32));
         var gems = UiKit.Text(gemsRow, "GemsPaid", "", new Vector2(0f, 0.5f), new Vector2(110, 0), new Vector2(140, 36), 28, Palette.Shallow, TextAlign.Left, true);
-        var mission = UiKit.Text(done, "MissionCredit", "", UiKit.Top, new Vector2(110, 390), new Vector2(320, 36), 24, Palette.Leaf, TextAlign.Left, true);
+        var mission = UiKit.Text(done, "MissionCredit", "", UiKit.Top, new Vector2(110, 380), new Vector2(320, 36), 24, Palette.Leaf, TextAlign.Left, true);
         var result = dialogs.Result;
         result.fishPicture = dialogs.ResultFish;
         result.gemsPaid = gems;
         result.missionCredit = mission;
         result.econ = man.economyBar;
+        result.window = done;
+        dialogs.Failure.window = Window(dialogs.Fail);
 
-        var choice = UiKit.Panel(done, "TankChoice", UiKit.Center, new Vector2(0, 40), new Vector2(560, 380), Palette.Deep.WithAlpha(0.97f));
+        var choice = UiKit.Panel(done, "TankChoice", UiKit.Center, new Vector2(0, 20), new Vector2(560, 380), Palette.Deep.WithAlpha(0.97f));
         UiKit.Text(choice, "TankChoiceTitle", "Which tank?", UiKit.Top, new Vector2(0, 40), new Vector2(500, 44), 32, Palette.Sun, bold: true);
         var list = UiKit.Group(choice, "TankList", UiKit.Top, new Vector2(0, 90), new Vector2(420, 220));
         var template = UiKit.Button(list, "TankButton", "Tank", UiKit.Top, new Vector2(0, 30), new Vector2(400, 58), colour: Palette.Lake, fontSize: 24, icon: "icon:tank");
@@ -95,7 +100,7 @@ internal static class GamePlayPanels
         noVideo.Add<PopText>(p => { p.seconds = 2.5f; p.rise = 20f; p.realTime = true; });
         noVideo.SetActive(false);
 
-        var failOffer = UiKit.Button(dialogs.Fail, "FailOffer", "20,000 Coins", UiKit.Top, new Vector2(0, 300), new Vector2(300, 60),
+        var failOffer = UiKit.Button(Window(dialogs.Fail), "FailOffer", "20,000 Coins", UiKit.Top, new Vector2(0, 362), new Vector2(300, 60),
             colour: Palette.Sun, fontSize: 24, icon: "icon:advert");
 
         var manager = scene.Create("RodSelection").Add<mRodSelectionManager>(m =>

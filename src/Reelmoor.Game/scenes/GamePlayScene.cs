@@ -106,7 +106,7 @@ public static class GamePlayScene
 
         // ---- The hooked fish and its fight ----
         var fish = world.Hooked;
-        fish.HPperBar = 60000f;
+        fish.HPperBar = 160000f;
         fish.tensionFactor = 300f;
         fish.jumpPercentage = 0.2f;
         fish.jumpEventsDelay = 0.5f;
@@ -199,6 +199,7 @@ public static class GamePlayScene
         fish.onDeathCalls.Add(sounds.Reel.Stop);
         fish.onDeathCalls.Add(sounds.Catch.Play);
         fish.onDeathCalls.Add(gm.caughtEffectCamera);
+        fish.onDeathCalls.Add(man.SetTutorialValue);
         fish.onDeathCalls.Add(gm.LevelCompleted);
 
         fish.onSnapCalls.Add(rod.snap);

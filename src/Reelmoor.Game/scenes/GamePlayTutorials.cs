@@ -19,7 +19,7 @@ internal static class GamePlayTutorials
         Hints(ui, dialogs, hud, tutorial);
         Walkthrough(ui, hud, world);
         Spotlight(scene, gm, keep);
-        RunTip(ui, world);
+        RunTip(ui, world, tutorial);
     }
 
     private static void Hints(SceneObject ui, GamePlayDialogs dialogs, GamePlayHud hud, GameplayTutorialManager tutorial)
@@ -137,8 +137,8 @@ internal static class GamePlayTutorials
         keep.OnClick.Add(guide.Finish);
     }
 
-    // The first time the hooked fish runs for the edge, the game slows until the player reels.
-    private static void RunTip(SceneObject ui, GamePlayWorld.Built world)
+    // On the first run, the first time the hooked fish runs for the edge, the game slows until the player reels.
+    private static void RunTip(SceneObject ui, GamePlayWorld.Built world, GameplayTutorialManager tutorial)
     {
         var holder = UiKit.Group(ui, "RunTip");
         var tipCard = UiKit.Panel(holder, "RunTipCard", UiKit.Top, new Vector2(0, 230), new Vector2(560, 90), Palette.PanelFill);
@@ -148,7 +148,8 @@ internal static class GamePlayTutorials
         foreach (var w in world.Warnings)
         {
             w.y = holder;
-            world.Jump.onCaughtEnds.Add(w.ACTIVVV);
+            // Armed on the first run only, like the other hints.
+            world.Jump.onCaughtEnds.Add(() => { if (!tutorial.tutorialComplete) w.ACTIVVV(); });
         }
         // Reeling is the answer; a fight that ends meanwhile takes the tip (and the slow motion) away too.
         var fish = world.Hooked;

@@ -16,6 +16,7 @@ public static class LoaderScene
         services.ServicesSetup.Build(scene);
 
         var fader = UiKit.Canvas(scene, "Fader", sortOrder: 1000);
+        fader.Get<Canvas>()!.IgnoreSafeArea = true;
         var black = UiKit.Fill(fader, "FaderPanel", Palette.Night);
         var faderGroup = UiKit.GroupFader(black, 1f);
         var loading = LoadingBar.Build(fader, "Loading...");

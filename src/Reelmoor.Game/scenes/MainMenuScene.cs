@@ -20,8 +20,7 @@ public static class MainMenuScene
         var els = menu.mainMenuUIElements;
 
         // ---- Title and currency bar --------------------------------------------------------
-        UiKit.Picture(ui, "Logo", "logo", UiKit.TopLeft, new Vector2(24, 18), new Vector2(74, 74));
-        UiKit.Text(ui, "Title", "Reelmoor", UiKit.TopLeft, new Vector2(108, 26), new Vector2(260, 60), 44, Palette.Foam, TextAlign.Left, bold: true);
+        UiKit.Picture(ui, "Logo", "logo", UiKit.TopLeft, new Vector2(20, 8), new Vector2(250, 100));
         els.coinsText = MenuKit.Pill(ui, "Gold", "icon:gold", UiKit.TopRight, new Vector2(-432, 24), menu.ShowRewardedVideo);
         els.gemsText = MenuKit.Pill(ui, "Gems", "icon:gem", UiKit.TopRight, new Vector2(-228, 24), menu.ShowRewardedVideo);
         els.fuelText = MenuKit.Pill(ui, "Fuel", "icon:fuel", UiKit.TopRight, new Vector2(-24, 24));
@@ -34,6 +33,7 @@ public static class MainMenuScene
         var aquarium = UiKit.Button(panel, "Aquarium", "Aquarium", UiKit.BottomRight, new Vector2(-60, -40), new Vector2(300, 64), colour: Palette.Lake, fontSize: 28, icon: "icon:tank");
         var miniGames = UiKit.Button(panel, "Mini Games", "Mini Games", UiKit.BottomLeft, new Vector2(40, -40), new Vector2(250, 64), colour: Palette.Leaf, fontSize: 28, icon: "icon:kite");
         var castLine = UiKit.Button(panel, "Cast Line", "Cast Line", UiKit.BottomLeft, new Vector2(310, -40), new Vector2(230, 64), colour: Palette.Shallow, fontSize: 28, icon: "icon:rod");
+        var challenges = UiKit.Button(panel, "Challenges", "Challenges", UiKit.BottomLeft, new Vector2(560, -40), new Vector2(240, 64), colour: Palette.Deep, fontSize: 28, icon: "icon:trophy");
         var anglers = UiKit.Button(panel, "Anglers", "Anglers", UiKit.TopLeft, new Vector2(40, 130), new Vector2(220, 60), colour: Palette.Deep, fontSize: 26, icon: "icon:angler");
         var gear = UiKit.Button(panel, "Gear", "Gear", UiKit.TopLeft, new Vector2(40, 200), new Vector2(220, 60), colour: Palette.Deep, fontSize: 26, icon: "icon:rod");
         var free = UiKit.Button(panel, "Free Reward", "Free Reward", UiKit.TopLeft, new Vector2(40, 270), new Vector2(220, 60), colour: Palette.Leaf, fontSize: 24, icon: "icon:advert");
@@ -53,6 +53,7 @@ public static class MainMenuScene
         aquarium.OnClick.Add(menu.LoadAquarium);
         miniGames.OnClick.Add(menu.Go_to_MiniGame);
         castLine.OnClick.Add(menu.LoadCastLine);
+        challenges.OnClick.Add(menu.LoadChallenges);
         anglers.OnClick.Add(() => PanelTween.Open(shops.AnglerPanel));
         gear.OnClick.Add(() => OpenGear(shops));
         free.OnClick.Add(menu.ShowRewardedVideo);

@@ -83,7 +83,7 @@ internal static class SceneryVariants
             var hill = scene.Create("Hill " + i, shore);
             hill.Transform.Position = new Vector3(MathF.Cos(a) * r, -1f, 15 + MathF.Sin(a) * r);
             hill.Transform.LocalScale = new Vector3(1f, 0.35f + (float)rng.NextDouble() * 0.4f, 1f);
-            hill.Add<MeshRenderer>().Mesh = MeshFactory.Cone(18f + (float)rng.NextDouble() * 10f, 30f, look.Land, 9);
+            hill.Add<MeshRenderer>().Mesh = MeshFactory.Cone(18f + (float)rng.NextDouble() * 10f, 30f, Colour.Lerp(look.Land, look.Leaves, 0.45f), 9);
         }
         for (int i = 0; i < 46; i++)
         {
@@ -117,11 +117,12 @@ internal static class SceneryVariants
     {
         var rng = new Random(seed * 104729);
         var weeds = scene.Create("Weeds", root);
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 14; i++)
         {
             var weed = scene.Create("Weed " + i, weeds);
-            weed.Transform.Position = new Vector3(-14f + (float)rng.NextDouble() * 28f, -6f, 6f + (float)rng.NextDouble() * 24f);
-            weed.Add<MeshRenderer>().Mesh = MeshFactory.Cone(0.25f, 1.5f + (float)rng.NextDouble() * 2.5f, look.Leaves, 5);
+            float side = i % 2 == 0 ? -1f : 1f;
+            weed.Transform.Position = new Vector3(side * (6f + (float)rng.NextDouble() * 10f), -6f, 12f + (float)rng.NextDouble() * 20f);
+            weed.Add<MeshRenderer>().Mesh = MeshFactory.Cone(0.35f, 0.8f + (float)rng.NextDouble() * 1.2f, look.Leaves, 5);
         }
         for (int i = 0; i < 10; i++)
         {

@@ -38,7 +38,8 @@ public class ConsentScriptTests
             expect scene Consent
             wait 1
             expect scene MainMenuManager
-            expect pref FirstTimePlay 1
+            # the hub's coin display has taken its one-time reset
+            expect pref FirstTimePlay 2
             """);
         Assert.Empty(failures);
     }

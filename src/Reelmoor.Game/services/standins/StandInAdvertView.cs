@@ -69,7 +69,9 @@ public sealed class StandInAdvertView : Component
         AdNetworkSettings settings)
     {
         var root = runtime.Scenes.Persistent.Create("StandInAdvert");
-        root.Add<Canvas>().SortOrder = 10000;
+        var canvas = root.Add<Canvas>();
+        canvas.SortOrder = 10000;
+        canvas.IgnoreSafeArea = true;
         StandInUi.Fill(root);
         StandInUi.Panel(root, Colour.Hex(0x0B1626, 0.97f), 0, takesTouches: true);
         root.Add<PanelGroup>().BlocksTouches = true;

@@ -48,9 +48,20 @@ public sealed class StandInBannerView
     internal SceneObject BuildVisual(Runtime runtime, Promotion promo)
     {
         var root = runtime.Scenes.Persistent.Create("StandInBanner " + UnitId);
-        root.Add<Canvas>().SortOrder = 9000;
+        var canvas = root.Add<Canvas>();
+        canvas.SortOrder = 9000;
+        canvas.IgnoreSafeArea = true;
         float w = Size.Width <= 0 ? runtime.Options.CanvasWidth : Size.Width;
         float h = Size.Height;
+        // A full-width strip keeps its edge free of the game's buttons while it is on screen.
+        if (w >= runtime.Options.CanvasWidth && Position is AdPosition.Bottom or AdPosition.Top)
+        {
+            root.Add<EdgeReservation>(keep =>
+            {
+                keep.Top = Position == AdPosition.Top ? h : 0;
+                keep.Bottom = Position == AdPosition.Bottom ? h : 0;
+            });
+        }
         var (anchor, pivot) = Position switch
         {
             AdPosition.Top => (new Vector2(0.5f, 0f), new Vector2(0.5f, 0f)),
