@@ -32,5 +32,7 @@ internal static class StaticResets
         resets.Add(menus.AngelrsManager.ResetStatics);
         resets.Add(tutorials.MainMenuFTUE.Reset);
         resets.Add(tutorials.MainMenuTutorialManager.Reset);
+        resets.Add(() => levels.GameManager.instance = null);
+        resets.Add(() => fishing.complete.isAquariumTutorial = false);
     }
 }
