@@ -8,21 +8,11 @@ namespace Reelmoor.Game.Tests.fishing;
 [Collection("GameStatics")]
 public class FishingScriptTests
 {
-    private static IReadOnlyList<ScriptFailure> Play(GameHarness game, string text)
-    {
-        var commands = GameScriptCommands.Create();
-        var script = ScriptParser.Parse(text, commands);
-        Assert.True(script.IsValid, string.Join("; ", script.Errors));
-        var runner = new ScriptRunner(game.Runtime, script, TextWriter.Null, commands);
-        runner.RunToEnd();
-        return runner.Failures;
-    }
-
     [Fact]
     public void A_cast_a_bite_and_a_careful_fight_land_the_fish()
     {
         using var game = new GameHarness("GamePlay");
-        var failures = Play(game, """
+        var failures = game.Play("""
             wait 1
             expect scene GamePlay
             expect shown Cast
@@ -51,7 +41,7 @@ public class FishingScriptTests
     public void A_careless_fight_loses_the_fish(string play, string how)
     {
         using var game = new GameHarness("GamePlay");
-        var failures = Play(game, $"""
+        var failures = game.Play($"""
             wait 1
             click Cast
             wait 17
@@ -71,7 +61,7 @@ public class FishingScriptTests
     public void Escape_pauses_and_resumes_the_run()
     {
         using var game = new GameHarness("GamePlay");
-        var failures = Play(game, """
+        var failures = game.Play("""
             wait 1
             key Escape
             expect shown PauseDLG
