@@ -1,5 +1,3 @@
-using Reelmoor.Engine.Automation;
-using Reelmoor.Game.automation;
 using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.Tests.fishing;
@@ -8,21 +6,11 @@ namespace Reelmoor.Game.Tests.fishing;
 [Collection("GameStatics")]
 public class FirstRunScriptTests
 {
-    private static IReadOnlyList<ScriptFailure> Play(GameHarness game, string text)
-    {
-        var commands = GameScriptCommands.Create();
-        var script = ScriptParser.Parse(text, commands);
-        Assert.True(script.IsValid, string.Join("; ", script.Errors));
-        var runner = new ScriptRunner(game.Runtime, script, TextWriter.Null, commands);
-        runner.RunToEnd();
-        return runner.Failures;
-    }
-
     [Fact]
     public void A_new_player_is_taught_the_run_and_sells_the_first_catch()
     {
         using var game = new GameHarness("GamePlay");
-        var failures = Play(game, """
+        var failures = game.Play("""
             wait 1
             expect shown CastHint
             click Cast

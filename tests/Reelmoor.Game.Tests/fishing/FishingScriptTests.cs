@@ -8,16 +8,6 @@ namespace Reelmoor.Game.Tests.fishing;
 [Collection("GameStatics")]
 public class FishingScriptTests
 {
-    private static IReadOnlyList<ScriptFailure> Play(GameHarness game, string text)
-    {
-        var commands = GameScriptCommands.Create();
-        var script = ScriptParser.Parse(text, commands);
-        Assert.True(script.IsValid, string.Join("; ", script.Errors));
-        var runner = new ScriptRunner(game.Runtime, script, TextWriter.Null, commands);
-        runner.RunToEnd();
-        return runner.Failures;
-    }
-
     // A player past the first run's tutorial, whose hints would otherwise hold the game.
     private static GameHarness PastTheTutorial()
     {
@@ -30,7 +20,7 @@ public class FishingScriptTests
     public void A_cast_a_bite_and_a_careful_fight_land_the_fish()
     {
         using var game = PastTheTutorial();
-        var failures = Play(game, """
+        var failures = game.Play("""
             wait 1
             expect scene GamePlay
             expect shown Cast
@@ -59,7 +49,7 @@ public class FishingScriptTests
     public void A_careless_fight_loses_the_fish(string play, string how)
     {
         using var game = PastTheTutorial();
-        var failures = Play(game, $"""
+        var failures = game.Play($"""
             wait 1
             click Cast
             wait 17
@@ -79,7 +69,7 @@ public class FishingScriptTests
     public void Escape_pauses_and_resumes_the_run()
     {
         using var game = PastTheTutorial();
-        var failures = Play(game, """
+        var failures = game.Play("""
             wait 1
             key Escape
             expect shown PauseDLG
