@@ -29,7 +29,7 @@ internal static class GamePlayExitScreen
     {
         var ui = UiKit.Canvas(scene, "ExitCanvas", sortOrder: 65);
         var screen = UiKit.Fill(ui, "ExitScreen", Palette.Shade);
-        var window = UiKit.Panel(screen, "ExitWindow", UiKit.Center, Vector2.Zero, new Vector2(1180, 660));
+        var window = UiKit.Panel(screen, "ExitWindow", UiKit.Center, Vector2.Zero, new Vector2(1180, 660), Palette.PanelFill.WithAlpha(0.99f));
         UiKit.Text(window, "ExitTitle", "Before You Go", UiKit.Top, new Vector2(0, 42), new Vector2(800, 56), 42, Palette.Sun, bold: true);
         var close = UiKit.IconButton(window, "ExitClose", "icon:close", UiKit.TopRight, new Vector2(-46, 46), 60);
 
@@ -79,7 +79,7 @@ internal static class GamePlayExitScreen
         // ---- Rods ----
         UiKit.Text(window, "RodsTitle", "Rods", UiKit.TopRight, new Vector2(-50, 100), new Vector2(480, 36), 28, Palette.Foam, TextAlign.Left, true);
         var coinsRow = UiKit.Group(window, "MoneyRow", UiKit.TopRight, new Vector2(-50, 100), new Vector2(160, 36));
-        UiKit.Picture(coinsRow, "MoneyIcon", "icon:gold", new Vector2(0f, 0.5f), new Vector2(0, 0), new Vector2(30, 30));
+        UiKit.Picture(coinsRow, "MoneyIcon", "icon:gold", new Vector2(0f, 0.5f), new Vector2(0, 0), new Vector2(30, 30), Palette.Sun);
         var money = UiKit.Text(coinsRow, "Money", "0", new Vector2(0f, 0.5f), new Vector2(40, 0), new Vector2(120, 30), 24, Palette.Sun, TextAlign.Left, true);
         var owned = UiKit.Group(window, "OwnedRods", UiKit.TopRight, new Vector2(-50, 150), new Vector2(480, 10));
         var template = UiKit.Button(window, "RodItem", "", UiKit.Top, new Vector2(0, 0), new Vector2(480, 44), colour: Palette.Lake, fontSize: 20);
@@ -90,6 +90,7 @@ internal static class GamePlayExitScreen
         template.OnClick.Add(item.SelectRod);
         template.Owner.SetActive(false);
 
+        UiKit.Text(window, "UnlockRodsTitle", "Unlock more rods", UiKit.TopRight, new Vector2(-50, 340), new Vector2(480, 30), 22, Palette.TextDim, TextAlign.Left, true);
         var locks = new SceneObject?[Rods.Length];
         var buys = new SceneObject?[Rods.Length];
         var offer = screen.Add<RewardedFishUnlocked>();

@@ -38,7 +38,7 @@ internal static class GamePlayPanels
         UiKit.GroupFader(dialogs.Complete);
         var gemsRow = UiKit.Group(done, "GemsRow", UiKit.Top, new Vector2(-150, 380), new Vector2(200, 36));
         UiKit.Picture(gemsRow, "GemsIcon", "icon:gem", new Vector2(0f, 0.5f), new Vector2(18, 0), new Vector2(32, 32));
-        var gems = UiKit.Text(gemsRow, "GemsPaid", "", new Vector2(0f, 0.5f), new Vector2(110, 0), new Vector2(140, 36), 28, Palette.Shallow, TextAlign.Left, true);
+        var gems = UiKit.Text(gemsRow, "GemsPaid", "", new Vector2(0f, 0.5f), new Vector2(44, 0), new Vector2(140, 36), 28, Palette.Shallow, TextAlign.Left, true);
         var mission = UiKit.Text(done, "MissionCredit", "", UiKit.Top, new Vector2(110, 380), new Vector2(320, 36), 24, Palette.Leaf, TextAlign.Left, true);
         var result = dialogs.Result;
         result.fishPicture = dialogs.ResultFish;
@@ -79,11 +79,11 @@ internal static class GamePlayPanels
     // The offer button that slides in every 15 s, its offer screen, and the failure's coin offer.
     private static mRodSelectionManager RodOffer(Scene scene, GamePlayHud hud, GamePlayWorld.Built world, GamePlayDialogs dialogs)
     {
-        var button = UiKit.Button(hud.Controls, "RodOffer", "Boost", UiKit.TopRight, new Vector2(140, 250), new Vector2(170, 64),
+        var button = UiKit.Button(hud.Controls, "RodOffer", "Boost", UiKit.TopRight, new Vector2(200, 250), new Vector2(170, 64),
             colour: Palette.Sun, fontSize: 24, icon: "icon:advert");
-        button.Owner.Add<OfferSlide>(s => { s.hiddenPosition = new Vector2(140, 250); s.shownPosition = new Vector2(-100, 250); });
+        button.Owner.Add<OfferSlide>(s => { s.hiddenPosition = new Vector2(200, 250); s.shownPosition = new Vector2(-100, 250); });
 
-        var ui = UiKit.Canvas(scene, "OfferCanvas", sortOrder: 60);
+        var ui = UiKit.Canvas(scene, "OfferCanvas", sortOrder: 75);
         var screen = UiKit.Fill(ui, "OfferScreen", Palette.Shade);
         var window = UiKit.Panel(screen, "OfferWindow", UiKit.Center, Vector2.Zero, new Vector2(620, 400));
         UiKit.Text(window, "OfferTitle", "Power Boost!", UiKit.Top, new Vector2(0, 50), new Vector2(560, 60), 44, Palette.Sun, bold: true);
@@ -100,8 +100,8 @@ internal static class GamePlayPanels
         noVideo.Add<PopText>(p => { p.seconds = 2.5f; p.rise = 20f; p.realTime = true; });
         noVideo.SetActive(false);
 
-        var failOffer = UiKit.Button(Window(dialogs.Fail), "FailOffer", "20,000 Coins", UiKit.Top, new Vector2(0, 362), new Vector2(300, 60),
-            colour: Palette.Sun, fontSize: 24, icon: "icon:advert");
+        var failOffer = UiKit.Button(Window(dialogs.Fail), "FailOffer", "20,000 Coins", UiKit.TopLeft, new Vector2(20, 26), new Vector2(210, 56),
+            colour: Palette.Sun, fontSize: 20, icon: "icon:advert");
 
         var manager = scene.Create("RodSelection").Add<mRodSelectionManager>(m =>
         {

@@ -74,7 +74,7 @@ internal static class GamePlayTutorials
         var own = UiKit.Group(ui, "TouchTutorial");
         var ownGroup = UiKit.GroupFader(own, 0f);
 
-        var cast = UiKit.Panel(own, "CastHint", UiKit.Bottom, new Vector2(0, -170), new Vector2(520, 84), Palette.PanelFill);
+        var cast = UiKit.Panel(own, "CastHint", UiKit.Bottom, new Vector2(0, -236), new Vector2(520, 84), Palette.PanelFill);
         UiKit.Text(cast, "CastHintText", "Tap CAST (or C) when the needle sweeps the green.", UiKit.Center, Vector2.Zero, new Vector2(480, 60), 22, Palette.Foam);
         var castGroup = UiKit.GroupFader(cast, 0f);
         castGroup.BlocksTouches = false;
@@ -85,7 +85,8 @@ internal static class GamePlayTutorials
         UiKit.Text(underCard, "CameraHintText", "Tap the camera button to switch between the surface and the view under water.",
             UiKit.Center, Vector2.Zero, new Vector2(420, 80), 21, Palette.Foam);
         // A look-alike of the real camera button, over it.
-        var dummy = UiKit.Button(under, "TutorialCamera", "Camera", UiKit.TopLeft, new Vector2(200, 52), new Vector2(190, 54), colour: Palette.Coral, fontSize: 22);
+        var dummy = UiKit.Button(under, "TutorialCamera", hud.Camera.LabelText, UiKit.TopLeft, new Vector2(200, 52), new Vector2(190, 54),
+            colour: hud.Camera.Get<Image>()?.Colour ?? Palette.Coral, fontSize: 22);
         dummy.Owner.Get<UIRect>()!.Pivot = UiKit.Center;
         var rect = hud.Camera.Get<UIRect>();
         if (rect != null)
@@ -120,10 +121,12 @@ internal static class GamePlayTutorials
     {
         var ui = UiKit.Canvas(scene, "SpotlightCanvas", sortOrder: 80);
         var overlay = UiKit.Fill(ui, "SpotlightPanel", Palette.Shade);
-        var text = UiKit.Text(overlay, "SpotlightText", "", UiKit.Top, new Vector2(0, 120), new Vector2(760, 80), 28, Palette.Foam, bold: true);
+        var text = UiKit.Text(overlay, "SpotlightText", "", UiKit.Bottom, new Vector2(0, -40), new Vector2(760, 80), 28, Palette.Foam, bold: true);
         var copy = UiKit.Panel(overlay, "SpotlightCopy", UiKit.TopLeft, new Vector2(640, 360), new Vector2(200, 70), Palette.Coral);
         copy.Get<UIRect>()!.Pivot = UiKit.Center;
         copy.Add<Button>();
+        var copyLabel = UiKit.Text(copy, "SpotlightCopyLabel", "", UiKit.Center, Vector2.Zero, new Vector2(200, 70), 28, bold: true);
+        copyLabel.Owner.Get<UIRect>()!.Stretch = true;
         overlay.SetActive(false);
         var guide = scene.Create("GamePlayFTUE").Add<GamePlayFTUE>(g =>
         {

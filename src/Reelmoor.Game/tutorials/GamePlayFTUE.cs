@@ -62,6 +62,8 @@ public sealed class GamePlayFTUE : Component
             copyImage.Colour = targetImage.Colour;
             copyImage.CornerRadius = targetImage.CornerRadius;
         }
+        var copyLabel = copy.GetInChildren<Label>(includeHidden: true);
+        if (copyLabel != null) copyLabel.Text = target.LabelText;
 
         // The copy presses the real button; the real button's event also closes the guide, so a
         // press on either works the same.

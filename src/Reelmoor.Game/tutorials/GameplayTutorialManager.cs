@@ -56,7 +56,7 @@ public sealed class GameplayTutorialManager : Component
         if (state)
             FadeIn(reelCatchPanel, 0.25f, () =>
             {
-                Clock.TimeScale = 0f;
+                Freeze(reelCatchPanel);
                 reelButton?.SetActive(false);
             });
         else
@@ -70,7 +70,7 @@ public sealed class GameplayTutorialManager : Component
     public void activePowerUpState(bool state)
     {
         if (tutorialComplete || powerUpPanel == null) return;
-        if (state) FadeIn(powerUpPanel, 0.5f, () => Clock.TimeScale = 0f);
+        if (state) FadeIn(powerUpPanel, 0.5f, () => Freeze(powerUpPanel));
         else
         {
             EndFadeIn(powerUpPanel);
@@ -105,6 +105,15 @@ public sealed class GameplayTutorialManager : Component
             shown?.Invoke();
         });
         fadeIns[hint] = s;
+    }
+
+    // Holds the game for this hint. Other hints still fading out would stand half shown behind
+    // it while the game is held, so they finish first.
+    private void Freeze(PanelGroup hint)
+    {
+        foreach (var (other, fading) in fadeOuts.ToArray())
+            if (other != hint) fading.Kill(complete: true);
+        Clock.TimeScale = 0f;
     }
 
     private void FadeOut(PanelGroup hint, float seconds, Action? hidden)
