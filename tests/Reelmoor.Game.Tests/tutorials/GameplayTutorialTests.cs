@@ -133,6 +133,22 @@ public class GameplayTutorialTests
     }
 
     [Fact]
+    public void A_hint_that_holds_the_game_first_clears_one_still_fading_out()
+    {
+        using var game = GameTestRuntime.Start();
+        var m = Start(game, tutorialDone: false).Manager;
+        m.swipeUpState(true);
+        game.RunFor(0.6);
+
+        m.swipeUpState(false);                                // the leap ends...
+        m.activeReelCatchState(true);                         // ...and the fight's first reel cue comes
+        game.RunFor(0.3);
+
+        Assert.Equal(0f, game.Clock.TimeScale);
+        Assert.False(m.swipePanel!.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void A_flag_set_during_the_run_does_not_silence_its_hints()
     {
         using var game = GameTestRuntime.Start();
