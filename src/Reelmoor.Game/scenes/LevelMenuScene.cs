@@ -3,6 +3,7 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.levels;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -17,6 +18,7 @@ public static class LevelMenuScene
         HarbourBackdrop.Build(scene);
         var ui = UiKit.Canvas(scene, "LevelMenuCanvas");
         ui.Add<AudioSource>().Clip = ClipSynth.Get("click");
+        ui.Add<ButtonSounds>(s => s.except = new[] { "Play", "More Games", "ExitYes", "ExitNo" });
         UiKit.Fill(ui, "Shade", Palette.Shade);
         var menus = scene.Create("Menus", ui);
         var sel = menus.Add<LevelSelectionScript>();

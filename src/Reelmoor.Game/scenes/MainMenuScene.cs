@@ -5,6 +5,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.menus;
 using Reelmoor.Game.tutorials;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -16,6 +17,7 @@ public static class MainMenuScene
         MainMenuBackdrop.Build(scene);
 
         var ui = UiKit.Canvas(scene, "MainMenuCanvas");
+        ui.Add<ButtonSounds>();
         var menu = scene.Create("MainMenu").Add<MainMenuScript>();
         var els = menu.mainMenuUIElements;
 

@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.menus;
 using Reelmoor.Game.tutorials;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -14,6 +15,7 @@ public static class MainMenuTutorials
     {
         // ---- Spotlight guide ----------------------------------------------------------------
         var overlay = UiKit.Canvas(scene, "TutorialCanvas", sortOrder: 50);
+        overlay.Add<ButtonSounds>();
         var panel = UiKit.Fill(overlay, "TutorialPanel", Palette.Shade);
         panel.Get<Image>()!.RaycastTarget = true;
         var copy = UiKit.Panel(panel, "TutorialSpotlight", UiKit.TopLeft, Vector2.Zero, new Vector2(200, 80), Palette.Coral);
