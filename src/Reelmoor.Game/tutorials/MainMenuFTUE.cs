@@ -21,6 +21,10 @@ public sealed class MainMenuFTUE : Component
     public static bool isFTUE;
 
     private readonly HashSet<Button> hooked = new();
+    private RoutineHandle? guideRoutine;
+
+    /// A guide step is on its way or showing.
+    public bool IsGuiding => (guideRoutine?.IsRunning ?? false) || (tutorialPanel?.ActiveInHierarchy ?? false);
 
     protected override void OnStart() => wait = Wait.Seconds(0.8);
 
@@ -31,7 +35,7 @@ public sealed class MainMenuFTUE : Component
         if (!isFTUE) return;
         if (index < 0 || index >= toMoveTransforms.Count || toMoveTransforms[index] == null) return;
         StopRoutine("Guide");
-        StartRoutine(Guide(index), "Guide");
+        guideRoutine = StartRoutine(Guide(index), "Guide");
     }
 
     private IEnumerator<Wait> Guide(int index)
