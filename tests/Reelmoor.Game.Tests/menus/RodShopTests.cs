@@ -74,6 +74,26 @@ public class RodShopTests
     }
 
     [Fact]
+    public void A_rod_paid_for_is_still_owned_by_the_next_scenes_shop()
+    {
+        using var game = GameTestRuntime.Start();
+        game.Runtime.Prefs.SetInt("money", 800);
+        var shop = Shop(game, "First");
+        game.RunFrames(1);
+        shop.SetRodCoinsValue(500);
+        shop.BuyRodFromCoinsAtID(2);
+        shop.Owner.Destroy();
+        game.RunFrames(1);
+
+        var next = Shop(game, "Next");
+        game.RunFrames(1);
+
+        Assert.True(next.boughtRods.Owns(2));
+        Assert.False(next.boughtRods.Owns(1));
+        Assert.Equal(300, game.Runtime.Prefs.GetInt("money", 0));
+    }
+
+    [Fact]
     public void A_second_shop_is_removed_but_one_left_by_an_earlier_scene_does_not_count()
     {
         using var game = GameTestRuntime.Start();

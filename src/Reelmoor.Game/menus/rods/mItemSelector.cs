@@ -5,11 +5,14 @@ using Reelmoor.Game.data;
 namespace Reelmoor.Game.menus;
 
 /// The rod shop list: the rods the player owns as buttons, unlocking rods for coins ("money"),
-/// for a rewarded video or for free, and the chosen rod in the preference store.
+/// for a rewarded video or for free, and the chosen rod in the preference store. What the player
+/// has paid for is remembered there too, so a rod bought in one scene is still owned in the next.
 public sealed class mItemSelector : Component
 {
     public const string MoneyKey = "money";
     public const string DataLoadedKey = "DataLoaded";
+    /// Per-rod key (followed by the rod's id): 1 once the rod is owned.
+    public const string OwnedRodKey = "RodOwned";
 
     public static mItemSelector? instance;
 
@@ -42,6 +45,9 @@ public sealed class mItemSelector : Component
             prefs.SetInt(DataLoadedKey, 1);
             prefs.Save();
         }
+        // Rods paid for in an earlier scene stay owned.
+        for (int i = 0; i < boughtRods.rodsBoughtID.Length; i++)
+            if (prefs.GetInt(OwnedRodKey + i, 0) == 1) boughtRods.Grant(i);
         AddItemsInScrollView();
         RefreshLockedRods();
     }
@@ -100,13 +106,13 @@ public sealed class mItemSelector : Component
     /// The reward of a rewarded video (also the exit screen's rod offer).
     public void BuyRodFromVideo(int id)
     {
-        boughtRods.Grant(id);
+        Own(id);
         AddItemsInScrollView();
     }
 
     public void GetRodFree(int id)
     {
-        boughtRods.Grant(id);
+        Own(id);
         AddItemsInScrollView();
     }
 
@@ -120,10 +126,17 @@ public sealed class mItemSelector : Component
         else
         {
             prefs.SetInt(MoneyKey, coins - costOfRod);
-            prefs.Save();
-            boughtRods.Grant(id);
+            Own(id);
         }
         AddItemsInScrollView();
+    }
+
+    private void Own(int id)
+    {
+        boughtRods.Grant(id);
+        if (!boughtRods.Owns(id)) return;
+        Runtime.Prefs.SetInt(OwnedRodKey + id, 1);
+        Runtime.Prefs.Save();
     }
 
     public void SeletedRod(int id)
