@@ -50,7 +50,7 @@ public class TankChoiceTests
 
         choice.Open();
 
-        Assert.Equal(offered, TankRoom.OpenTanks(DataLoadSaveManager.data));
+        Assert.Equal(offered, Reelmoor.Game.aquarium.TankRoom.TanksWithRoom(DataLoadSaveManager.data));
         Assert.Equal(offered.Length, choice.OfferedCount);
         Assert.Equal(offered.Length == 0, full.ActiveSelf);
         Assert.Equal(offered.Length == 0, f.Runtime.Log.Contains("Not Enough Space"));

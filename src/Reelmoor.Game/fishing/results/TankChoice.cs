@@ -30,7 +30,7 @@ public sealed class TankChoice : Component
         Owner.SetActive(true);
         Clear();
         var d = DataLoadSaveManager.data;
-        var open = TankRoom.OpenTanks(d);
+        var open = aquarium.TankRoom.TanksWithRoom(d);
         fullNotice?.SetActive(open.Count == 0);
         if (open.Count == 0) Runtime.Log.Info("Not Enough Space");
         if (d != null && list != null && tankButtonTemplate != null)
@@ -39,7 +39,7 @@ public sealed class TankChoice : Component
             {
                 var copy = Runtime.Instantiate(tankButtonTemplate.Owner, list);
                 copy.Name = "Tank " + i.ToString(CultureInfo.InvariantCulture);
-                var (fish, capacity) = TankRoom.Fill(d, i);
+                int fish = d.fishTankData[i].fishInTank.Count, capacity = aquarium.TankRoom.Capacity(i);
                 var label = copy.GetInChildren<Label>(includeHidden: true);
                 if (label != null) label.Text = d.fishTankData[i].tankName + "  " + fish + "/" + capacity;
                 var rect = copy.Get<UIRect>();
@@ -64,7 +64,7 @@ public sealed class TankChoice : Component
     /// Keeps the catch in that tank, if it still has room.
     public void Keep(int tankIndex)
     {
-        if (!TankRoom.HasRoom(DataLoadSaveManager.data, tankIndex))
+        if (!aquarium.TankRoom.HasRoom(DataLoadSaveManager.data, tankIndex))
         {
             Runtime.Notices.Show("That tank is full");
             return;
