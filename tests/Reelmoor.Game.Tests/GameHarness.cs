@@ -1,5 +1,7 @@
+using Reelmoor.Engine.Automation;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.automation;
 
 namespace Reelmoor.Game.Tests;
 
@@ -49,6 +51,17 @@ public sealed class GameHarness : IDisposable
     }
 
     public int Pref(string key, int fallback = -999) => Runtime.Prefs.GetInt(key, fallback);
+
+    /// Plays a script (with the game's own commands) through the real pointer path; the failed lines.
+    public IReadOnlyList<ScriptFailure> Play(string text)
+    {
+        var commands = GameScriptCommands.Create();
+        var script = ScriptParser.Parse(text, commands);
+        Assert.True(script.IsValid, string.Join("; ", script.Errors));
+        var runner = new ScriptRunner(Runtime, script, TextWriter.Null, commands);
+        runner.RunToEnd();
+        return runner.Failures;
+    }
 
     public void Dispose() => Runtime.Dispose();
 }

@@ -52,6 +52,7 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
+            runtime?.HierarchyChanged();
             if (owner != null) owner.RefreshComponent(this);
         }
     }

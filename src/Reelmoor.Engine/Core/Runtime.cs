@@ -19,10 +19,10 @@ namespace Reelmoor.Engine.Core;
 /// commit; the renderer reads; end-of-frame waits; preference and save flushes.
 public sealed class Runtime : IDisposable
 {
-    private readonly HookList physicsHooks = new();
-    private readonly HookList updateHooks = new();
-    private readonly HookList lateHooks = new();
-    private readonly HookList pauseHooks = new();
+    private readonly HookList physicsHooks;
+    private readonly HookList updateHooks;
+    private readonly HookList lateHooks;
+    private readonly HookList pauseHooks;
     private readonly List<Component> startQueue = new();
     private readonly List<SceneObject> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
@@ -58,6 +58,10 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions options)
     {
         Options = options;
+        physicsHooks = new HookList(this);
+        updateHooks = new HookList(this);
+        lateHooks = new HookList(this);
+        pauseHooks = new HookList(this);
         Data = new DataFolder(options.DataDirectory);
         Log = new EngineLog(Data, options.Verbose);
         Notices = new Notices(Log, Clock);
@@ -77,6 +81,12 @@ public sealed class Runtime : IDisposable
     }
 
     internal long NextSerial() => ++serial;
+
+    /// Bumped whenever an object is shown, hidden, moved in the hierarchy or destroyed, or a
+    /// scene is loaded or unloaded: cached "shown in hierarchy" answers older than it are stale.
+    internal long HierarchyVersion { get; private set; }
+
+    internal void HierarchyChanged() => HierarchyVersion++;
 
     // ---- The frame ------------------------------------------------------------------------
 
@@ -251,6 +261,7 @@ public sealed class Runtime : IDisposable
             MarkDestroyed(c);
         }
         obj.IsDestroyed = true;
+        HierarchyChanged();
         if (obj.Parent != null) obj.SetParentDetached();
         else obj.Scene.RemoveRoot(obj);
     }
@@ -381,24 +392,56 @@ public sealed class Runtime : IDisposable
 internal enum HookPhase { PhysicsStep, Update, LateUpdate }
 
 /// Components visited in one phase. Additions made while the phase runs wait for the next one.
+/// The shown-and-enabled ones are kept in an array, rebuilt only when the hierarchy, an enabled
+/// flag or the membership changed; a change during the phase falls back to checking each one.
 internal sealed class HookList
 {
+    private readonly Runtime runtime;
     private readonly List<Component> items = new();
+    private Component[] active = Array.Empty<Component>();
+    private int activeCount;
+    private long builtVersion = -1;
+    private bool membershipChanged;
     private int removed;
 
-    public void Add(Component c) => items.Add(c);
+    public HookList(Runtime runtime) => this.runtime = runtime;
+
+    public void Add(Component c)
+    {
+        items.Add(c);
+        membershipChanged = true;
+    }
 
     /// The component is already marked destroyed; it is dropped at the end of the next run.
-    public void Remove(Component c) => removed++;
+    public void Remove(Component c)
+    {
+        removed++;
+        membershipChanged = true;
+    }
+
+    private void Refresh()
+    {
+        if (!membershipChanged && builtVersion == runtime.HierarchyVersion) return;
+        if (active.Length < items.Count) active = new Component[Math.Max(items.Count, active.Length * 2)];
+        activeCount = 0;
+        foreach (var c in items)
+            if (c.IsActiveAndEnabled) active[activeCount++] = c;
+        for (int i = activeCount; i < active.Length && active[i] != null; i++) active[i] = null!;
+        builtVersion = runtime.HierarchyVersion;
+        membershipChanged = false;
+    }
 
     /// The per-frame phases call their hook directly: no delegate between the loop and the hook.
     public void Run(HookPhase phase)
     {
-        int count = items.Count;
+        Refresh();
+        long version = builtVersion;
+        int count = activeCount;
+        var list = active;
         for (int i = 0; i < count; i++)
         {
-            var c = items[i];
-            if (!c.IsActiveAndEnabled) continue;
+            var c = list[i];
+            if (runtime.HierarchyVersion != version && !c.IsActiveAndEnabled) continue;
             switch (phase)
             {
                 case HookPhase.PhysicsStep: c.CallPhysicsStep(); break;
@@ -426,6 +469,7 @@ internal sealed class HookList
         {
             items.RemoveAll(static c => c.Destroyed);
             removed = 0;
+            membershipChanged = true;
         }
     }
 }

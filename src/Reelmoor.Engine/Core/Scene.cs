@@ -10,7 +10,17 @@ public sealed class Scene
     /// Position in the build list; -1 for the scene of objects that survive scene changes.
     public int BuildIndex { get; }
     public Runtime Runtime { get; }
-    public bool IsLoaded { get; internal set; }
+    private bool isLoaded;
+
+    public bool IsLoaded
+    {
+        get => isLoaded;
+        internal set
+        {
+            isLoaded = value;
+            Runtime.HierarchyChanged();
+        }
+    }
     /// True while the scene builder runs: hooks wait until every object has its fields set.
     public bool IsBuilding { get; internal set; }
     public ReadOnlyItems<SceneObject> Roots => rootView;

@@ -40,12 +40,27 @@ public sealed class SceneObject
     public bool ActiveSelf => activeSelf;
 
     /// Shown: its own switch and every ancestor's are on, and it is not destroyed.
-    public bool ActiveInHierarchy => activeSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? Scene.IsLoaded);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            // Cached until anything in the hierarchy changes: checked for every hook every frame.
+            long version = Scene.Runtime.HierarchyVersion;
+            if (shownVersion == version) return shownCache;
+            shownCache = activeSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? Scene.IsLoaded);
+            shownVersion = version;
+            return shownCache;
+        }
+    }
+
+    private long shownVersion = -1;
+    private bool shownCache;
 
     public void SetActive(bool active)
     {
         if (activeSelf == active) return;
         activeSelf = active;
+        Runtime.HierarchyChanged();
         RefreshActivation();
     }
 
@@ -178,6 +193,7 @@ public sealed class SceneObject
         var worldRot = Transform.Rotation;
         if (Parent != null) Parent.children.Remove(this); else Scene.RemoveRoot(this);
         Parent = parent;
+        Runtime.HierarchyChanged();
         if (parent != null)
         {
             parent.children.Add(this);
@@ -196,11 +212,13 @@ public sealed class SceneObject
     {
         Parent?.children.Remove(this);
         Parent = null;
+        Runtime.HierarchyChanged();
     }
 
     internal void MoveToScene(Scene scene)
     {
         Scene = scene;
+        scene.Runtime.HierarchyChanged();
         foreach (var c in children) c.MoveToScene(scene);
     }
 

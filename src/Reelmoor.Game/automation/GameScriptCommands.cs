@@ -11,6 +11,7 @@ public static class GameScriptCommands
     {
         var extensions = new ScriptExtensions();
         extensions.Add(Push);
+        extensions.Add(AutoReel.Command);
         foreach (var extra in Extra) extensions.Add(extra);
         return extensions;
     }

@@ -4,6 +4,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.aquarium;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -61,6 +62,7 @@ public static class AquariumScene
 
         // ---- Interface ----
         var ui = UiKit.Canvas(scene, "AquariumCanvas");
+        ui.Add<ButtonSounds>();
         var manager = scene.Create("AquariumManager").Add<AquariumManager>();
         manager.aquarium = tankObjects;
         manager.fishData = species.ToList();

@@ -5,6 +5,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.fishing.castline;
 using Reelmoor.Game.levels;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -80,6 +81,7 @@ public static class CastLineScene
 
         // The interface
         var ui = UiKit.Canvas(scene, "CastLineCanvas");
+        ui.Add<ButtonSounds>(s => s.except = new[] { "Cast", "Reel" });
         var fx2 = ui.Add<AudioSource>();
         var reelSound = scene.Create("ReelSound", ui).Add<AudioSource>();
         reelSound.Clip = ClipSynth.Get("bubble");

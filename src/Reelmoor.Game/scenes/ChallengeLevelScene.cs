@@ -3,6 +3,7 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.levels;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -14,6 +15,7 @@ public static class ChallengeLevelScene
     {
         HarbourBackdrop.Build(scene);
         var ui = UiKit.Canvas(scene, "ChallengeCanvas");
+        ui.Add<ButtonSounds>(s => s.except = new[] { "Crate1", "Crate2", "Crate3", "Crate4", "Crate5", "Crate6" });
         var sounds = ui.Add<AudioSource>();
 
         var timerBox = UiKit.Panel(ui, "TimerBox", UiKit.Top, new Vector2(0, 50), new Vector2(200, 64));
@@ -48,6 +50,7 @@ public static class ChallengeLevelScene
             UiKit.Picture(crate.Owner, "CrateMark", "icon:fish", UiKit.Center, Vector2.Zero, new Vector2(50, 50), Palette.Sand);
             var target = crate.Owner.Add<HarbourTarget>();
             target.Speed = 50 + 20 * c;
+            target.AreaMax = new Vector2(520, 50);   // drift above the objective line, never under it
             crate.OnClick.Add(target.Catch);
             target.OnCaught.Add(() => holder.currentLevel?.IncKillCount());
             target.OnCaught.Add(() => sounds.PlayOneShot(ClipSynth.Get("coin")));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.levels;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -12,6 +13,7 @@ public static class ComboSelectionScene
     {
         HarbourBackdrop.Build(scene);
         var ui = UiKit.Canvas(scene, "ComboCanvas");
+        ui.Add<ButtonSounds>();
         UiKit.Fill(ui, "Shade", Palette.Shade);
         UiKit.Text(ui, "Title", "Choose your gear combo", UiKit.Top, new Vector2(0, 90), new Vector2(800, 70), 46, Palette.Sun, bold: true);
         var combo = ui.Add<ComboSelection>();

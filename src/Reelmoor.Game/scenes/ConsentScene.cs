@@ -16,6 +16,7 @@ public static class ConsentScene
         var cameraSwitch = camera.Add<SwitchCameraOnOffStatus>();
 
         var ui = UiKit.Canvas(scene, "ConsentCanvas");
+        ui.Add<ButtonSounds>();
         var background = UiKit.Fill(ui, "Background", Palette.Deep, "backdrop:lake");
         cameraSwitch._preloaddercamera = background;
         UiKit.Picture(ui, "Logo", "logo", UiKit.Top, new Vector2(0, 36), new Vector2(420, 190));

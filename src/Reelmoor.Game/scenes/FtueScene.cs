@@ -4,6 +4,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.levels;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -35,6 +36,7 @@ public static class FtueScene
         }
 
         var ui = UiKit.Canvas(scene, "FtueCanvas");
+        ui.Add<ButtonSounds>();
         var cutUi = UiKit.Group(ui, "CutSceneUI");
         UiKit.Fill(cutUi, "BarTop", Palette.Night).Get<UIRect>()!.Margins = new Vector4(0, 0, 0, 640);
         UiKit.Fill(cutUi, "BarBottom", Palette.Night).Get<UIRect>()!.Margins = new Vector4(0, 640, 0, 0);
@@ -67,7 +69,7 @@ public static class FtueScene
 
         // The story, told once: typed in real time with the harbour held still.
         var storyBox = UiKit.Fill(ui, "StoryTeller", Palette.Night.WithAlpha(0.85f));
-        UiKit.Picture(storyBox, "StoryLogo", "logo", UiKit.Top, new Vector2(0, 150), new Vector2(120, 120));
+        UiKit.Picture(storyBox, "StoryLogo", "logo", UiKit.Top, new Vector2(0, 120), new Vector2(400, 170));
         var message = UiKit.Panel(storyBox, "StoryMessage", UiKit.Center, new Vector2(0, 60), new Vector2(900, 180));
         var storyText = UiKit.Text(message, "StoryText", "", UiKit.Center, Vector2.Zero, new Vector2(860, 160), 30, Palette.Foam);
         var story = storyBox.Add<mTextAnim>();

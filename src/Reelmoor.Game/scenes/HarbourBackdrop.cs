@@ -35,15 +35,6 @@ public static class HarbourBackdrop
         return cam;
     }
 
-    public static SceneObject Part(Scene scene, string name, Mesh mesh, Vector3 position, Vector3 scale, Colour colour, Shading shading, SceneObject? parent = null)
-    {
-        var o = scene.Create(name, parent);
-        o.Transform.LocalPosition = position;
-        o.Transform.LocalScale = scale;
-        var r = o.Add<MeshRenderer>();
-        r.Mesh = mesh;
-        r.Colour = colour;
-        r.Shading = shading;
-        return o;
-    }
+    public static SceneObject Part(Scene scene, string name, Mesh mesh, Vector3 position, Vector3 scale, Colour colour, Shading shading, SceneObject? parent = null) =>
+        Props.Mesh(scene, name, mesh, position, scale, colour, shading, parent);
 }

@@ -3,6 +3,7 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.levels;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -17,6 +18,7 @@ public static class LevelMenuScene
         HarbourBackdrop.Build(scene);
         var ui = UiKit.Canvas(scene, "LevelMenuCanvas");
         ui.Add<AudioSource>().Clip = ClipSynth.Get("click");
+        ui.Add<ButtonSounds>(s => s.except = new[] { "Play", "More Games", "ExitYes", "ExitNo" });
         UiKit.Fill(ui, "Shade", Palette.Shade);
         var menus = scene.Create("Menus", ui);
         var sel = menus.Add<LevelSelectionScript>();
@@ -25,9 +27,9 @@ public static class LevelMenuScene
         // Main panel
         var mm = UiKit.Panel(ui, "MM", UiKit.Center, Vector2.Zero, new Vector2(520, 600));
         UiKit.Text(mm, "Title", "Harbour Challenges", UiKit.Top, new Vector2(0, 56), new Vector2(480, 60), 42, Palette.Sun, bold: true);
-        var grid = UiKit.Panel(ui, "LevelSelection", UiKit.Center, Vector2.Zero, new Vector2(900, 560));
+        var grid = UiKit.Panel(ui, "LevelSelection", UiKit.Center, Vector2.Zero, new Vector2(900, 560), Palette.PanelSolid);
         string[] names = { "Play", "Chapters", "Gear", "More Games", "Rate Us", "Credits", "Exit" };
-        var chapters = UiKit.Panel(ui, "Chapters", UiKit.Center, Vector2.Zero, new Vector2(1000, 520));
+        var chapters = UiKit.Panel(ui, "Chapters", UiKit.Center, Vector2.Zero, new Vector2(1000, 520), Palette.PanelSolid);
         var actions = new Action[]
         {
             () => { small.Play(); sel.MainMenuPlayPress(grid); },
@@ -66,7 +68,7 @@ public static class LevelMenuScene
         notAvailable.SetActive(false);
 
         // Objective screen
-        var objective = UiKit.Panel(ui, "ObjectiveScreen", UiKit.Center, Vector2.Zero, new Vector2(820, 460));
+        var objective = UiKit.Panel(ui, "ObjectiveScreen", UiKit.Center, Vector2.Zero, new Vector2(820, 460), Palette.PanelSolid);
         UiKit.Text(objective, "ObjectiveTitle", "Objective", UiKit.Top, new Vector2(0, 50), new Vector2(600, 50), 38, Palette.Sun, bold: true);
         var objectiveText = UiKit.Text(objective, "ObjectiveText", "", UiKit.Top, new Vector2(0, 190), new Vector2(740, 200), 24, Palette.Foam);
         UiKit.Button(objective, "Start", "Start", UiKit.Bottom, new Vector2(120, -60), new Vector2(200, 64),
@@ -79,7 +81,7 @@ public static class LevelMenuScene
         chapters.SetActive(false);
 
         // Exit dialog and loading overlay
-        var exit = UiKit.Panel(ui, "ExitDialog", UiKit.Center, Vector2.Zero, new Vector2(520, 260));
+        var exit = UiKit.Panel(ui, "ExitDialog", UiKit.Center, Vector2.Zero, new Vector2(520, 260), Palette.PanelSolid);
         UiKit.Text(exit, "ExitQuestion", "Leave Reelmoor?", UiKit.Top, new Vector2(0, 70), new Vector2(480, 50), 34, Palette.Foam, bold: true);
         UiKit.Button(exit, "ExitYes", "Quit", UiKit.Bottom, new Vector2(-110, -60), new Vector2(180, 60), small.Yes_Exit_Button, Palette.Danger);
         UiKit.Button(exit, "ExitNo", "Stay", UiKit.Bottom, new Vector2(110, -60), new Vector2(180, 60), small.No_Exit_Button, Palette.Leaf);

@@ -5,6 +5,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.menus;
 using Reelmoor.Game.tutorials;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -16,6 +17,7 @@ public static class MainMenuScene
         MainMenuBackdrop.Build(scene);
 
         var ui = UiKit.Canvas(scene, "MainMenuCanvas");
+        ui.Add<ButtonSounds>();
         var menu = scene.Create("MainMenu").Add<MainMenuScript>();
         var els = menu.mainMenuUIElements;
 
@@ -54,14 +56,17 @@ public static class MainMenuScene
         miniGames.OnClick.Add(menu.Go_to_MiniGame);
         castLine.OnClick.Add(menu.LoadCastLine);
         challenges.OnClick.Add(menu.LoadChallenges);
-        anglers.OnClick.Add(() => PanelTween.Open(shops.AnglerPanel));
-        gear.OnClick.Add(() => OpenGear(shops));
+        // The shops are pages like the islands: the menu's buttons make way for them.
+        anglers.OnClick.Add(() => { panel.SetActive(false); PanelTween.Open(shops.AnglerPanel); });
+        gear.OnClick.Add(() => { panel.SetActive(false); OpenGear(shops); });
         free.OnClick.Add(menu.ShowRewardedVideo);
         rate.OnClick.Add(() => PanelTween.Open(dialogs.RateUs));
         feedback.OnClick.Add(dialogs.Mail.SendEmail);
         settings.OnClick.Add(() => PanelTween.Open(dialogs.Settings));
         more.OnClick.Add(menu.MoreGames);
         exit.OnClick.Add(menu.onExitClicked);
+        foreach (var shop in new[] { shops.AnglerPanel, shops.GearPanel })
+            shop.FindDescendant(shop.Name + " Back")!.Get<Button>()!.OnClick.Add(() => ShowMenuUnlessOnAPage(panel, pages));
         pages.StartAnglers.OnClick.Add(() => PanelTween.Open(shops.AnglerPanel));
         pages.StartGear.OnClick.Add(() => OpenGear(shops));
 
@@ -70,7 +75,8 @@ public static class MainMenuScene
             new[] { "Pick an island and a mission, then go fishing!", "Jump straight into your next mission.",
                     "Your kept fish swim here.", "Fly kites in the mini games." },
             new[] { free, els.coinsText.Owner.Parent!.FindDescendant("Gold Plus")!.Get<Button>()!, els.gemsText.Owner.Parent!.FindDescendant("Gems Plus")!.Get<Button>()! },
-            new[] { play.Owner, miniGames.Owner }, dialogs.GiftClaimButtons);
+            new[] { play.Owner, miniGames.Owner }, dialogs.GiftClaimButtons,
+            panel, new[] { els.LoginGift, dialogs.RateUs, dialogs.Settings, shops.AnglerPanel, shops.GearPanel });
 
         // Menu music (its volume is the remembered "MusicBG").
         var music = scene.Create("MenuMusic").Add<AudioSource>();
@@ -82,6 +88,12 @@ public static class MainMenuScene
     }
 
     // The gear page opens on the set in use.
+    // Back from a shop: the menu's buttons return, unless the shop was opened over the mission pages.
+    private static void ShowMenuUnlessOnAPage(SceneObject menuPanel, MainMenuIslands.Pages pages)
+    {
+        if (!pages.IslandPanel.ActiveSelf && !pages.MissionPanel.ActiveSelf && !pages.StartPanel.ActiveSelf) menuPanel.SetActive(true);
+    }
+
     private static void OpenGear(MainMenuShops.Shops shops)
     {
         PanelTween.Open(shops.GearPanel);

@@ -78,18 +78,18 @@ public static class MainMenuShops
         var gearPanel = MenuKit.Page(ui, "GearPanel", "Rod Gear", () => PanelTween.CloseOn(gearRef));
         gearRef = gearPanel;
         var gearManager = gearPanel.Add<FishGearSetManager>();
-        var detail = UiKit.Panel(gearPanel, "GearDetail", MenuKit.Right, new Vector2(-50, 40), new Vector2(520, 520), Palette.Deep);
+        var detail = UiKit.Panel(gearPanel, "GearDetail", MenuKit.Right, new Vector2(-50, 80), new Vector2(520, 474), Palette.Deep);
         var models = new SceneObject?[GearCount];
         for (int g = 0; g < GearCount; g++)
         {
-            models[g] = UiKit.Picture(detail, "Gear Model " + (g + 1), "icon:rod", UiKit.Top, new Vector2(0, 30), new Vector2(170, 170), GearTints[g]).Owner;
+            models[g] = UiKit.Picture(detail, "Gear Model " + (g + 1), "icon:rod", UiKit.Top, new Vector2(0, 24), new Vector2(140, 140), GearTints[g]).Owner;
             models[g]!.SetActive(g == 0);
         }
         gearManager.gears = models;
-        gearManager.gearNameText = UiKit.Text(detail, "GearName", "", UiKit.Top, new Vector2(0, 210), new Vector2(480, 44), 32, Palette.Foam, bold: true);
-        gearManager.fishingMasteryText = StatRow(detail, "Mastery", 270);
-        gearManager.lureDurabity = StatRow(detail, "Lure durability", 306);
-        gearManager.pullStrength = StatRow(detail, "Pull strength", 342);
+        gearManager.gearNameText = UiKit.Text(detail, "GearName", "", UiKit.Top, new Vector2(0, 176), new Vector2(480, 44), 32, Palette.Foam, bold: true);
+        gearManager.fishingMasteryText = StatRow(detail, "Mastery", 228);
+        gearManager.lureDurabity = StatRow(detail, "Lure durability", 262);
+        gearManager.pullStrength = StatRow(detail, "Pull strength", 296);
         var buy = UiKit.Button(detail, "Buy Gear", "", UiKit.Bottom, new Vector2(0, -50), new Vector2(300, 66), gearManager.UnlockFishGear, Palette.Sun, 26);
         gearManager.purchaseButtonCurrency = buy.Owner;
         var buyIcon = UiKit.Picture(buy.Owner, "Buy Gear Icon", "icon:gold", MenuKit.Left, new Vector2(40, 0), new Vector2(40, 40));
@@ -105,7 +105,7 @@ public static class MainMenuShops
         for (int g = 0; g < GearCount; g++)
         {
             int index = g;
-            var cell = UiKit.Panel(gearPanel, "Gear " + (g + 1), MenuKit.Left, new Vector2(60 + (g % 2) * 330, (g / 2) * 250 - 90), new Vector2(310, 230), Palette.Deep);
+            var cell = UiKit.Panel(gearPanel, "Gear " + (g + 1), MenuKit.Left, new Vector2(60 + (g % 2) * 330, (g / 2) * 244 - 42), new Vector2(310, 230), Palette.Deep);
             var image = cell.Get<Image>()!;
             var b = cell.Add<Button>();
             UiKit.Picture(cell, "Gear Icon " + (g + 1), "icon:rod", UiKit.Top, new Vector2(0, 16), new Vector2(100, 100), GearTints[g]);

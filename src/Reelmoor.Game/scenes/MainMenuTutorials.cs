@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.menus;
 using Reelmoor.Game.tutorials;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -10,10 +11,11 @@ namespace Reelmoor.Game.scenes;
 public static class MainMenuTutorials
 {
     public static void Build(SceneObject ui, Scene scene, Button[] guideTargets, string[] helpTexts, Button[] plusButtons,
-        SceneObject[] highlights, Button[] giftButtons)
+        SceneObject[] highlights, Button[] giftButtons, SceneObject menuPanel, SceneObject?[] hintsWaitFor)
     {
         // ---- Spotlight guide ----------------------------------------------------------------
         var overlay = UiKit.Canvas(scene, "TutorialCanvas", sortOrder: 50);
+        overlay.Add<ButtonSounds>();
         var panel = UiKit.Fill(overlay, "TutorialPanel", Palette.Shade);
         panel.Get<Image>()!.RaycastTarget = true;
         var copy = UiKit.Panel(panel, "TutorialSpotlight", UiKit.TopLeft, Vector2.Zero, new Vector2(200, 80), Palette.Coral);
@@ -37,8 +39,11 @@ public static class MainMenuTutorials
         manager.quickStartPanel = Hint(overlay, "QuickStartTutorial", "Quick Start takes you straight to your next mission.", new Vector2(300, 170));
         manager.levelSelectionPanel = Hint(overlay, "LevelSelectionTutorial", "Tap Play to choose an island and a mission.", new Vector2(300, 80));
         manager.aquriumPanel = Hint(overlay, "AquariumMenuTutorial", "Fish you keep swim in your aquarium.", new Vector2(300, 250));
-        manager.ModePanel = Hint(overlay, "ModeTutorial", "Fancy a break? Try the kite duel in Mini Games!", new Vector2(-320, 190));
+        manager.ModePanel = Hint(overlay, "ModeTutorial", "Fancy a break? Try the kite duel in Mini Games!", new Vector2(-320, 130));
         manager.plusButtons = plusButtons;
+        manager.menuPanel = menuPanel;
+        manager.waitFor = hintsWaitFor;
+        manager.guide = ftue;
         manager.obj = highlights.Select(h => (PulseAnimation?)h.Add<PulseAnimation>()).ToArray();
     }
 

@@ -33,9 +33,10 @@ public static class MenuKit
     {
         var root = UiKit.Group(parent, name);
         root.Add<PanelTween>(t => { t.id = "1"; t.Motion = PanelMotion.SlideUp; t.Seconds = 0.4f; t.SlideDistance = 80; });
-        UiKit.Panel(root, name + " Header", UiKit.Top, new Vector2(0, 60), new Vector2(620, 70), Palette.Deep);
-        UiKit.Text(root, name + " Title", title, UiKit.Top, new Vector2(0, 60), new Vector2(600, 60), 38, Palette.Foam, bold: true);
-        UiKit.IconButton(root, name + " Back", "icon:back", UiKit.TopLeft, new Vector2(60, 130), 64, onBack, Palette.Lake);
+        // Header and back button share the row under the currency bar, clear of it and of the page's cards.
+        UiKit.Panel(root, name + " Header", UiKit.Top, new Vector2(0, 94), new Vector2(620, 70), Palette.Deep);
+        UiKit.Text(root, name + " Title", title, UiKit.Top, new Vector2(0, 99), new Vector2(600, 60), 38, Palette.Foam, bold: true);
+        UiKit.IconButton(root, name + " Back", "icon:back", UiKit.TopLeft, new Vector2(40, 97), 64, onBack, Palette.Lake);
         root.SetActive(false);
         return root;
     }
@@ -46,7 +47,9 @@ public static class MenuKit
         var pill = UiKit.Panel(parent, name, anchor, position, new Vector2(190, 50), Palette.PanelFill, corner: 25);
         var i = UiKit.Picture(pill, name + " Icon", icon, new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(40, 40));
         i.Owner.Get<UIRect>()!.Pivot = UiKit.Center;
-        var label = UiKit.Text(pill, name + " Value", "0", UiKit.Center, new Vector2(4, 0), new Vector2(110, 44), 26, Palette.Foam, bold: true);
+        // With a plus button the number sits between the icon and the button.
+        var label = UiKit.Text(pill, name + " Value", "0", UiKit.Center, new Vector2(onPlus != null ? -14 : 4, 0),
+            new Vector2(onPlus != null ? 96 : 110, 44), 26, Palette.Foam, bold: true);
         if (onPlus != null)
             UiKit.IconButton(pill, name + " Plus", "icon:advert", new Vector2(1, 0.5f), new Vector2(-26, 0), 40, onPlus, Palette.Leaf);
         return label;

@@ -16,6 +16,8 @@ public static class Palette
     public static readonly Colour Leaf = Colour.Hex(0x57C27A);
     public static readonly Colour Danger = Colour.Hex(0xE5484D);
     public static readonly Colour PanelFill = Colour.Hex(0x10243A, 0.92f);
+    /// A panel that opens over another panel: solid, so the one beneath doesn't show through.
+    public static readonly Colour PanelSolid = Colour.Hex(0x10243A);
     public static readonly Colour Shade = Colour.Hex(0x000000, 0.55f);
     public static readonly Colour Text = Colour.Hex(0xFFFFFF);
     public static readonly Colour TextDim = Colour.Hex(0xB9D3E3);

@@ -10,11 +10,11 @@ public static class SceneList
         .Add("Consent", ConsentScene.Build)        // 1
         .Add("Splash", SplashScene.Build)          // 2
         .Add("MainMenu", MainMenuScene.Build)     // 3
-        .Add("GamePlay", PlaceholderScene.Build)   // 4
-        .Add("GamePlayFTUE", PlaceholderScene.Build) // 5
+        .Add("GamePlay", GamePlayScene.Build)      // 4
+        .Add("GamePlayFTUE", GamePlayScene.Build)  // 5
         .Add("Aquarium", AquariumScene.Build)     // 6
-        .Add("MainMenuManager", PlaceholderScene.Build) // 7
-        .Add("VantorKite", PlaceholderScene.Build) // 8
+        .Add("MainMenuManager", MainMenuManagerScene.Build) // 7
+        .Add("VantorKite", VantorKiteScene.Build)   // 8
         // Snake arena, level framework and the cast-line screen
         .Add("WormholdLoading", SnakeLoadingScene.Build)
         .Add("Menu", SnakeMenuScene.Build)

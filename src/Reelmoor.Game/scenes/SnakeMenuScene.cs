@@ -4,6 +4,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.levels;
 using Reelmoor.Game.minigames.snake;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 
@@ -16,6 +17,7 @@ public static class SnakeMenuScene
     {
         scene.Create("MenuCamera").Add<Camera>().ClearColour = Backdrop;
         var ui = UiKit.Canvas(scene, "SnakeMenuCanvas");
+        ui.Add<ButtonSounds>();
         UiKit.Fill(ui, "Backdrop", Backdrop);
         UiKit.Text(ui, "Title", "WORMHOLD", UiKit.Top, new Vector2(0, 40), new Vector2(800, 100), 84, Palette.Sun, bold: true);
         UiKit.Text(ui, "Subtitle", "the snake arena", UiKit.Top, new Vector2(0, 135), new Vector2(800, 40), 28, Palette.TextDim);

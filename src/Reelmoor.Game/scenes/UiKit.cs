@@ -89,8 +89,11 @@ public static class UiKit
         }
         if (text.Length > 0)
         {
-            var l = Text(o, name + " Label", text, Center, new Vector2(icon != null ? size.Y * 0.25f : 0, 0), size, fontSize, bold: true);
-            l.Owner.Get<UIRect>()!.Stretch = true;
+            var l = Text(o, name + " Label", text, Center, Vector2.Zero, size, fontSize, bold: true);
+            var lr = l.Owner.Get<UIRect>()!;
+            lr.Stretch = true;
+            // Beside an icon the label centres in the room right of it, so the two never overlap.
+            if (icon != null) lr.Margins = new Vector4(size.Y * 0.85f, 0, size.Y * 0.15f, 0);
         }
         if (onClick != null) b.OnClick.Add(onClick);
         return b;

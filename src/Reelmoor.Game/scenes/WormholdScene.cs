@@ -85,6 +85,7 @@ public static class WormholdScene
         begin.OnRepeat.Add(snake.GenerateFoodAndItem);
 
         var ui = UiKit.Canvas(scene, "ArenaCanvas");
+        ui.Add<flow.ButtonSounds>(s => s.except = new[] { "Speed" });
         var stickBase = UiKit.Panel(ui, "StickBase", UiKit.BottomLeft, new Vector2(50, -50), new Vector2(260, 260), Palette.Foam.WithAlpha(0.18f), "circle");
         var knob = UiKit.Panel(stickBase, "StickKnob", UiKit.Center, Vector2.Zero, new Vector2(110, 110), Palette.Foam.WithAlpha(0.85f), "circle");
         knob.Get<Image>()!.RaycastTarget = false;
@@ -153,15 +154,6 @@ public static class WormholdScene
         return o;
     }
 
-    private static SceneObject Shape(Scene scene, string name, Mesh mesh, Vector3 position, Vector3 scale, Colour colour, Shading shading, SceneObject? parent = null)
-    {
-        var o = scene.Create(name, parent);
-        o.Transform.LocalPosition = position;
-        o.Transform.LocalScale = scale;
-        var r = o.Add<MeshRenderer>();
-        r.Mesh = mesh;
-        r.Colour = colour;
-        r.Shading = shading;
-        return o;
-    }
+    private static SceneObject Shape(Scene scene, string name, Mesh mesh, Vector3 position, Vector3 scale, Colour colour, Shading shading, SceneObject? parent = null) =>
+        Props.Mesh(scene, name, mesh, position, scale, colour, shading, parent);
 }

@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Time;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
 
@@ -13,6 +14,12 @@ public sealed class MainMenuTutorialManager : Component
     public SceneObject? ModePanel;
     public Button?[] plusButtons = [];
     public PulseAnimation?[] obj = [];
+    /// A hint never covers these (the login gift, open dialogs): it waits until they are closed...
+    public SceneObject?[] waitFor = [];
+    /// ...until the spotlight guide is done...
+    public MainMenuFTUE? guide;
+    /// ...and until the menu whose buttons the hints point at is on screen.
+    public SceneObject? menuPanel;
 
     public static MainMenuTutorialManager? Ins;
 
@@ -37,8 +44,28 @@ public sealed class MainMenuTutorialManager : Component
         else
         {
             foreach (var a in obj) a?.StopAndPlayOnce();
-            checkMainMenuT();
+            if (CanShowHint()) checkMainMenuT();
+            else StartRoutine(HintWhenClear(), "Hint");
         }
+    }
+
+    private bool CanShowHint()
+    {
+        foreach (var w in waitFor)
+            if (w != null && w.ActiveInHierarchy) return false;
+        if (guide != null && guide.IsGuiding) return false;
+        return menuPanel == null || menuPanel.ActiveInHierarchy;
+    }
+
+    private IEnumerator<Wait> HintWhenClear()
+    {
+        // A moment on the calm menu first, so the hint doesn't pop in as a dialog closes.
+        do
+        {
+            yield return Wait.Until(CanShowHint);
+            yield return Wait.Seconds(0.6);
+        } while (!CanShowHint());
+        checkMainMenuT();
     }
 
     public void checkMainMenuT()

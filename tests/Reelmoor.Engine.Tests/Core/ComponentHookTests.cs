@@ -123,4 +123,46 @@ public class ComponentHookTests
         Assert.NotNull(game.Runtime.FindObjectOfType<Listener>(includeHidden: true));
         Assert.Same(rod, game.Runtime.Find("Rod"));
     }
+
+    private sealed class Switcher : Component
+    {
+        public Component? Target;
+        public SceneObject? HideThis;
+        protected override void OnUpdate()
+        {
+            if (Target != null) Target.Enabled = false;
+            HideThis?.SetActive(false);
+        }
+    }
+
+    private sealed class Ticker : Component
+    {
+        public int Ticks;
+        protected override void OnUpdate() => Ticks++;
+    }
+
+    [Fact]
+    public void A_component_disabled_or_hidden_earlier_in_the_frame_is_not_updated_in_it()
+    {
+        using var game = TestRuntime.Start();
+        var switcher = game.Scene.Create("Switch").Add<Switcher>();
+        var a = game.Scene.Create("A").Add<Ticker>();
+        var b = game.Scene.Create("B").Add<Ticker>();
+        var c = game.Scene.Create("C").Add<Ticker>();
+        game.RunFrames(2);
+        Assert.Equal(2, a.Ticks);
+        switcher.Target = a;
+        switcher.HideThis = b.Owner;
+        game.RunFrames(3);
+        Assert.Equal(2, a.Ticks);
+        Assert.Equal(2, b.Ticks);
+        Assert.Equal(5, c.Ticks);
+        switcher.Target = null;
+        switcher.HideThis = null;
+        a.Enabled = true;
+        b.Owner.SetActive(true);
+        game.RunFrames(1);
+        Assert.Equal(3, a.Ticks);
+        Assert.Equal(3, b.Ticks);
+    }
 }

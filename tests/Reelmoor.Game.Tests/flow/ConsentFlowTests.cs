@@ -23,7 +23,8 @@ public class ConsentFlowTests
         Assert.Equal("Consent", game.ActiveScene);
         game.RunFor(0.2);
         Assert.Equal("MainMenuManager", game.ActiveScene);
-        Assert.Equal(1, game.Pref("FirstTimePlay"));
+        game.RunFor(0.1);
+        Assert.Equal(2, game.Pref("FirstTimePlay"));      // the hub's coin display took its one-time reset
     }
 
     [Fact]

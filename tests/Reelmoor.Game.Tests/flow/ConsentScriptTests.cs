@@ -7,23 +7,13 @@ namespace Reelmoor.Game.Tests.flow;
 [Collection("GameStatics")]
 public class ConsentScriptTests
 {
-    private static IReadOnlyList<ScriptFailure> Play(GameHarness game, string text)
-    {
-        var commands = GameScriptCommands.Create();
-        var script = ScriptParser.Parse(text, commands);
-        Assert.True(script.IsValid, string.Join("; ", script.Errors));
-        var runner = new ScriptRunner(game.Runtime, script, TextWriter.Null, commands);
-        runner.RunToEnd();
-        return runner.Failures;
-    }
-
     [Theory]
     [InlineData("Agree", 1)]
     [InlineData("No Thanks", 0)]    // by its label
     public void First_launch_by_script(string button, int consent)
     {
         using var game = new GameHarness();
-        var failures = Play(game, $"""
+        var failures = game.Play($"""
             wait 1
             expect scene Consent
             expect shown TermsPanel
@@ -38,7 +28,8 @@ public class ConsentScriptTests
             expect scene Consent
             wait 1
             expect scene MainMenuManager
-            expect pref FirstTimePlay 1
+            # the hub's coin display has taken its one-time reset
+            expect pref FirstTimePlay 2
             """);
         Assert.Empty(failures);
     }
@@ -47,9 +38,9 @@ public class ConsentScriptTests
     public void Second_launch_by_script_skips_the_terms()
     {
         using var game = new GameHarness();
-        Assert.Empty(Play(game, "wait 1\nclick Agree\nwait 13\n"));
+        Assert.Empty(game.Play("wait 1\nclick Agree\nwait 13\n"));
         game.Restart();
-        var failures = Play(game, """
+        var failures = game.Play("""
             wait 1
             expect scene Consent
             expect hidden TermsPanel
@@ -64,7 +55,7 @@ public class ConsentScriptTests
     public void A_failed_expectation_names_its_line()
     {
         using var game = new GameHarness();
-        var failures = Play(game, "wait 1\nexpect scene MainMenu\n");
+        var failures = game.Play("wait 1\nexpect scene MainMenu\n");
         Assert.Equal(2, Assert.Single(failures).Line);
     }
 }

@@ -51,6 +51,28 @@ public class MenuTutorialTests
     }
 
     [Fact]
+    public void The_kite_hint_waits_until_the_welcome_gift_is_closed()
+    {
+        using var game = GameTestRuntime.Start();
+        var gift = game.Scene.Create("LoginGift");
+        var mode = game.Scene.Create("Mode");
+        mode.SetActive(false);
+        game.Add<MainMenuTutorialManager>("Tutorials", t =>
+        {
+            t.ModePanel = mode;
+            t.waitFor = new SceneObject?[] { gift };
+        });
+        game.RunFor(5);
+        Assert.False(mode.ActiveSelf);
+        Assert.Equal(0, PlayerPrefs.GetInt("ModeSelectionT"));
+
+        gift.SetActive(false);
+        game.RunFor(1);
+        Assert.True(mode.ActiveSelf);
+        Assert.Equal(1, PlayerPrefs.GetInt("ModeSelectionT"));
+    }
+
+    [Fact]
     public void The_shop_walkthrough_waits_for_a_first_tip()
     {
         using var game = GameTestRuntime.Start();

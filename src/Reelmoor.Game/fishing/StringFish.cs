@@ -1,0 +1,283 @@
+using System.Globalization;
+using Reelmoor.Engine.Audio;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Physics;
+using Reelmoor.Engine.Time;
+using Reelmoor.Engine.UI;
+using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.tutorials;
+
+namespace Reelmoor.Game.fishing;
+
+/// The hooked fish of the fight: pulled towards the pull point while the reel is held, back to an
+/// escape point while it is released; line tension, hit-point bars, jumps, death and snap.
+public sealed class StringFish : Component
+{
+    public float HPperBar = 60000f;
+    public float tensionFactor = 300f;
+    public bool powerUpInProgress;
+    public Slider? hpSlider, hpSliderSilhoute;
+    public Slider? tensionSlider, tensionSliderSilhoute;
+    public SceneObject? tensionOutline;
+    public Image? fill, fillSilhoute;
+    public Label? hpMultiplyerText, dmgText;
+    public SceneObject? fishOutline;
+    public Slider? logoHP;
+    public Image? logoFill;
+    public float jumpPercentage = 0.2f;
+    public float jumpEventsDelay;
+    public GameEvent onJumpCalls = new(), onDeathCalls = new(), onSnapCalls = new();
+    public float speed = 25f;
+    public Transform? escapePoint1, escapePoint2, pullPoint;
+    public Label? critText;
+    public SceneObject? crit;
+    public AudioSource? snapsound;
+    public bool isfreezed;
+    public GameplayTutorialManager? tManager;
+
+    private int mIndex;
+    private int hpBars;
+    private float currentHPperBar;
+    private float hp, totalHp, hpcp;
+    private float tension, totalTension;
+    private bool frz = true;
+    private bool cage;
+    private bool dead, snap;
+    private Body? rb;
+    private Animator? anim;
+    private bool reel;
+    private bool actv;
+    private Rod? rod;
+    private Transform? destination, lastDestination;
+    private float timer;
+    private bool g;
+
+    public float Tension => tension;
+    public float TotalTension => totalTension;
+    public float Hp => hp;
+    public float TotalHp => totalHp;
+    public int HpBars => hpBars;
+    public float CurrentHPperBar => currentHPperBar;
+    public bool IsDead => dead;
+    public bool IsSnapped => snap;
+    public bool IsFrozen => !frz;
+    public bool IsReeling => reel;
+    public bool IsActive => actv;
+    public bool InCage => cage;
+    public Transform? Destination => destination;
+    public Transform? LastDestination => lastDestination;
+    public int MIndex => mIndex;
+
+    protected override void OnStart()
+    {
+        anim = Get<Animator>();
+        rb = Get<Body>();
+        rod = Runtime.FindWithTag("Rod")?.Get<Rod>();
+        timer = 0;
+        destination = Transform;
+        lastDestination = escapePoint1;
+        _ = rb; _ = anim;
+    }
+
+    /// Loads the hooked fish's figures from the preference store.
+    public void activate()
+    {
+        var prefs = Runtime.Prefs;
+        mIndex = prefs.GetInt("mIndex", 0);
+        speed = prefs.GetFloat("force", speed);
+        hpBars = prefs.GetInt("hp", 0);
+        hp = totalHp = hpcp = HPperBar * hpBars;
+        if (logoHP != null) { logoHP.Max = HPperBar; logoHP.Value = HPperBar; }
+        if (hpSlider != null) { hpSlider.Max = HPperBar; hpSlider.SetValueSilently(HPperBar); }
+        if (hpSliderSilhoute != null) { hpSliderSilhoute.Max = HPperBar; hpSliderSilhoute.SetValueSilently(HPperBar); }
+        currentHPperBar = HPperBar;
+        totalTension = prefs.GetFloat("tension", 270f);
+        if (tensionSlider != null) { tensionSlider.Max = totalTension; tensionSlider.Value = 0; }
+        if (tensionSliderSilhoute != null) tensionSliderSilhoute.Max = totalTension;
+        tension = 0;
+    }
+
+    /// The fight begins.
+    public void StartFishingQue()
+    {
+        actv = true;
+        reelUp();
+        if (!g)
+        {
+            g = true;
+            tManager?.activeReelCatchState(true);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        float dt = Clock.DeltaSeconds;
+        if (actv)
+        {
+            if (timer < 1.5f) timer += dt;
+            else Fight(dt);
+        }
+        // A jump every time the fish has lost a share of its hit points inside the damage zone.
+        if (hp < hpcp && cage && hpcp - hp > totalHp * jumpPercentage)
+        {
+            hpcp = hp;
+            if (onJumpCalls.IsWired && !powerUpInProgress && !FightOver) onJumpCalls.Raise();
+        }
+    }
+
+    // No more leaps once the fish is landed or the line has gone.
+    private bool FightOver => dead || snap;
+
+    private void Fight(float dt)
+    {
+        if (hpMultiplyerText != null) hpMultiplyerText.Text = "x" + hpBars.ToString(CultureInfo.InvariantCulture);
+        hpSlider?.SetValueSilently(currentHPperBar);
+        hpSliderSilhoute?.SetValueSilently(currentHPperBar);
+        logoHP?.SetValueSilently(currentHPperBar);
+        tensionSlider?.SetValueSilently(tension);
+        tensionSliderSilhoute?.SetValueSilently(tension);
+        tensionOutline?.SetActive(tension != 0 && tension / totalTension >= 0.85f);
+
+        if (destination != null)
+            Transform.Position = Maths.MoveTowards(Transform.Position, destination.Position, speed * dt);
+
+        // A frozen fish is carried to the pull point: holding the reel does not load the line.
+        if (reel && frz)
+        {
+            if (tension < totalTension) tension += dt * tensionFactor * 0.9f;
+            else
+            {
+                tension = totalTension;
+                if (!snap && !dead && onSnapCalls.IsWired)
+                {
+                    onSnapCalls.Raise();
+                    snapsound?.Play();
+                    snap = true;
+                }
+            }
+        }
+        else
+        {
+            if (tension > 0) tension -= dt * tensionFactor * 1.1f;
+            else tension = 0;
+        }
+    }
+
+    public void reelDown()
+    {
+        isfreezed = true;
+        if (frz)
+        {
+            reel = true;
+            destination = pullPoint;
+        }
+    }
+
+    public void reelUp()
+    {
+        if (isfreezed)
+        {
+            isfreezed = false;
+            unFreeze();
+        }
+        if (frz)
+        {
+            reel = false;
+            destination = lastDestination;
+        }
+        else destination = pullPoint;
+    }
+
+    public void freeze()
+    {
+        Runtime.Log.Info("freeze");
+        frz = false;
+        destination = pullPoint;
+    }
+
+    public void unFreeze()
+    {
+        Runtime.Log.Info("melted");
+        frz = true;
+        destination = lastDestination;
+    }
+
+    public void cIn() => cage = true;
+    public void cOut() => cage = false;
+
+    /// Picks the side the fish runs to on the next release.
+    public void changeDestination()
+    {
+        if (!frz) return;
+        if (Runtime.Random.RangeInclusive(1, 2) == 2)
+        {
+            lastDestination = escapePoint2;
+            if (fishOutline != null) fishOutline.Transform.LocalEulerDegrees = new(0, 0, 0);
+            rod?.left();
+        }
+        else
+        {
+            lastDestination = escapePoint1;
+            if (fishOutline != null) fishOutline.Transform.LocalEulerDegrees = new(0, 180, 0);
+            rod?.right();
+        }
+    }
+
+    public void damage(float i)
+    {
+        fillSilhoute?.Owner.SetActive(true);
+        if (dmgText != null)
+        {
+            dmgText.Owner.SetActive(false);
+            dmgText.Text = i.ToString(CultureInfo.InvariantCulture);
+            dmgText.Owner.SetActive(true);
+        }
+        TakeHit(i);
+    }
+
+    public void critDamage(float i)
+    {
+        fillSilhoute?.Owner.SetActive(true);
+        if (critText != null) critText.Text = i.ToString(CultureInfo.InvariantCulture);
+        if (crit != null)
+        {
+            crit.SetActive(false);
+            crit.SetActive(true);
+        }
+        TakeHit(i);
+    }
+
+    // Surplus damage past an emptied bar is lost; the next bar comes in a new colour.
+    private void TakeHit(float i)
+    {
+        currentHPperBar -= i;
+        hp = MathF.Max(hp - i, 0);
+        if (currentHPperBar <= 0 && hpBars > 0)
+        {
+            currentHPperBar = HPperBar;
+            var r = Runtime.Random;
+            var colour = new Colour(r.Range(0f, 1f), r.Range(0f, 1f), r.Range(0f, 1f), 1f);
+            if (fill != null) fill.Colour = colour;
+            if (logoFill != null) logoFill.Colour = colour;
+            if (fillSilhoute != null) fillSilhoute.Colour = colour;
+            hpBars--;
+        }
+        if (hpBars == 0 && currentHPperBar <= 0 && !dead && !snap)
+        {
+            onDeathCalls.Raise();
+            dead = true;
+        }
+    }
+
+    public void resetTension() => tension = 1;
+
+    public void divideTension(float f) => tension /= f;
+
+    public void onJumpCo() => StartRoutine(JumpLater(), "onJumpCo");
+
+    private IEnumerator<Wait> JumpLater()
+    {
+        yield return Wait.Seconds(jumpEventsDelay);
+        if (!powerUpInProgress && !FightOver) onJumpCalls.Raise();
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Visuals;
+
+namespace Reelmoor.Game.fishing;
+
+/// The older fish component, with its own figures instead of a species asset.
+public sealed class fish : Component
+{
+    public string Name = "";
+    public int hp;
+    public float pullingForce;
+    public int price;
+    public int ModelIndex;
+    public float legnth = 1.1f;
+    public SceneObject? bait;
+    public float speed = 4f;
+    public bool biting;
+    public bool caught;
+    public bool oc = true;
+    public fishingManager? man;
+
+    private Animator? anim;
+
+    protected override void OnStart()
+    {
+        anim = Get<Animator>();
+        bait = Runtime.FindWithTag("Bait");
+        man = Runtime.FindWithTag("Manager")?.Get<fishingManager>();
+        string[] flags = ["one", "two", "three"];
+        anim?.SetBool(flags[Runtime.Random.Range(0, flags.Length)], true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!biting || bait == null) return;
+        anim?.SetBool("bite", true);
+        var target = bait.Transform.Position;
+        Transform.Position = Maths.MoveTowards(Transform.Position, target, speed * Clock.DeltaSeconds);
+        if (Vector3.Distance(Transform.Position, target) < 0.1f)
+        {
+            Owner.SetParent(bait, keepWorldPosition: true);
+            anim?.SetBool("caught", true);
+            caught = true;
+            biting = false;
+            save();
+            if (oc)
+            {
+                man?.caughtFish();
+                oc = false;
+            }
+        }
+    }
+
+    public void bite() => biting = true;
+
+    public void save()
+    {
+        var prefs = Runtime.Prefs;
+        prefs.SetInt("mIndex", ModelIndex);
+        prefs.SetInt("model", ModelIndex);
+        prefs.SetFloat("force", pullingForce);
+        prefs.SetInt("hp", hp);
+        prefs.SetInt("price", price);
+        prefs.SetFloat("len", legnth);
+        prefs.SetString("name", Name);
+    }
+}
+
+/// A group of the older fish; nothing reads it.
+public sealed class zone
+{
+    public fish[] fishes = [];
+}

@@ -1,0 +1,36 @@
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Visuals;
+
+namespace Reelmoor.Game.fishing;
+
+/// Shows the model of the fish just hooked ("model") and hides the others.
+public sealed class newFishUnlocked : Component
+{
+    public SceneObject[] Models = [];
+
+    protected override void OnStart() => Show();
+    protected override void OnEnable() => Show();
+
+    private void Show()
+    {
+        foreach (var m in Models) m?.SetActive(false);
+        int model = Runtime.Prefs.GetInt("model", 0);
+        if (model >= 0 && model < Models.Length) Models[model]?.SetActive(true);
+    }
+}
+
+/// Shows the model of the landed fish ("model"), leaving the others as they are.
+public sealed class DeadFish : Component
+{
+    public SceneObject[] Models = [];
+    public Animator? anim;
+
+    protected override void OnStart() => Show();
+    protected override void OnEnable() => Show();
+
+    private void Show()
+    {
+        int model = Runtime.Prefs.GetInt("model", 0);
+        if (model >= 0 && model < Models.Length) Models[model]?.SetActive(true);
+    }
+}

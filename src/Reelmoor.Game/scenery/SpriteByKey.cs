@@ -1,0 +1,17 @@
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+
+namespace Reelmoor.Game.scenery;
+
+/// Shows the picture named by a preference (the hooked species: "fish:" + "model") when shown.
+public sealed class SpriteByKey : Component
+{
+    public string key = "model";
+    public string prefix = "fish:";
+
+    protected override void OnEnable()
+    {
+        var image = Get<Image>();
+        if (image != null) image.Sprite = prefix + Runtime.Prefs.GetInt(key, 0);
+    }
+}

@@ -1,0 +1,67 @@
+using Reelmoor.Engine.UI;
+
+namespace Reelmoor.Game.scenes;
+
+/// The kite game's designer data: kites, reels, environments, levels, clocks and opponents.
+/// Tuned so level 1 (three cuts, two minutes on the clock) is won in about a minute.
+internal static class KiteDesignSheet
+{
+    public static readonly string[] KiteNames = { "Paper Hawk", "Red Comet", "Blue Swift", "Sun Dart", "Jade Dragon", "Night Moth" };
+    public static readonly int[] KitePrices = { 0, 500, 1000, 1800, 3000, 4500 };
+
+    public static readonly string[] ReelNames = { "Pine Reel", "Brass Reel", "Coral Reel", "Gold Reel", "Glass Reel", "Storm Reel" };
+    public static readonly int[] ReelPrices = { 0, 400, 800, 1500, 2500, 4000 };
+    /// The string colour that comes with each reel.
+    public static readonly Colour[] StringColours =
+    {
+        Colour.Hex(0xFFFFFF), Colour.Hex(0xE5484D), Colour.Hex(0x3D7BFF), Colour.Hex(0xFFD166), Colour.Hex(0x3FB56B), Colour.Hex(0xA66BFF),
+    };
+
+    public static readonly string[] EnvironmentNames = { "Meadow Hills", "Harbour City", "Sunset Sea" };
+
+    /// Kill target by level index 0..9, element 10 for open world; the entries after it extend
+    /// the table so every reachable kill count has a coin value (coins = entry[kills] x 100).
+    public static readonly int[] TotalKill =
+    {
+        3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 25,
+        26, 27, 28, 29, 30, 31, 32, 33, 34, 35, 36, 37, 38, 39, 40, 41, 42, 43, 44, 45,
+    };
+
+    public static readonly string[] Objectives =
+    {
+        "Cut 3 kites to win!",
+        "Cut 4 kites before the clock runs out",
+        "Cut 5 kites over the rooftops",
+        "Cut 6 kites: hold your string tight",
+        "Cut 7 kites: they come from both sides",
+        "Cut 8 kites before sunset",
+        "Cut 9 kites: the champions are flying",
+        "Cut 10 kites: no second chances",
+        "Cut 11 kites: the sky is crowded",
+        "Cut 12 kites and rule the sky!",
+        "Open sky: cut 25 kites, 50 coins each",
+    };
+
+    /// Seconds on the clock by level index.
+    public static readonly int[] LevelTimes = { 120, 120, 150, 150, 180, 180, 210, 210, 240, 240 };
+
+    public static readonly List<string> OpponentNames = new()
+    {
+        "Sky Raider", "Windcatcher", "Paper Tiger", "Captain Gust", "Red Baron", "Mira Swift", "Loop Master",
+        "Kiteborn", "Cloud Nine", "Old Dervla", "Tamsin Flyte", "Breezy B", "Nimbus Kid", "Jax the Cutter",
+        "Harbour Hal", "Stormy Sue", "Dune Dancer", "Ravi Reel", "Lady Lark", "Twine Tom",
+    };
+
+    public const float PlayerHealth = 1f;
+
+    public static readonly string[] SkinNames = { "Minnow", "Sunfish", "Pike", "Koi", "Marlin", "Moonfish" };
+    /// The store skins' pictures (fish species sprites).
+    public static readonly int[] SkinFish = { 0, 1, 2, 3, 4, 5 };
+
+    // Flight.
+    public const float PlayerSpeed = 250f;
+    public const float PlayerStop = 70f;
+    public const float RotationSpeed = 220f;
+    public const float CameraOffsetY = -140f;
+    public const float ReelOffsetY = -300f;
+}

@@ -1,0 +1,92 @@
+using Reelmoor.Engine.Automation;
+using Reelmoor.Game.automation;
+using Reelmoor.Game.data;
+
+namespace Reelmoor.Game.Tests.fishing;
+
+/// A whole fishing run as a player's script plays it, headless, through the real pointer path.
+[Collection("GameStatics")]
+public class FishingScriptTests
+{
+    // A player past the first run's tutorial, whose hints would otherwise hold the game.
+    private static GameHarness PastTheTutorial()
+    {
+        var game = new GameHarness("GamePlay");
+        game.Runtime.Prefs.SetInt("gameplayT", 1);
+        return game;
+    }
+
+    [Fact]
+    public void A_cast_a_bite_and_a_careful_fight_land_the_fish()
+    {
+        using var game = PastTheTutorial();
+        var failures = game.Play("""
+            wait 1
+            expect scene GamePlay
+            expect shown Cast
+            expect hidden FightHud
+            click Cast
+            expect log Counter is :
+            expect hidden Cast
+            wait 14
+            expect log Invoke On Throw
+            expect log Fish Id =
+            wait 3
+            expect shown FightHud
+            expect shown Reel
+            autoreel 60
+            expect hidden FightHud
+            expect shown LevelCompleteDLG
+            """);
+        Assert.Empty(failures);
+        Assert.True(GameConstants.isGameOver);
+        Assert.Equal(game.Pref("mIndex"), game.Pref("model"));
+    }
+
+    [Theory]
+    [InlineData("hold Reel\nwait 4", "snap")]           // a careless hold snaps the line
+    [InlineData("wait 12", "escape")]                    // a long release lets the fish run out of the zone
+    public void A_careless_fight_loses_the_fish(string play, string how)
+    {
+        using var game = PastTheTutorial();
+        var failures = game.Play($"""
+            wait 1
+            click Cast
+            wait 17
+            expect shown Reel
+            {play}
+            wait 2
+            expect shown LevelFailDLG
+            expect hidden FightHud
+            """);
+        Assert.Empty(failures);
+        var fish = game.Runtime.FindObjectOfType<Reelmoor.Game.fishing.StringFish>(includeHidden: true)!;
+        Assert.Equal(how == "snap", fish.IsSnapped);
+        Assert.False(fish.IsDead);
+    }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_the_run()
+    {
+        using var game = PastTheTutorial();
+        var failures = game.Play("""
+            wait 1
+            key Escape
+            expect shown PauseDLG
+            wait 2
+            key Escape
+            expect hidden PauseDLG
+            click Cast
+            expect hidden Cast
+            """);
+        Assert.Empty(failures);
+        Assert.Equal(1f, game.Runtime.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Autoreel_needs_its_seconds()
+    {
+        var script = ScriptParser.Parse("autoreel soon", GameScriptCommands.Create());
+        Assert.False(script.IsValid);
+    }
+}

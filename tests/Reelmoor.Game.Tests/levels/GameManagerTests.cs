@@ -1,0 +1,93 @@
+using Reelmoor.Engine.Core;
+using Reelmoor.Game.data;
+using Reelmoor.Game.levels;
+using Reelmoor.Game.services.standins;
+
+namespace Reelmoor.Game.Tests.levels;
+
+[Collection("GameStatics")]
+public class GameManagerTests
+{
+    private sealed class Level : IDisposable
+    {
+        public GameTestRuntime Game { get; } = GameTestRuntime.Start();
+        public GameManager Gm { get; }
+        public SceneObject FailDialog, CompleteDialog, PauseDialog;
+        public int Fails;
+
+        public Level()
+        {
+            FailDialog = Game.Scene.Create("LevelFailDLG");
+            CompleteDialog = Game.Scene.Create("LevelCompleteDLG");
+            PauseDialog = Game.Scene.Create("PauseDLG");
+            Gm = Game.Add<GameManager>("GameManager", g =>
+            {
+                g.LevelFailDLG = FailDialog;
+                g.LevelCompleteDLG = CompleteDialog;
+                g.PauseDLG = PauseDialog;
+                g.WaitBeforeLF = 1f;
+                g.WaitBeforeLC = 1f;
+            });
+            Gm.onFail.Add(() => Fails++);
+            Game.RunFrames(1);
+        }
+
+        public int Events(string name) => File.Exists(StandInServices.Of(Game.Runtime).Analytics.FilePath)
+            ? File.ReadLines(StandInServices.Of(Game.Runtime).Analytics.FilePath).Count(l => l.Contains($"\"name\":\"{name}\""))
+            : 0;
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    [Fact]
+    public void LevelFailed_twice_shows_one_dialog_and_logs_two_events()
+    {
+        using var level = new Level();
+        level.Gm.LevelFailed();
+        level.Gm.LevelFailed();
+        level.Game.RunFor(0.9);
+        Assert.False(level.FailDialog.ActiveSelf);
+        level.Game.RunFor(0.2);
+
+        Assert.True(level.FailDialog.ActiveSelf);
+        Assert.Equal(1, level.Fails);
+        Assert.Equal(2, level.Events("Level_1_Failed"));
+        Assert.True(GameConstants.isGameOver);
+    }
+
+    [Fact]
+    public void A_completed_level_ignores_a_later_failure_and_no_longer_pauses()
+    {
+        using var level = new Level();
+        level.Gm.LevelCompleted();
+        level.Gm.LevelFailed();
+        level.Game.RunFor(2);
+        level.Gm.Pause();
+
+        Assert.True(level.CompleteDialog.ActiveSelf);
+        Assert.False(level.FailDialog.ActiveSelf);
+        Assert.False(level.PauseDialog.ActiveSelf);
+        Assert.Equal(1f, level.Game.Clock.TimeScale);
+        Assert.Equal(1, level.Events("Level_1_Failed"));
+    }
+
+    [Fact]
+    public void Pause_freezes_and_resume_lets_the_level_run_again()
+    {
+        using var level = new Level();
+        level.Gm.Pause();
+        Assert.True(level.PauseDialog.ActiveSelf);
+        Assert.Equal(0f, level.Game.Clock.TimeScale);
+        level.Gm.Resume();
+        Assert.False(level.PauseDialog.ActiveSelf);
+        Assert.Equal(1f, level.Game.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void A_fresh_store_counts_the_first_start()
+    {
+        using var level = new Level();
+        Assert.Equal(1, level.Game.Runtime.Prefs.GetInt("lvl", -1));
+        Assert.Equal(1, level.Events("Level_1_Started"));
+    }
+}
