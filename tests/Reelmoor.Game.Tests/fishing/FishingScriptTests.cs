@@ -84,6 +84,26 @@ public class FishingScriptTests
     }
 
     [Fact]
+    public void The_keyboard_casts_and_holds_the_reel()
+    {
+        using var game = PastTheTutorial();
+        var failures = game.Play("""
+            wait 1
+            key C
+            expect hidden Cast
+            wait 17
+            expect shown Reel
+            keydown R
+            wait 0.5
+            """);
+        var fish = game.Runtime.FindObjectOfType<Reelmoor.Game.fishing.StringFish>(includeHidden: true)!;
+        Assert.True(fish.IsReeling);
+        failures = failures.Concat(game.Play("keyup R\nwait 0.2")).ToList();
+        Assert.False(fish.IsReeling);
+        Assert.Empty(failures);
+    }
+
+    [Fact]
     public void Autoreel_needs_its_seconds()
     {
         var script = ScriptParser.Parse("autoreel soon", GameScriptCommands.Create());
