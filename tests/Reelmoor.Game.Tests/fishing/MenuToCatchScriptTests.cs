@@ -13,8 +13,7 @@ public class MenuToCatchScriptTests
         var failures = game.Play("""
             wait 2
             click "LoginGift Close"
-            click Play
-            wait 2
+            wait 1
             click "ModeTutorial OK"
             wait 1
             click Play
