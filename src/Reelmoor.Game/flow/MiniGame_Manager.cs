@@ -1,7 +1,6 @@
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
-using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.flow;
 
@@ -9,8 +8,8 @@ namespace Reelmoor.Game.flow;
 /// whole run of the app and are never saved.
 public sealed class MiniGame_Manager : Component
 {
-    /// The mini-games' own choices; set by the designer, read by the hub and the duel.
-    public GameSaveData? dataContainer;
+    /// The hub's designer data; not read here.
+    public data.GameSaveData? dataContainer;
     public Slider? musicslider;
     public Slider? soundslider;
     public AudioSource? mainmenubg;
