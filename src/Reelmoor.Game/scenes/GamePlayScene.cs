@@ -106,7 +106,7 @@ public static class GamePlayScene
 
         // ---- The hooked fish and its fight ----
         var fish = world.Hooked;
-        fish.HPperBar = 160000f;
+        fish.HPperBar = 95000f;             // a first catch in 20-30 s of careful reeling, a rarity-5 fish in about a minute with the power-up
         fish.tensionFactor = 300f;
         fish.jumpPercentage = 0.2f;
         fish.jumpEventsDelay = 0.5f;
