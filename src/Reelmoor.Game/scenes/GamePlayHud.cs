@@ -71,6 +71,7 @@ internal sealed class GamePlayHud
 
         var camera = UiKit.Button(controls, "Camera", "Under Water", UiKit.TopLeft, new Vector2(200, 52), new Vector2(190, 54),
             colour: Palette.Lake, fontSize: 20);
+        camera.Owner.Add<CameraButtonLabel>(c => c.label = camera.Owner.GetInChildren<Label>(includeHidden: true));
 
         var perfect = UiKit.Text(controls, "Perfect", "PERFECT!", UiKit.Center, new Vector2(0, -120), new Vector2(600, 90), 64, Palette.Sun, bold: true);
         perfect.Owner.Add<PopText>(p => { p.seconds = 1.6f; p.rise = 40; });

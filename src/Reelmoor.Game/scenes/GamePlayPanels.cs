@@ -48,7 +48,8 @@ internal static class GamePlayPanels
         result.window = done;
         dialogs.Failure.window = Window(dialogs.Fail);
 
-        var choice = UiKit.Panel(done, "TankChoice", UiKit.Center, new Vector2(0, 20), new Vector2(560, 380), Palette.Deep.WithAlpha(0.97f));
+        // Solid and wide enough to cover the figures row behind it.
+        var choice = UiKit.Panel(done, "TankChoice", UiKit.Center, new Vector2(0, 20), new Vector2(660, 380), Palette.Deep);
         UiKit.Text(choice, "TankChoiceTitle", "Which tank?", UiKit.Top, new Vector2(0, 40), new Vector2(500, 44), 32, Palette.Sun, bold: true);
         var list = UiKit.Group(choice, "TankList", UiKit.Top, new Vector2(0, 90), new Vector2(420, 220));
         var template = UiKit.Button(list, "TankButton", "Tank", UiKit.Top, new Vector2(0, 30), new Vector2(400, 58), colour: Palette.Lake, fontSize: 24, icon: "icon:tank");

@@ -48,6 +48,7 @@ public static class MainMenuManagerScene
 
         // ---- Pages --------------------------------------------------------------------------
         var canvas = Canvas(scene, "HubCanvas");
+        canvas.Add<flow.ButtonSounds>();
         var hub = scene.Create("MainMenuManager", canvas).Add<MainMenuManager>();
         var volumes = scene.Create("MiniGame_Manager", canvas).Add<MiniGame_Manager>();
         volumes.mainmenubg = music;
