@@ -37,7 +37,7 @@ internal static class GamePlayPanels
         var done = Window(dialogs.Complete);
         UiKit.GroupFader(dialogs.Complete);
         var gemsRow = UiKit.Group(done, "GemsRow", UiKit.Top, new Vector2(-150, 380), new Vector2(200, 36));
-        UiKit.Picture(gemsRow, "GemsIcon", "icon:gem", new Vector2(0f, 0.5f), new Vector2(18, 0), new Vector2(32, 32));
+        UiKit.Picture(gemsRow, "GemsIcon", "icon:gem", new Vector2(0f, 0.5f), new Vector2(18, 0), new Vector2(32, 32), Palette.Shallow);
         var gems = UiKit.Text(gemsRow, "GemsPaid", "", new Vector2(0f, 0.5f), new Vector2(44, 0), new Vector2(140, 36), 28, Palette.Shallow, TextAlign.Left, true);
         var mission = UiKit.Text(done, "MissionCredit", "", UiKit.Top, new Vector2(110, 380), new Vector2(320, 36), 24, Palette.Leaf, TextAlign.Left, true);
         var result = dialogs.Result;
