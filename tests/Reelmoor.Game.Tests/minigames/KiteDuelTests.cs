@@ -169,6 +169,17 @@ public sealed class KiteDuelTests
     }
 
     [Fact]
+    public void The_clock_stops_once_the_duel_is_over()
+    {
+        using var game = Duel();
+        var clock = game.Runtime.FindObjectOfType<Reelmoor.Game.minigames.Timer>()!;
+        game.Match.GameFinish = true;
+        float left = clock.timeRemaining;
+        game.Run(3);
+        Assert.Equal(left, clock.timeRemaining);
+    }
+
+    [Fact]
     public void Each_level_gets_its_own_clock()
     {
         using var game = Duel(level: 4);
