@@ -19,6 +19,9 @@ internal sealed class Renderer : IDisposable
 
     public Letterbox Box { get; private set; }
 
+    /// Listens to the 3D pass (the window benchmark).
+    internal IDrawRecorder? Recorder { get => world.Recorder; set => world.Recorder = value; }
+
     public Renderer(Runtime runtime)
     {
         this.runtime = runtime;

@@ -25,6 +25,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public Matrix4x4 ViewProjection { get; private set; }   // System.Numerics convention (row vectors)
     public bool HasView { get; private set; }
+    /// Told about every mesh drawn and every view set up (the window benchmark replays them).
+    internal IDrawRecorder? Recorder { get; set; }
 
     private readonly Comparison<MeshRenderer> backToFront;
 
@@ -123,6 +125,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var viewMatrix = Raymath.MatrixLookAt(v.Position, v.Target, v.Up);
         ViewProjection = Matrix4x4.Transpose(Raymath.MatrixMultiply(viewMatrix, projection));
         viewPosition = v.Position;
+        Recorder?.View(projection, viewMatrix, v.Position);
         camera3D = new Camera3D(v.Position, v.Target, v.Up, v.FieldOfView, v.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective);
         return (projection, viewMatrix);
     }
@@ -152,25 +155,28 @@ internal sealed unsafe class WorldRenderer : IDisposable
         foreach (var m in s.Meshes)
         {
             if (m.Shading is Shading.Glass or Shading.Water || m.Colour.A < 0.99f) { transparent.Add(m); continue; }
-            DrawMesh(m);
+            DrawMesh(m, depthWrite: true);
         }
         // Water first (it is the floor of the see-through world), then the rest far to near.
-        foreach (var m in transparent) if (m.Shading == Shading.Water) DrawMesh(m);
+        foreach (var m in transparent) if (m.Shading == Shading.Water) DrawMesh(m, depthWrite: true);
         int count = transparent.Count;
         for (int i = count - 1; i >= 0; i--) if (transparent[i].Shading == Shading.Water) transparent.RemoveAt(i);
         transparent.Sort(backToFront);
         Rlgl.DisableDepthMask();
-        foreach (var m in transparent) DrawMesh(m);
+        foreach (var m in transparent) DrawMesh(m, depthWrite: false);
         Rlgl.EnableDepthMask();
     }
 
-    private void DrawMesh(MeshRenderer r)
+    private void DrawMesh(MeshRenderer r, bool depthWrite)
     {
         if (r.Mesh == null || !meshes.TryGet(r.Mesh, out var gpu)) return;
         int mode = r.Shading switch { Shading.Unlit => Shaders.Unlit, Shading.Water => Shaders.Water, Shading.Glass => Shaders.Glass, _ => Shaders.Lit };
         Raylib.SetShaderValue(shader, locShading, mode, ShaderUniformDataType.Int);
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = Palette.From(r.Colour);
-        Raylib.DrawMesh(gpu, material, Matrix4x4.Transpose(r.Owner.Transform.WorldMatrix));
+        var colour = Palette.From(r.Colour);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
+        var transform = Matrix4x4.Transpose(r.Owner.Transform.WorldMatrix);
+        Raylib.DrawMesh(gpu, material, transform);
+        Recorder?.Mesh(r.Mesh, transform, colour, mode, depthWrite);
     }
 
     private static void DrawLines(SceneSnapshot s)

@@ -50,6 +50,7 @@ public sealed class Runtime : IDisposable
     public UiSystem Ui { get; }
     internal RoutineScheduler Routines { get; }
     internal TimedCallScheduler TimedCalls { get; }
+    internal Visuals.CameraRegistry CameraRegistry { get; } = new();
 
     /// Raised when the game quits (window closed, app quit, dispose): last chance to flush.
     public event Action? Quitting;

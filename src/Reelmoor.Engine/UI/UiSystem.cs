@@ -128,6 +128,7 @@ public sealed class UiSystem
     {
         elements.Clear();
         canvases.Clear();
+        scrollViews.Clear();
         // Shown top-level canvases (a canvas inside another is part of its parent's tree).
         foreach (var c in registered)
         {
@@ -188,6 +189,9 @@ public sealed class UiSystem
     }
 
     internal void Unregister(Canvas canvas) => registered.Remove(canvas);
+
+    /// Scroll views laid out this frame (one entry each; the list is rebuilt every frame).
+    internal int TrackedScrollViews => scrollViews.Count;
 
     /// The shown top-level canvases in draw order, as of this frame's pointer pass.
     public IReadOnlyList<Canvas> Canvases => canvases;

@@ -12,8 +12,9 @@ public static class CameraBrain
     /// The shown, enabled rig with the highest priority; among equals, the one switched on last.
     public static CameraRig? LiveRig(Runtime runtime)
     {
+        // Enabled serials are unique, so the registry's order cannot change the choice.
         CameraRig? best = null;
-        foreach (var rig in runtime.FindObjectsOfType<CameraRig>())
+        foreach (var rig in runtime.CameraRegistry.Rigs)
         {
             if (!rig.IsActiveAndEnabled) continue;
             if (best == null || rig.Priority > best.Priority || (rig.Priority == best.Priority && rig.EnabledSerial > best.EnabledSerial))
@@ -26,12 +27,37 @@ public static class CameraBrain
     public static Camera? ActiveCamera(Runtime runtime)
     {
         Camera? best = null;
-        foreach (var cam in runtime.FindObjectsOfType<Camera>())
+        bool tied = false;
+        foreach (var cam in runtime.CameraRegistry.Cameras)
         {
             if (!cam.IsActiveAndEnabled) continue;
-            if (best == null || cam.Depth > best.Depth) best = cam;
+            if (best == null || cam.Depth > best.Depth) { best = cam; tied = false; }
+            else if (cam.Depth == best.Depth) tied = true;
         }
-        return best;
+        return tied ? FirstInHierarchy(runtime, best!.Depth) : best;
+    }
+
+    // Equal depths go to the first camera in the scenes' order, which only a walk knows.
+    private static Camera? FirstInHierarchy(Runtime runtime, int depth)
+    {
+        foreach (var cam in runtime.FindObjectsOfType<Camera>())
+            if (cam.IsActiveAndEnabled && cam.Depth == depth) return cam;
+        return null;
+    }
+
+    /// The shaker the view follows: the shown object named "Shaker" with an enabled shaker.
+    private static CameraShaker? LiveShaker(Runtime runtime)
+    {
+        CameraShaker? found = null;
+        int candidates = 0;
+        foreach (var s in runtime.CameraRegistry.Shakers)
+        {
+            if (!s.IsActiveAndEnabled || s.Owner.Name != CameraShaker.ObjectName) continue;
+            found = s;
+            candidates++;
+        }
+        // Several objects of that name: the first in the scenes' order counts, as by name.
+        return candidates > 1 ? CameraShaker.Find(runtime) : found;
     }
 
     /// The placement to draw from: the live rig's (looking at its target if it has one) or the
@@ -49,7 +75,7 @@ public static class CameraBrain
             var dir = target.Transform.Position - position;
             if (dir.LengthSquared() > 1e-10f) rotation = Maths.LookRotation(dir, Vector3.UnitY);
         }
-        var shaker = CameraShaker.Find(runtime);
+        var shaker = LiveShaker(runtime);
         if (shaker != null && shaker.IsActiveAndEnabled)
         {
             position += Vector3.Transform(shaker.PositionOffset, rotation);

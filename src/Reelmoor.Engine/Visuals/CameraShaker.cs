@@ -97,8 +97,11 @@ public sealed class CameraShaker : Component
         RotationOffsetDegrees = rot;
     }
 
+    protected override void OnEnable() => CameraRegistry.Add(Runtime.CameraRegistry.Shakers, this);
+
     protected override void OnDisable()
     {
+        Runtime.CameraRegistry.Shakers.Remove(this);
         shakes.Clear();
         PositionOffset = Vector3.Zero;
         RotationOffsetDegrees = Vector3.Zero;

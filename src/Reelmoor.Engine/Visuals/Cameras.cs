@@ -17,6 +17,9 @@ public sealed class Camera : Component
     public Vector4 Viewport = new(0, 0, 1, 1);
     /// Drawn by the renderer when several cameras are shown: the highest depth wins.
     public int Depth;
+
+    protected override void OnEnable() => CameraRegistry.Add(Runtime.CameraRegistry.Cameras, this);
+    protected override void OnDisable() => Runtime.CameraRegistry.Cameras.Remove(this);
 }
 
 /// A virtual camera: a placement that the shown camera takes while the rig is on. When several
@@ -30,5 +33,11 @@ public sealed class CameraRig : Component
     /// When the rig was last switched on (ties between equal priorities go to the latest).
     public long EnabledSerial { get; internal set; }
 
-    protected override void OnEnable() => EnabledSerial = Runtime.NextSerial();
+    protected override void OnEnable()
+    {
+        EnabledSerial = Runtime.NextSerial();
+        CameraRegistry.Add(Runtime.CameraRegistry.Rigs, this);
+    }
+
+    protected override void OnDisable() => Runtime.CameraRegistry.Rigs.Remove(this);
 }

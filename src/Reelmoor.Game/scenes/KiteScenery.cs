@@ -19,6 +19,20 @@ internal static class KiteScenery
     };
 
     /// Light for painted 2D skies: flat, and no distance fog (the layers sit hundreds of units deep).
+    /// The side-view camera over the sky: orthographic, 720 design pixels high, letterboxed.
+    public static SceneObject Camera(Scene scene, float offsetY)
+    {
+        var cameraObject = scene.Create("Main Camera");
+        cameraObject.Tag = "MainCamera";
+        cameraObject.Transform.LocalPosition = new Vector3(0, offsetY, -10);
+        var camera = cameraObject.Add<Reelmoor.Engine.Visuals.Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = 360;
+        camera.Far = 1000;
+        cameraObject.Add<flow.CameraResolution>();
+        return cameraObject;
+    }
+
     public static SceneEnvironment Light(Scene scene, int environment)
     {
         var env = scene.Create("SceneEnvironment").Add<SceneEnvironment>();

@@ -17,14 +17,7 @@ public static class MainMenuManagerScene
     public static void Build(Scene scene)
     {
         // ---- A living sky behind the menus --------------------------------------------------
-        var cameraObject = scene.Create("Main Camera");
-        cameraObject.Tag = "MainCamera";
-        cameraObject.Transform.LocalPosition = new Vector3(0, -40, -10);
-        var camera = cameraObject.Add<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = 360;
-        camera.Far = 1000;
-        cameraObject.Add<CameraResolution>();
+        var cameraObject = KiteScenery.Camera(scene, -40);
         KiteScenery.Light(scene, 0);
         KiteScenery.Build(scene, 0, cameraObject.Transform);
         KiteScenery.Ambience(scene, 0, cameraObject.Transform);

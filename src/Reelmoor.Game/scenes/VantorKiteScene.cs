@@ -18,15 +18,9 @@ public static class VantorKiteScene
     public static void Build(Scene scene)
     {
         // ---- Camera and scenery -----------------------------------------------------------
-        var cameraObject = scene.Create("Main Camera");
-        cameraObject.Tag = "MainCamera";
-        cameraObject.Transform.LocalPosition = new Vector3(0, D.CameraOffsetY, -10);
-        var camera = cameraObject.Add<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = 360;
-        camera.Far = 1000;
+        var cameraObject = KiteScenery.Camera(scene, D.CameraOffsetY);
+        var camera = cameraObject.Get<Camera>()!;
         camera.ClearColour = KiteScenery.Skies[0].Bottom;
-        cameraObject.Add<CameraResolution>();
         KiteScenery.Light(scene, 0);
 
         var backgrounds = new SceneObject[3];

@@ -50,29 +50,10 @@ public sealed class GamePlayFTUE : Component
         var target = toMoveTransforms[index];
         if (tutorialImage == null || target == null) yield break;
 
-        var copy = tutorialImage.Owner;
-        var copyRect = copy.Get<UIRect>();
+        // The real button's event also closes the guide, so a press on either works the same.
+        SpotlightCopy.Mimic(tutorialImage.Owner, target);
+        var copyRect = tutorialImage.Owner.Get<UIRect>();
         var targetRect = target.Get<UIRect>();
-        if (copyRect != null && targetRect != null) copyRect.Size = targetRect.Size;
-        var copyImage = copy.Get<Image>();
-        var targetImage = target.Get<Image>();
-        if (copyImage != null && targetImage != null)
-        {
-            copyImage.Sprite = targetImage.Sprite;
-            copyImage.Colour = targetImage.Colour;
-            copyImage.CornerRadius = targetImage.CornerRadius;
-        }
-        var copyLabel = copy.GetInChildren<Label>(includeHidden: true);
-        if (copyLabel != null) copyLabel.Text = target.LabelText;
-
-        // The copy presses the real button; the real button's event also closes the guide, so a
-        // press on either works the same.
-        var copyButton = copy.Get<Button>();
-        if (copyButton != null)
-        {
-            copyButton.OnClick.Clear();
-            copyButton.OnClick.Add(target.OnClick.Raise);
-        }
         target.OnClick.Add(HidePanel);
         if (tutorialText != null && index < helpStrings.Count) tutorialText.Text = helpStrings[index];
 

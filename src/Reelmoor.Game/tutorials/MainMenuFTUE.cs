@@ -45,27 +45,10 @@ public sealed class MainMenuFTUE : Component
         if (tutorialPanel == null || tutorialImage == null || !target.IsAlive) yield break;
         tutorialPanel.SetActive(true);
 
+        // The copy presses the real button; the real button, however it is pressed, ends the step.
+        SpotlightCopy.Mimic(tutorialImage, target);
         var copyRect = tutorialImage.Get<UIRect>();
         var targetRect = target.Get<UIRect>();
-        var copyImage = tutorialImage.Get<Image>();
-        var targetImage = target.Get<Image>();
-        if (copyRect != null && targetRect != null) copyRect.Size = targetRect.Size;
-        if (copyImage != null && targetImage != null)
-        {
-            copyImage.Sprite = targetImage.Sprite;
-            copyImage.Colour = targetImage.Colour;
-            copyImage.CornerRadius = targetImage.CornerRadius;
-        }
-        var copyLabel = tutorialImage.GetInChildren<Label>(includeHidden: true);
-        if (copyLabel != null) copyLabel.Text = target.LabelText;
-
-        // The copy presses the real button; the real button, however it is pressed, ends the step.
-        var copyButton = tutorialImage.Get<Button>();
-        if (copyButton != null)
-        {
-            copyButton.OnClick.Clear();
-            copyButton.OnClick.Add(target.OnClick.Raise);
-        }
         if (hooked.Add(target)) target.OnClick.Add(HidePanel);
 
         if (tutorialText != null && index < helpStrings.Count) tutorialText.Text = helpStrings[index];
