@@ -28,6 +28,7 @@ internal static class StaticResets
         resets.Add(aquarium.GlobalFlock.Reset);
         resets.Add(aquarium.AquariumSaves.Reset);
         resets.Add(aquarium.AquariumTime.Reset);
+        resets.Add(aquarium.AquariumPanelSwitches.Reset);
         resets.Add(services.ServiceStatics.Reset);
         resets.Add(menus.AngelrsManager.ResetStatics);
         resets.Add(tutorials.MainMenuFTUE.Reset);

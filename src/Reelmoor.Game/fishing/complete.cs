@@ -75,6 +75,9 @@ public sealed class complete : DataLoadSaveManager
         int caught = prefs.GetInt("TotalFishCaught", 0);
         StandInServices.Of(Runtime).Analytics.LogEvent("Level_" + (caught + 1).ToString(CultureInfo.InvariantCulture) + "_Completed");
         prefs.SetInt("TotalFishCaught", caught + 1);
+        // The very first catch leads into the aquarium tutorial (kept: straight to the tank; sold: a
+        // pointer at the menu's aquarium button).
+        if (caught == 0) isAquariumTutorial = true;
 
         Runtime.Log.Info("Selected Island " + (d?.selectedIslandIndex ?? 0));
         Runtime.Log.Info("Selected Mission " + (d?.selectedMissionIndex ?? 0));

@@ -8,6 +8,8 @@ namespace Reelmoor.Game.flow;
 /// whole run of the app and are never saved.
 public sealed class MiniGame_Manager : Component
 {
+    /// The hub's designer data; not read here.
+    public data.GameSaveData? dataContainer;
     public Slider? musicslider;
     public Slider? soundslider;
     public AudioSource? mainmenubg;

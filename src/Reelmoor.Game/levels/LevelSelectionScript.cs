@@ -15,6 +15,8 @@ public sealed class LevelSelectionScript : Component
     public SceneObject[] lvl_locks = Array.Empty<SceneObject>();
     public SceneObject? tapPanel, MM, levelSelection, Loading, exitPanel, objectivePanel;
     public SceneObject? forwardButton, backwardButton, rewardedVideoButton, notAvalible;
+    /// Shown when the credits movie is not there (the desktop ships no movies).
+    public SceneObject? creditsPanel;
     public Label? objectiveText;
 
     public int HighestStoryToBeUnlocked;
@@ -146,7 +148,10 @@ public sealed class LevelSelectionScript : Component
     public void QuitYesPress() => Runtime.Platform.Quit();
     public void RateUs() => Runtime.Platform.OpenLink(ProductLinks.Current.StorePage);
     public void MoreAppButtonPress() => Runtime.Platform.OpenLink(ProductLinks.Current.DeveloperPage);
-    public void ShowCredits() => Runtime.Platform.Movies.Play("credits.mp4");
+    public void ShowCredits()
+    {
+        if (!Runtime.Platform.Movies.Play("credits.mp4")) creditsPanel?.SetActive(true);
+    }
     public void SelectLevel(int level) { }
     public void ShowRewaredVideo() { }
 }

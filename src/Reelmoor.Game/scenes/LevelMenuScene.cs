@@ -80,6 +80,17 @@ public static class LevelMenuScene
         BuildChapters(scene, chapters, sel);
         chapters.SetActive(false);
 
+        // Credits (the desktop has no credits movie); a touch anywhere closes them
+        var credits = UiKit.Fill(ui, "CreditsPanel", Palette.Night.WithAlpha(0.95f));
+        credits.Get<Image>()!.RaycastTarget = true;
+        credits.Add<Button>().OnClick.Add(() => credits.SetActive(false));
+        UiKit.Text(credits, "CreditsTitle", "Reelmoor", UiKit.Center, new Vector2(0, -150), new Vector2(600, 70), 48, Palette.Sun, bold: true);
+        UiKit.Text(credits, "CreditsText", "Made by the Reelmoor team\nGame design, code, art and sound\nwith thanks to every angler who played",
+            UiKit.Center, new Vector2(0, 0), new Vector2(800, 160), 26, Palette.Foam);
+        UiKit.Text(credits, "CreditsHint", "Tap to close", UiKit.Center, new Vector2(0, 180), new Vector2(400, 40), 20, Palette.Foam);
+        credits.SetActive(false);
+        sel.creditsPanel = credits;
+
         // Exit dialog and loading overlay
         var exit = UiKit.Panel(ui, "ExitDialog", UiKit.Center, Vector2.Zero, new Vector2(520, 260), Palette.PanelSolid);
         UiKit.Text(exit, "ExitQuestion", "Leave Reelmoor?", UiKit.Top, new Vector2(0, 70), new Vector2(480, 50), 34, Palette.Foam, bold: true);

@@ -45,6 +45,21 @@ public static class MainMenuTutorials
         manager.waitFor = hintsWaitFor;
         manager.guide = ftue;
         manager.obj = highlights.Select(h => (PulseAnimation?)h.Add<PulseAnimation>()).ToArray();
+
+        // ---- After the first catch: a ring and a hand on the aquarium button --------------------
+        var aquariumButton = guideTargets[2];
+        var pointer = UiKit.Group(aquariumButton.Owner, "AquariumPointer");
+        pointer.Get<UIRect>()!.Stretch = true;
+        var ring = UiKit.Picture(pointer, "AquariumPointer Ring", "ring", UiKit.Center, Vector2.Zero, new Vector2(340, 110), Palette.Sun);
+        ring.Owner.Get<UIRect>()!.Pivot = UiKit.Center;
+        ring.Owner.Add<PulseAnimation>();
+        UiKit.Picture(pointer, "AquariumPointer Hand", "icon:hand", new Vector2(0f, 0.5f), new Vector2(-70, -35), new Vector2(70, 70));
+        pointer.SetActive(false);
+        var aquariumTutorial = overlay.Add<AquariumTutorial>();
+        aquariumTutorial.MainMenuButtonForAquarium = pointer;
+        aquariumTutorial.circleImages = new SceneObject?[] { ring.Owner };
+        aquariumButton.OnClick.Add(aquariumTutorial.DeactivateEarthEffect);
+        aquariumButton.OnClick.Add(aquariumTutorial.DisableAquariumTutorial);
     }
 
     private static SceneObject Hint(SceneObject parent, string name, string text, Vector2 offsetFromCentre)

@@ -52,6 +52,7 @@ public class ResultPanelTests
         Assert.Equal(f.Fish[1].fishData!.fishName, panel.nam!.Text);
         Assert.Equal(5, panel.fishRankingSlider!.Value);          // the tutorial's first fish is a prize
         Assert.Equal(1, f.Runtime.Prefs.GetInt(TutorialData.gameplayT, 0));
+        Assert.True(complete.isAquariumTutorial);                 // the first catch leads into the aquarium tutorial
         // The credit is on disk, not only in memory.
         Assert.Contains("\"currentFishCount\":1", File.ReadAllText(f.Game.SavePath).Replace(" ", ""));
     }
@@ -70,6 +71,7 @@ public class ResultPanelTests
         Assert.Contains(Events(f.Runtime), l => l.Contains("\"name\":\"Level_5_Completed\""));
         Assert.Equal(5, f.Runtime.Prefs.GetInt("TotalFishCaught", 0));
         Assert.Equal(f.Fish[2].fishData!.rareity, panel.fishRankingSlider!.Value);
+        Assert.False(complete.isAquariumTutorial);
     }
 
     [Fact]

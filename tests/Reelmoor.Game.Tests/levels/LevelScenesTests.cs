@@ -49,6 +49,18 @@ public class LevelScenesTests
     }
 
     [Fact]
+    public void Credits_show_a_panel_without_the_movie_and_a_touch_closes_it()
+    {
+        using var game = new GameHarness(startScene: "LevelMenu");
+        game.RunFor(2);
+        game.Click("Credits");
+        Assert.NotNull(game.Shown("CreditsText"));
+        game.Click("CreditsPanel");      // a touch anywhere closes it
+        Assert.Null(game.Shown("CreditsText"));
+        Assert.NotNull(game.Shown("MM"));
+    }
+
+    [Fact]
     public void Hauling_in_enough_crates_wins_the_level_and_unlocks_the_next()
     {
         using var game = new GameHarness(startScene: "gameplay");
