@@ -180,6 +180,18 @@ public sealed class KiteDuelTests
     }
 
     [Fact]
+    public void The_fliers_in_the_sky_have_different_names()
+    {
+        using var game = Duel();
+        for (int round = 0; round < 20; round++)
+        {
+            game.Match.OtherPlayerNameChnage();
+            var names = game.Match.Other_Player_NameText.Select(l => l.Text).ToList();
+            Assert.Equal(names.Count, names.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void Each_level_gets_its_own_clock()
     {
         using var game = Duel(level: 4);
