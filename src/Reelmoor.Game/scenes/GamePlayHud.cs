@@ -165,7 +165,7 @@ internal sealed class GamePlayHud
         // ---- A leap's swipe ----
         var swipe = UiKit.Panel(controls, "SwipePrompt", UiKit.Center, new Vector2(0, 40), new Vector2(360, 230), Palette.PanelFill);
         UiKit.Picture(swipe, "SwipeArrow", "icon:arrow-up", UiKit.Top, new Vector2(0, 62), new Vector2(80, 80), Palette.Sun);
-        UiKit.Text(swipe, "SwipeText", "SWIPE UP!", UiKit.Center, new Vector2(0, 20), new Vector2(340, 50), 40, Palette.Foam, bold: true);
+        UiKit.Text(swipe, "SwipeText", "SWIPE UP!", UiKit.Center, new Vector2(0, 42), new Vector2(340, 50), 40, Palette.Foam, bold: true);
         var marks = new SceneObject[4];
         for (int i = 0; i < 4; i++)
         {
