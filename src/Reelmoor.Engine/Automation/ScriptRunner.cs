@@ -95,6 +95,7 @@ public sealed class ScriptRunner
                 var b = FindButton(c);
                 if (b == null) break;
                 var at = ButtonLookup.CentreOf(b);
+                if (!Reaches(c, b, at)) break;
                 SetPointer(at, true); yield return true;
                 SetPointer(at, false); yield return true;
                 break;
@@ -102,7 +103,7 @@ public sealed class ScriptRunner
             case ScriptVerb.Hold:
             {
                 var b = FindButton(c);
-                if (b == null) break;
+                if (b == null || !Reaches(c, b, ButtonLookup.CentreOf(b))) break;
                 SetPointer(ButtonLookup.CentreOf(b), true); yield return true;
                 break;
             }
@@ -199,6 +200,16 @@ public sealed class ScriptRunner
             ? $"the button \"{c.Text}\" is shown but not interactable"
             : $"no shown button \"{c.Text}\"; shown buttons: {ButtonList()}");
         return null;
+    }
+
+    // A press on a button that something else covers (an advert, a spotlight) would not reach
+    // it: the line fails rather than holding without effect.
+    private bool Reaches(ScriptCommand c, Button b, Vector2 at)
+    {
+        if (runtime.Ui.HandlerAt(at) == b) return true;
+        var cover = runtime.Ui.HitTest(at);
+        Fail(c, $"the button \"{c.Text}\" is covered by {(cover != null ? $"\"{cover.Name}\"" : "nothing that takes touches")}");
+        return false;
     }
 
     private string ButtonList()

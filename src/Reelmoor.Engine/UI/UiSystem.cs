@@ -85,6 +85,14 @@ public sealed class UiSystem
         return HitObject(point);
     }
 
+    /// What a press at a design-canvas point would reach: the button, slider or input field
+    /// under it (or holding what is under it), or null.
+    public Component? HandlerAt(Vector2 point)
+    {
+        var hit = HitTest(point);
+        return hit != null ? NearestHandler(hit) : null;
+    }
+
     /// The top-most shown, interactable button whose object name or label text is the text
     /// (ignoring case), or null. Buttons a player could not press (hidden, faded out, in a
     /// panel that lets touches through or is not interactable) are skipped.

@@ -34,6 +34,9 @@ public sealed class QTEManager : Component
     protected override void OnUpdate()
     {
         if (Clock.TimeScale == 0f) return;
+        // A scene loaded from a paused frame starts with no frame time; take the first real one,
+        // else the leap would never slow down.
+        if (myDeltaTime <= 0f) myDeltaTime = Clock.DeltaSeconds;
         if (speedDown) Clock.TimeScale = Maths.MoveTowards(Clock.TimeScale, 1.15f, myDeltaTime * 0.6f);
         if (speedUp)
         {

@@ -202,6 +202,9 @@ public static class GamePlayScene
         fish.onDeathCalls.Add(man.SetTutorialValue);
         fish.onDeathCalls.Add(gm.LevelCompleted);
 
+        gm.onFail.Add(() => hud.SwipePrompt.SetActive(false));    // a missed leap: no prompt over the panel
+        gm.onFail.Add(qte.resumeTime);
+
         fish.onSnapCalls.Add(rod.snap);
         fish.onSnapCalls.Add(() => hud.FightHud.SetActive(false));
         fish.onSnapCalls.Add(() => hud.SwipePrompt.SetActive(false));

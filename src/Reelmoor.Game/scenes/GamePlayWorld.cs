@@ -274,7 +274,7 @@ internal static class GamePlayWorld
         var box = outer.Add<BoxCollider>();
         box.IsTrigger = true;
         box.Size = new Vector3(28, 8, 24);
-        var fail = outer.Add<failTrigger>();
+        var fail = outer.Add<failTrigger>(f => f.fishi = fight);
 
         var warnings = new warning[2];
         for (int side = 0; side < 2; side++)

@@ -26,6 +26,21 @@ public class PreferenceStoreTests
     }
 
     [Theory]
+    [InlineData(false)]    // the end of the frame in which it changed
+    [InlineData(true)]     // asked for at once
+    public void A_change_is_on_disk_while_the_game_still_runs(bool saveNow)
+    {
+        using var game = TestRuntime.Start();
+        var path = Path.Combine(game.DataDir, Reelmoor.Engine.Storage.PreferenceStore.FileName);
+        game.Runtime.Prefs.SetInt("PlayerControlsIntro", 1);
+        if (saveNow) game.Runtime.Prefs.Save();
+        else game.RunFrames(1);
+
+        Assert.Contains("PlayerControlsIntro", File.ReadAllText(path));
+        Assert.Empty(Directory.GetFiles(game.DataDir, "*.tmp"));
+    }
+
+    [Theory]
     [InlineData("{ not json")]
     [InlineData("[1,2,3]")]
     [InlineData("{\"a\": 5}")]

@@ -84,6 +84,55 @@ public class FishingScriptTests
     }
 
     [Fact]
+    public void The_keyboard_casts_and_holds_the_reel()
+    {
+        using var game = PastTheTutorial();
+        var failures = game.Play("""
+            wait 1
+            key C
+            expect hidden Cast
+            wait 17
+            expect shown Reel
+            keydown R
+            wait 0.5
+            """);
+        var fish = game.Runtime.FindObjectOfType<Reelmoor.Game.fishing.StringFish>(includeHidden: true)!;
+        Assert.True(fish.IsReeling);
+        failures = failures.Concat(game.Play("keyup R\nwait 0.2")).ToList();
+        Assert.False(fish.IsReeling);
+        Assert.Empty(failures);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]      // watched to the end: the run starts again
+    [InlineData(false, 1)]     // closed early: no reward, the failure panel stays
+    public void A_lost_fish_is_replayed_for_a_rewarded_advert(bool watched, int gamePlayLoads)
+    {
+        using var game = PastTheTutorial();
+        game.RunFrames(2);
+        Reelmoor.Game.services.AdsManagerWrapper.Instance!.initialize(true);   // as the consent screen does
+        var network = Reelmoor.Game.services.standins.StandInServices.Of(game.Runtime).Ads;
+        var failures = game.Play("""
+            wait 1
+            click Cast
+            wait 17
+            hold Reel
+            wait 6
+            expect shown LevelFailDLG
+            """).ToList();
+        network.OnScreen?.Close();              // the failure's interstitial, closable by now
+        failures.AddRange(game.Play("click Replay\nwait 0.5"));
+        Assert.Equal(Reelmoor.Game.services.AdFormat.Rewarded, network.OnScreen?.Ad?.Format);
+        game.RunFor(watched ? 5.5 : 2);
+        network.OnScreen!.Close();
+        game.RunFor(2);
+
+        Assert.Empty(failures);
+        Assert.Equal(gamePlayLoads, game.Runtime.Log.Lines.Count(l => l == "Scene loaded: GamePlay (#4)"));
+        Assert.Equal("GamePlay", game.ActiveScene);
+    }
+
+    [Fact]
     public void Autoreel_needs_its_seconds()
     {
         var script = ScriptParser.Parse("autoreel soon", GameScriptCommands.Create());

@@ -60,6 +60,47 @@ public class LeapAndPowerupTests
         Assert.Equal(0f, game.Clock.TimeScale);
     }
 
+    [Fact]
+    public void A_leap_slows_into_1_15_over_fifteen_frames_and_stays_there()
+    {
+        using var game = GameTestRuntime.Start();
+        var qte = game.Add<QTEManager>("QTE");
+        game.RunFrames(1);
+
+        qte.stopTime();
+        game.RunFrames(14);
+        Assert.InRange(game.Clock.TimeScale, 1.13f, 1.149f);
+        game.RunFrames(1);
+        Assert.Equal(1.15f, game.Clock.TimeScale, 3);
+        game.RunFrames(10);
+        Assert.Equal(1.15f, game.Clock.TimeScale, 3);
+    }
+
+    [Fact]
+    public void The_controls_intro_shows_once_also_across_a_restart()
+    {
+        using var game = GameTestRuntime.Start();
+        var intro = game.Scene.Create("ControlsTutorial");
+        intro.SetActive(false);
+        var qte = game.Add<QTEManager>("QTE", q => q.controlsTutorial = intro);
+        game.RunFrames(1);
+        qte.urjentTutorial();
+        Assert.True(intro.ActiveSelf);
+
+        intro.SetActive(false);
+        qte.urjentTutorial();
+        Assert.False(intro.ActiveSelf);
+
+        game.Restart();
+        var again = game.Scene.Create("ControlsTutorial");
+        again.SetActive(false);
+        var qte2 = game.Add<QTEManager>("QTE", q => q.controlsTutorial = again);
+        game.RunFrames(1);
+        qte2.urjentTutorial();
+        Assert.False(again.ActiveSelf);
+        Assert.Equal(1, game.Runtime.Prefs.GetInt(QTEManager.ControlsIntroKey, 0));
+    }
+
     private static (GameTestRuntime game, Powerup power, StringFish fish, Button button) PowerUp()
     {
         var game = GameTestRuntime.Start();

@@ -90,4 +90,48 @@ public class GameManagerTests
         Assert.Equal(1, level.Game.Runtime.Prefs.GetInt("lvl", -1));
         Assert.Equal(1, level.Events("Level_1_Started"));
     }
+
+    [Theory]
+    [InlineData(8, 8, 9)]
+    [InlineData(9, 9, 9)]      // the last level opens nothing further
+    [InlineData(3, 5, 5)]      // replaying an earlier level leaves the furthest one alone
+    public void Completing_the_furthest_level_opens_the_next_up_to_nine(int level, int max, int after)
+    {
+        using var l = new Level();
+        GameConstants.LEVELNO = level;
+        l.Game.Runtime.Prefs.SetInt(GameConstants.LevelNoPref, max);
+        l.Gm.LevelCompleted();
+        Assert.Equal(after, l.Game.Runtime.Prefs.GetInt(GameConstants.LevelNoPref, 0));
+    }
+
+    [Fact]
+    public void Next_from_the_last_level_stays_on_it()
+    {
+        using var l = new Level();
+        GameConstants.LEVELNO = 9;
+        l.Gm.Next();
+        Assert.Equal(9, GameConstants.LEVELNO);
+    }
+
+    [Fact]
+    public void Home_from_the_pause_dialog_unfreezes_the_game_before_the_menu_loads()
+    {
+        using var l = new Level();
+        l.Gm.Pause();
+        l.Gm.Home();
+        Assert.Equal(1f, l.Game.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void A_one_second_fade_out_is_gone_after_about_1_2_seconds()
+    {
+        using var l = new Level();
+        var panel = l.Game.Scene.Create("FadePanel").Add<Reelmoor.Engine.UI.Image>();
+        l.Gm.FadePanel = panel;
+        l.Gm.Fade(1f, FadeType.Out);
+        l.Game.RunFor(1.1);
+        Assert.True(panel.Owner.ActiveSelf);
+        l.Game.RunFor(0.2);
+        Assert.False(panel.Owner.ActiveSelf);
+    }
 }

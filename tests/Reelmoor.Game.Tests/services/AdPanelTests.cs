@@ -75,4 +75,35 @@ public class AdPanelTests
         Assert.False(timerPanel.ActiveSelf);
         Assert.InRange(countdown.timeRemaining, 89.5f, 90f);   // restarted at 90
     }
+
+    [Fact]
+    public void A_rectangle_panel_closed_while_its_banner_loads_never_shows_it()
+    {
+        using var game = ServicesGame.Start(s => s.Fills["reelmoor-rectangle"] = new AdFillSettings { LoadSeconds = 1 }).WithAds();
+        var panel = game.Runtime.Scenes.ActiveScene!.Create("ShopPanel");
+        panel.Add<OnEventAd>(a => a.type = OnEventAd.AdType.RectBanner);
+        game.Run(0.25);
+        Assert.True(game.Ads._rectBanner!.AdLoading);
+
+        panel.SetActive(false);
+        game.Run(2);
+
+        Assert.DoesNotContain(game.Runtime.Scenes.Persistent.Roots, r => r.Name.StartsWith("StandInBanner"));
+    }
+
+    [Fact]
+    public void An_interstitial_panel_asks_for_an_advert_when_it_opens_and_the_pacing_holds_the_next()
+    {
+        using var game = ServicesGame.Start().WithAds();
+        var panel = game.Runtime.Scenes.ActiveScene!.Create("ResultPanel");
+        panel.Add<OnEventAd>(a => a.type = OnEventAd.AdType.Int);
+        game.Run(3.5);
+        game.Network.OnScreen!.Close();
+        Assert.Equal(1, game.ShownCount(AdFormat.Interstitial));
+
+        panel.SetActive(false);
+        panel.SetActive(true);      // within 30 s: paced out
+        game.Run(1);
+        Assert.Equal(1, game.ShownCount(AdFormat.Interstitial));
+    }
 }

@@ -155,6 +155,31 @@ public class AdsFacadeTests
         Assert.Equal(1, game.ShownCount(AdFormat.AppOpen));
     }
 
+    [Theory]
+    [InlineData("rewarded")]
+    [InlineData("scene switch")]
+    public void Resuming_right_after_a_rewarded_video_or_a_scene_switch_shows_no_app_open_advert(string what)
+    {
+        using var game = ServicesGame.Start().WithAds();
+        game.Run(31);
+        if (what == "rewarded")
+        {
+            game.Ads.ShowRewardedVideo(() => { });
+            game.Run(6);
+            game.Network.OnScreen!.Close();
+        }
+        else Reelmoor.Game.flow.SceneManagerScript.MarkAdShown!();
+
+        game.Runtime.SetAppPaused(true);
+        game.Runtime.SetAppPaused(false);
+        Assert.False(game.Ads.AdShown);
+        Assert.Equal(0, game.ShownCount(AdFormat.AppOpen));
+
+        game.Runtime.SetAppPaused(true);
+        game.Runtime.SetAppPaused(false);   // nothing since: more than 30 s after the start-up stamp
+        Assert.Equal(1, game.ShownCount(AdFormat.AppOpen));
+    }
+
     [Fact]
     public void A_strip_banner_stays_on_screen_through_later_scenes_and_their_own_requests_are_ignored()
     {

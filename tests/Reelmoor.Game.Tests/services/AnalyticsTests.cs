@@ -32,6 +32,7 @@ public class AnalyticsTests
         Assert.Equal("transaction", lines[2].GetProperty("type").GetString());
         Assert.Equal("USD", lines[2].GetProperty("parameters").GetProperty("currency").GetString());
         Assert.EndsWith("Z", lines[1].GetProperty("time").GetString());
+        Assert.Equal((byte)'{', File.ReadAllBytes(game.Services.Analytics.FilePath)[0]);    // no byte-order mark
     }
 
     [Fact]

@@ -11,6 +11,7 @@ namespace Reelmoor.Game.services.standins;
 public sealed class AnalyticsService
 {
     public const string FileName = "analytics.jsonl";
+    private static readonly UTF8Encoding NoMark = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Runtime runtime;
     private readonly object gate = new();
@@ -74,7 +75,8 @@ public sealed class AnalyticsService
             try
             {
                 // Append-only: a line is written whole or, after a crash, cut short at the end only.
-                File.AppendAllText(FilePath, line, Encoding.UTF8);
+                // No byte-order mark: every line, the first too, is plain JSON for any reader.
+                File.AppendAllText(FilePath, line, NoMark);
                 failed = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
