@@ -11,12 +11,16 @@ public sealed class ButtonSounds : Component
     public string clipName = "click";
     public string[] except = [];
 
-    private AudioSource? source;
+    /// Left empty, the clicks get a source of their own; a scene that mutes its sounds in dialogs hands in the one it keeps on.
+    public AudioSource? source;
 
     protected override void OnStart()
     {
-        source = Owner.Add<AudioSource>();
-        source.Clip = Runtime.Audio.Clips.Get(clipName);
+        if (source == null)
+        {
+            source = Owner.Add<AudioSource>();
+            source.Clip = Runtime.Audio.Clips.Get(clipName);
+        }
         foreach (var b in Owner.GetAllInChildren<Button>(includeHidden: true))
             if (Array.IndexOf(except, b.Owner.Name) < 0) b.OnClick.Add(Click);
     }

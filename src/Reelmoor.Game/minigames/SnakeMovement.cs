@@ -205,7 +205,15 @@ public sealed partial class SnakeMovement : Component
     {
         if (Other_PlayerName.Count == 0) return;
         int pool = Math.Min(19, Other_PlayerName.Count);
-        foreach (var l in Other_Player_NameText) l.Text = Other_PlayerName[Runtime.Random.Range(0, pool)];
+        // Three different fliers in the sky: a name is drawn again only once the pool runs dry.
+        var left = new List<string>();
+        foreach (var l in Other_Player_NameText)
+        {
+            if (left.Count == 0) left.AddRange(Other_PlayerName.Take(pool).Distinct());
+            int i = Runtime.Random.Range(0, left.Count);
+            l.Text = left[i];
+            left.RemoveAt(i);
+        }
     }
 
     protected override void OnPhysicsStep()

@@ -21,6 +21,8 @@ public sealed class Timer : Component
     protected override void OnUpdate()
     {
         if (!timerIsRunning) return;
+        // A duel already won or lost keeps its clock where it stopped behind the result screen.
+        if (timeRemaining > 0 && SnakeMovement.ins is { GameFinish: true }) return;
         if (timeRemaining > 0)
         {
             timeRemaining -= Clock.DeltaSeconds;

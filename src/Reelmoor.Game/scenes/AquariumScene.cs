@@ -79,9 +79,9 @@ public static class AquariumScene
         var hud = UiKit.Group(ui, "Hud");
         UiKit.Button(hud, "Back", "Menu", UiKit.TopLeft, new Vector2(30, 50), new Vector2(160, 60), manager.GoBack, Palette.Deep, 24, "icon:back");
         var purse = UiKit.Panel(hud, "Purse", UiKit.TopRight, new Vector2(-30, 50), new Vector2(300, 60), Palette.PanelFill);
-        UiKit.Picture(purse, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(36, 36));
+        UiKit.Picture(purse, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(36, 36), Palette.Sun);
         els.goldText = UiKit.Text(purse, "GoldText", "0", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(100, 40), 26, Palette.Sun, TextAlign.Left, true);
-        UiKit.Picture(purse, "GemsIcon", "icon:gem", new Vector2(0, 0.5f), new Vector2(184, 0), new Vector2(34, 34));
+        UiKit.Picture(purse, "GemsIcon", "icon:gem", new Vector2(0, 0.5f), new Vector2(184, 0), new Vector2(34, 34), Palette.Shallow);
         els.gemsText = UiKit.Text(purse, "GemsText", "0", new Vector2(0, 0.5f), new Vector2(246, 0), new Vector2(90, 40), 26, Palette.Foam, TextAlign.Left, true);
 
         // Main screen: tank name with arrows, fish count, tank buttons, the list.
@@ -324,11 +324,11 @@ public static class AquariumScene
         script.tankUnlockImage = open;
         var (gold, gems) = AquariumManager.Price(index);
         var goldPrice = UiKit.Group(b.Owner, "GoldPrice", UiKit.Bottom, new Vector2(-40, -22), new Vector2(110, 26));
-        UiKit.Picture(goldPrice, "GoldPriceIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(22, 22));
+        UiKit.Picture(goldPrice, "GoldPriceIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(22, 22), Palette.Sun);
         script.fishTankPriceingoldText = UiKit.Text(goldPrice, "GoldPriceText", gold.ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(0, 0.5f), new Vector2(66, 0), new Vector2(80, 26), 18, Palette.Sun);
         var gemPrice = UiKit.Group(b.Owner, "GemPrice", UiKit.Bottom, new Vector2(-40, -22), new Vector2(110, 26));
-        UiKit.Picture(gemPrice, "GemPriceIcon", "icon:gem", new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(22, 22));
+        UiKit.Picture(gemPrice, "GemPriceIcon", "icon:gem", new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(22, 22), Palette.Shallow);
         script.fishTankPriceinGemsText = UiKit.Text(gemPrice, "GemPriceText", gems.ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(0, 0.5f), new Vector2(66, 0), new Vector2(80, 26), 18, Palette.Foam);
         // Only the currency the tank asks for is shown on its button.

@@ -71,6 +71,7 @@ internal sealed class GamePlayHud
 
         var camera = UiKit.Button(controls, "Camera", "Under Water", UiKit.TopLeft, new Vector2(200, 52), new Vector2(190, 54),
             colour: Palette.Lake, fontSize: 20);
+        camera.Owner.Add<CameraButtonLabel>(c => c.label = camera.Owner.GetInChildren<Label>(includeHidden: true));
 
         var perfect = UiKit.Text(controls, "Perfect", "PERFECT!", UiKit.Center, new Vector2(0, -120), new Vector2(600, 90), 64, Palette.Sun, bold: true);
         perfect.Owner.Add<PopText>(p => { p.seconds = 1.6f; p.rise = 40; });
@@ -164,7 +165,7 @@ internal sealed class GamePlayHud
         // ---- A leap's swipe ----
         var swipe = UiKit.Panel(controls, "SwipePrompt", UiKit.Center, new Vector2(0, 40), new Vector2(360, 230), Palette.PanelFill);
         UiKit.Picture(swipe, "SwipeArrow", "icon:arrow-up", UiKit.Top, new Vector2(0, 62), new Vector2(80, 80), Palette.Sun);
-        UiKit.Text(swipe, "SwipeText", "SWIPE UP!", UiKit.Center, new Vector2(0, 20), new Vector2(340, 50), 40, Palette.Foam, bold: true);
+        UiKit.Text(swipe, "SwipeText", "SWIPE UP!", UiKit.Center, new Vector2(0, 42), new Vector2(340, 50), 40, Palette.Foam, bold: true);
         var marks = new SceneObject[4];
         for (int i = 0; i < 4; i++)
         {

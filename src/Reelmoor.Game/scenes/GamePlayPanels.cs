@@ -37,7 +37,7 @@ internal static class GamePlayPanels
         var done = Window(dialogs.Complete);
         UiKit.GroupFader(dialogs.Complete);
         var gemsRow = UiKit.Group(done, "GemsRow", UiKit.Top, new Vector2(-150, 380), new Vector2(200, 36));
-        UiKit.Picture(gemsRow, "GemsIcon", "icon:gem", new Vector2(0f, 0.5f), new Vector2(18, 0), new Vector2(32, 32));
+        UiKit.Picture(gemsRow, "GemsIcon", "icon:gem", new Vector2(0f, 0.5f), new Vector2(18, 0), new Vector2(32, 32), Palette.Shallow);
         var gems = UiKit.Text(gemsRow, "GemsPaid", "", new Vector2(0f, 0.5f), new Vector2(44, 0), new Vector2(140, 36), 28, Palette.Shallow, TextAlign.Left, true);
         var mission = UiKit.Text(done, "MissionCredit", "", UiKit.Top, new Vector2(110, 380), new Vector2(320, 36), 24, Palette.Leaf, TextAlign.Left, true);
         var result = dialogs.Result;
@@ -48,7 +48,8 @@ internal static class GamePlayPanels
         result.window = done;
         dialogs.Failure.window = Window(dialogs.Fail);
 
-        var choice = UiKit.Panel(done, "TankChoice", UiKit.Center, new Vector2(0, 20), new Vector2(560, 380), Palette.Deep.WithAlpha(0.97f));
+        // Solid and wide enough to cover the figures row behind it.
+        var choice = UiKit.Panel(done, "TankChoice", UiKit.Center, new Vector2(0, 20), new Vector2(660, 380), Palette.Deep);
         UiKit.Text(choice, "TankChoiceTitle", "Which tank?", UiKit.Top, new Vector2(0, 40), new Vector2(500, 44), 32, Palette.Sun, bold: true);
         var list = UiKit.Group(choice, "TankList", UiKit.Top, new Vector2(0, 90), new Vector2(420, 220));
         var template = UiKit.Button(list, "TankButton", "Tank", UiKit.Top, new Vector2(0, 30), new Vector2(400, 58), colour: Palette.Lake, fontSize: 24, icon: "icon:tank");

@@ -237,5 +237,12 @@ public static class GamePlayScene
         dialogs.NoRevive.OnClick.Add(gm.DontRevive);
 
         GamePlayPanels.Build(scene, dialogs, hud, world, gm, man, tutorial);
+
+        // Every other button clicks too: the level controller's own (pause, leave, rate), Sell and the
+        // fishing controls already make their sound.
+        string[] ownSound = ["Resume", "RestartOnPause", "PauseHome", "Sell", "MainMenu", "FishAgain", "TryAgain", "FailHome",
+            "RateUs", "RateUsLater", "Cast", "Reel", "PowerUp", "Pause"];
+        foreach (var canvas in new[] { "GamePlayCanvas", "DialogCanvas", "ExitCanvas", "OfferCanvas", "TutorialCanvas", "SpotlightCanvas" })
+            scene.Find(canvas)?.Add<flow.ButtonSounds>(s => { s.source = sounds.Click; s.except = ownSound; });
     }
 }

@@ -28,9 +28,11 @@ internal static class GamePlayTutorials
         var rootGroup = UiKit.GroupFader(root, 0f);
         root.SetActive(false);
 
-        var swipe = Card(root, "SwipeHint", new Vector2(0, 150), "Swipe up as it leaps!", "A quick swipe up (or the Up key) lands a critical hit.",
+        var swipe = Card(root, "SwipeHint", new Vector2(0, 255), "Swipe up as it leaps!", "A quick swipe up (or the Up key) lands a critical hit.",
             "icon:arrow-up");
         swipe.BlocksTouches = false;
+        // No button on this card: a short one, below the "SWIPE UP!" prompt rather than over it.
+        swipe.Owner.Get<UIRect>()!.Size = new Vector2(560, 150);
 
         var reel = Card(root, "ReelHint", new Vector2(0, 40), "Reel it in", "Hold REEL (or R) to pull. Let go before the tension bar turns red.",
             "icon:reel");
@@ -84,10 +86,12 @@ internal static class GamePlayTutorials
         var underCard = UiKit.Panel(under, "CameraHintCard", UiKit.TopLeft, new Vector2(110, 110), new Vector2(460, 110), Palette.PanelFill);
         UiKit.Text(underCard, "CameraHintText", "Tap the camera button to switch between the surface and the view under water.",
             UiKit.Center, Vector2.Zero, new Vector2(420, 80), 21, Palette.Foam);
-        // A look-alike of the real camera button, over it.
-        var dummy = UiKit.Button(under, "TutorialCamera", hud.Camera.LabelText, UiKit.TopLeft, new Vector2(200, 52), new Vector2(190, 54),
+        // A look-alike of the real camera button, over it (the controls are still hidden here, so read its label directly).
+        var cameraLabel = hud.Camera.Owner.GetInChildren<Label>(includeHidden: true)?.Text ?? "";
+        var dummy = UiKit.Button(under, "TutorialCamera", cameraLabel, UiKit.TopLeft, new Vector2(200, 52), new Vector2(190, 54),
             colour: hud.Camera.Get<Image>()?.Colour ?? Palette.Coral, fontSize: 22);
         dummy.Owner.Get<UIRect>()!.Pivot = UiKit.Center;
+        dummy.Owner.Add<CameraButtonLabel>(c => c.label = dummy.Owner.GetInChildren<Label>(includeHidden: true));
         var rect = hud.Camera.Get<UIRect>();
         if (rect != null)
         {
@@ -121,7 +125,8 @@ internal static class GamePlayTutorials
     {
         var ui = UiKit.Canvas(scene, "SpotlightCanvas", sortOrder: 80);
         var overlay = UiKit.Fill(ui, "SpotlightPanel", Palette.Shade);
-        var text = UiKit.Text(overlay, "SpotlightText", "", UiKit.Bottom, new Vector2(0, -40), new Vector2(760, 80), 28, Palette.Foam, bold: true);
+        // One line below the result panel, clear of its buttons.
+        var text = UiKit.Text(overlay, "SpotlightText", "", UiKit.Bottom, new Vector2(0, -30), new Vector2(1200, 44), 28, Palette.Foam, bold: true);
         var copy = UiKit.Panel(overlay, "SpotlightCopy", UiKit.TopLeft, new Vector2(640, 360), new Vector2(200, 70), Palette.Coral);
         copy.Get<UIRect>()!.Pivot = UiKit.Center;
         copy.Add<Button>();

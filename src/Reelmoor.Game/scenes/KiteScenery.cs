@@ -18,7 +18,6 @@ internal static class KiteScenery
         (Colour.Hex(0xF06A4A), Colour.Hex(0xFFD39A)),   // sunset sea
     };
 
-    /// Light for painted 2D skies: flat, and no distance fog (the layers sit hundreds of units deep).
     /// The side-view camera over the sky: orthographic, 720 design pixels high, letterboxed.
     public static SceneObject Camera(Scene scene, float offsetY)
     {
@@ -33,6 +32,7 @@ internal static class KiteScenery
         return cameraObject;
     }
 
+    /// Light for painted 2D skies: flat, and no distance fog (the layers sit hundreds of units deep).
     public static SceneEnvironment Light(Scene scene, int environment)
     {
         var env = scene.Create("SceneEnvironment").Add<SceneEnvironment>();

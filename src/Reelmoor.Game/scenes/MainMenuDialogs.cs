@@ -23,9 +23,9 @@ public static class MainMenuDialogs
         var (gift, giftCard) = MenuKit.Modal(ui, "LoginGift", new Vector2(620, 420), "Welcome Gift");
         els.LoginGift = gift;
         UiKit.Picture(giftCard, "GiftIcon", "icon:gift", UiKit.Top, new Vector2(0, 86), new Vector2(110, 110));
-        UiKit.Picture(giftCard, "GiftGoldIcon", "icon:gold", UiKit.Center, new Vector2(-150, 30), new Vector2(44, 44));
+        UiKit.Picture(giftCard, "GiftGoldIcon", "icon:gold", UiKit.Center, new Vector2(-150, 30), new Vector2(44, 44), Palette.Sun);
         UiKit.Text(giftCard, "GiftGold", "1500", UiKit.Center, new Vector2(-70, 30), new Vector2(120, 44), 32, Palette.Sun, bold: true);
-        UiKit.Picture(giftCard, "GiftGemsIcon", "icon:gem", UiKit.Center, new Vector2(60, 30), new Vector2(44, 44));
+        UiKit.Picture(giftCard, "GiftGemsIcon", "icon:gem", UiKit.Center, new Vector2(60, 30), new Vector2(44, 44), Palette.Shallow);
         UiKit.Text(giftCard, "GiftGems", "30", UiKit.Center, new Vector2(130, 30), new Vector2(100, 44), 32, Palette.Shallow, bold: true);
         var claim = UiKit.Button(giftCard, "Claim", "Claim", UiKit.Bottom, new Vector2(-140, -56), new Vector2(240, 66), colour: Palette.Leaf, fontSize: 28);
         claim.OnClick.Add(menu.RewardClaim);

@@ -41,6 +41,7 @@ public static class MainMenuManagerScene
 
         // ---- Pages --------------------------------------------------------------------------
         var canvas = Canvas(scene, "HubCanvas");
+        canvas.Add<flow.ButtonSounds>();
         var hub = scene.Create("MainMenuManager", canvas).Add<MainMenuManager>();
         var volumes = scene.Create("MiniGame_Manager", canvas).Add<MiniGame_Manager>();
         volumes.mainmenubg = music;
@@ -53,8 +54,10 @@ public static class MainMenuManagerScene
 
         // Main page.
         var main = Page(canvas, "Mini_MainMenuPanel");
-        Text(main, "Title", "REELMOOR", 30, Top, new(0, 40), new(600, 40), Gold, bold: true);
-        Text(main, "Subtitle", "Mini-Games", 64, Top, new(0, 80), new(700, 80), Cream, bold: true);
+        // The title sits on a card: the drifting clouds would wash out cream letters on the open sky.
+        var titleCard = Panel(main, "TitleCard", Top, new(0, 30), new(520, 150), Navy.WithAlpha(0.88f));
+        Text(titleCard, "Title", "REELMOOR", 30, Top, new(0, 12), new(500, 40), Gold, bold: true);
+        Text(titleCard, "Subtitle", "Mini-Games", 64, Top, new(0, 52), new(500, 80), Cream, bold: true);
         var exitDialog = Overlay(canvas, "ExitDialog", shown: false);
         Button(main, "KiteDuel", "Kite Duel", Top, new(0, 200), new(380, 90), Orange, hub.Menu_to_ModeSelection);
         Button(main, "Fishing", "Fishing", Top, new(-200, 310), new(360, 76), Sky, () => KiteSceneChange.Load(links, "MainMenu"));
@@ -87,10 +90,11 @@ public static class MainMenuManagerScene
         {
             int i = e;
             var (top, bottom) = KiteScenery.Skies[e];
-            envs[e] = Entry(envPage, "Environment" + e, new(-400 + e * 400, 0), new(360, 260), Colour.Lerp(top, Ink, 0.35f),
+            // Tall enough for the unlock button below the "Opens after..." line.
+            envs[e] = Entry(envPage, "Environment" + e, new(-400 + e * 400, 0), new(360, 300), Colour.Lerp(top, Ink, 0.35f),
                 D.EnvironmentNames[e], e == 0 ? "Always open" : e == 1 ? "Opens after level 3" : "Opens after level 6", "icon:kite",
                 () => hub.Environment_Select(i));
-            var lockShade = Panel(envs[e], "Locked", Middle, Vector2.Zero, new(360, 260), Dim);   // child 4
+            var lockShade = Panel(envs[e], "Locked", Middle, Vector2.Zero, new(360, 300), Dim);   // child 4
             Picture(lockShade, "Lock", "icon:lock", Middle, new(0, -30), new(70, 70));
             Button(envs[e], "UnlockByAdvert", "Unlock (ad)", Bottom, new(0, -16), new(220, 56), Orange,   // child 5
                 e == 1 ? hub.UnlockE2_UsingReward : hub.UnlockE3_UsingReward);
@@ -250,8 +254,12 @@ public static class MainMenuManagerScene
         modeNext.OnClick.Add(() => { envPage.SetActive(true); kitePage.SetActive(false); });
     }
 
-    private static void PageTitle(SceneObject page, string title) =>
-        Text(page, "Title", title, 52, Top, new(0, 40), new(800, 70), Cream, bold: true);
+    // On a card, so clouds and kites drifting behind never wash the letters out.
+    private static void PageTitle(SceneObject page, string title)
+    {
+        var card = Panel(page, "TitleCard", Top, new(0, 30), new(640, 90), Navy.WithAlpha(0.88f));
+        Text(card, "Title", title, 52, Middle, Vector2.Zero, new(620, 70), Cream, bold: true);
+    }
 
     private static Button NextButton(SceneObject page, string name, string label = "Next") =>
         Button(page, name, label, BottomRight, new(-40, -30), new(220, 74), Green);

@@ -123,6 +123,8 @@ public static class VantorKiteScene
         // ---- Interface --------------------------------------------------------------------
         var canvas = Canvas(scene, "DuelCanvas");
         var ui = new DuelUi(scene, canvas);
+        // Every screen button clicks; the flying controls and the horn have their own sounds.
+        canvas.Add<flow.ButtonSounds>(s => s.except = ["Pull", "Release", "Boost", "PechaObj", "Horn"]);
 
         var controls = scene.Create("Controls", canvas);
         var trigger = controls.Add<InputTrigger>();

@@ -169,6 +169,29 @@ public sealed class KiteDuelTests
     }
 
     [Fact]
+    public void The_clock_stops_once_the_duel_is_over()
+    {
+        using var game = Duel();
+        var clock = game.Runtime.FindObjectOfType<Reelmoor.Game.minigames.Timer>()!;
+        game.Match.GameFinish = true;
+        float left = clock.timeRemaining;
+        game.Run(3);
+        Assert.Equal(left, clock.timeRemaining);
+    }
+
+    [Fact]
+    public void The_fliers_in_the_sky_have_different_names()
+    {
+        using var game = Duel();
+        for (int round = 0; round < 20; round++)
+        {
+            game.Match.OtherPlayerNameChnage();
+            var names = game.Match.Other_Player_NameText.Select(l => l.Text).ToList();
+            Assert.Equal(names.Count, names.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void Each_level_gets_its_own_clock()
     {
         using var game = Duel(level: 4);
