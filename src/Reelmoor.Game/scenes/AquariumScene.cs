@@ -47,7 +47,7 @@ public static class AquariumScene
         Solid(room, "Floor", MeshFactory.Box(new Vector3(40, 0.4f, 30), Colour.Hex(0x5B4636)), new Vector3(0, -4.6f, 0));
         Solid(room, "BackWall", MeshFactory.Box(new Vector3(40, 20, 0.4f), Colour.Hex(0x1F3F5E)), new Vector3(0, 4, 9));
         Solid(room, "Stand", MeshFactory.Box(new Vector3(10.4f, 1.6f, 4.6f), Colour.Hex(0x7A5A3C)), new Vector3(0, -3.6f, 0));
-        var lamp = Solid(room, "Lamp", MeshFactory.Box(new Vector3(9.6f, 0.25f, 1.2f), Colour.Hex(0xFFF2C0)), new Vector3(0, 2.75f, 0));
+        var lamp = Solid(room, "Lamp", MeshFactory.Box(new Vector3(9.6f, 0.25f, 1.2f), Colour.Hex(0xFFF2C0)), new Vector3(0, 2.675f, 0));
         lamp.Get<MeshRenderer>()!.Shading = Shading.Unlit;
 
         // ---- The tanks (one shown at a time, all around the same centre) ----
@@ -206,7 +206,8 @@ public static class AquariumScene
 
         Solid(tank, "Sand", MeshFactory.Box(new Vector3(inner.X, 0.5f, inner.Z), sand), new Vector3(0, -2.55f, 0));
         Solid(tank, "Frame", MeshFactory.Box(new Vector3(10f, 0.2f, 4.6f), Colour.Hex(0x22303C)), new Vector3(0, -2.9f, 0));
-        Solid(tank, "Rim", MeshFactory.Box(new Vector3(10f, 0.15f, 4.6f), Colour.Hex(0x22303C)), new Vector3(0, 2.5f, 0));
+        // The rim sits on the glass top (2.4) and the lamp lid on the rim, with no gap between them.
+        Solid(tank, "Rim", MeshFactory.Box(new Vector3(10f, 0.15f, 4.6f), Colour.Hex(0x22303C)), new Vector3(0, 2.475f, 0));
         var w = Solid(tank, "Water", MeshFactory.Box(new Vector3(inner.X, inner.Y - 0.3f, inner.Z), water), new Vector3(0, -0.15f, 0));
         w.Get<MeshRenderer>()!.Shading = Shading.Glass;
         w.Get<MeshRenderer>()!.SortOrder = 1;
