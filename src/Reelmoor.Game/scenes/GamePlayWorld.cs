@@ -91,7 +91,7 @@ internal static class GamePlayWorld
     {
         var boat = scene.Create("Boat");
         boat.Transform.Position = new Vector3(0, -0.35f, 0.3f);
-        boat.Add<MeshRenderer>().Mesh = MeshFactory.BoatHull(4.6f, 1.8f, 0.8f, Colour.Hex(0x9C5B34), Colour.Hex(0xD9A86C));
+        boat.Add<MeshRenderer>().Mesh = MeshFactory.BoatHull(4.6f, 1.8f, 0.8f, Colour.Hex(0x5A4030), Colour.Hex(0x8F7C66));
         var seat = scene.Create("Seat", boat);
         seat.Transform.LocalPosition = new Vector3(0, 0.45f, -0.6f);
         seat.Add<MeshRenderer>().Mesh = MeshFactory.Box(new Vector3(1.6f, 0.1f, 0.4f), Colour.Hex(0x7A4526));
