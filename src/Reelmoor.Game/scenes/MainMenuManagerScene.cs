@@ -130,7 +130,11 @@ public static class MainMenuManagerScene
         for (int l = 0; l < 10; l++)
         {
             int i = l;
-            var b = Button(levelPage, "Level" + (l + 1), "", Middle, new(-440 + (l % 5) * 220, -70 + (l / 5) * 200), new(150, 150), NavySoft,
+            Vector2 at = new(-440 + (l % 5) * 220, -70 + (l / 5) * 200);
+            // A solid backing: a locked tile is drawn dimmed, and the sky must not show through it.
+            var backing = Panel(levelPage, "LevelBacking" + (l + 1), Middle, at, new(150, 150), Ink, "panel", 22);
+            backing.Get<Image>()!.RaycastTarget = false;
+            var b = Button(levelPage, "Level" + (l + 1), "", Middle, at, new(150, 150), NavySoft,
                 () => hub.Level_Selection(i));
             var number = Text(b.Owner, "Number", (l + 1).ToString(), 52, Middle, new(0, -10), new(120, 70), Cream, bold: true);
             var lockIcon = Picture(b.Owner, "Lock", "icon:lock", Middle, new(0, -10), new(64, 64));
