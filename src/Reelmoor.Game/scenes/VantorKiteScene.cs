@@ -293,6 +293,7 @@ public static class VantorKiteScene
         var label = name.Add<WorldLabel>();
         label.Text = D.OpponentNames[index * 3 % D.OpponentNames.Count];
         label.FontSize = 18;
+        name.Add<LabelInView>();
         return root;
     }
 }

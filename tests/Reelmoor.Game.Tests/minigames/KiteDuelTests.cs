@@ -242,4 +242,22 @@ public sealed class KiteDuelTests
         Assert.Equal(w, v.Z, 3);
         Assert.Equal(h, v.W, 3);
     }
+
+    [Theory]
+    [InlineData(300f, true)]    // well below the top edge: the name rides above the kite
+    [InlineData(30f, false)]    // just under the top edge: the name drops below the kite
+    public void An_enemy_kites_name_stays_on_the_screen(float belowTop, bool nameAbove)
+    {
+        using var game = Duel();
+        var enemy = game.SpawnEnemyString().Parent!.Parent!;
+        enemy.Get<RobotAction>()!.speed = 0f;
+        var camera = game.Runtime.FindWithTag("MainCamera")!.Get<Camera>()!;
+        float top = camera.Transform.Position.Y + camera.OrthographicSize;
+        enemy.Transform.Position = new Vector3(camera.Transform.Position.X, top - belowTop, 0);
+        game.Runtime.RunFrame(1f / 60f);
+
+        float nameY = enemy.FindDescendant("Name")!.Transform.Position.Y;
+        Assert.Equal(nameAbove, nameY > enemy.Transform.Position.Y);
+        Assert.True(nameY < top - 10f);
+    }
 }
