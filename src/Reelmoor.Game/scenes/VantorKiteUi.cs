@@ -85,7 +85,8 @@ internal sealed class DuelUi
         ContestButtons = new Button[3];
         Pull = HoldButton(canvas, "Pull", "PULL", new(-190, -40), Green, out ContestButtons[0], hint: true);
         Release = HoldButton(canvas, "Release", "LOOSE", new(-40, -40), Sky, out ContestButtons[1], hint: false);
-        Boost = Button(canvas, "Boost", "BOOST", BottomRight, new(-360, -70), new(140, 60), Orange);
+        // Raised a little so the pause, result and fail cards cover it whole rather than letting its edge peek out.
+        Boost = Button(canvas, "Boost", "BOOST", BottomRight, new(-360, -120), new(140, 60), Orange);
 
         Hint = Panel(canvas, "PechaObj", Right, new(-40, 60), new(440, 110), Orange);   // under the player's right thumb
         ContestButtons[2] = Hint.Add<Button>();
@@ -170,7 +171,7 @@ internal sealed class DuelUi
     private static SceneObject Screen(SceneObject canvas, string name, string title, Colour accent, out SceneObject card)
     {
         var screen = Overlay(canvas, name, shown: false);
-        card = Panel(screen, "Card", Middle, Vector2.Zero, new(560, 500), Navy);
+        card = Panel(screen, "Card", Middle, Vector2.Zero, new(560, 500), Navy.WithAlpha(1f));   // solid: the duel must not show through
         Panel(card, "Ribbon", Top, new(0, -30), new(440, 76), accent);
         Text(card, "Title", title, 40, Top, new(0, -22), new(430, 60), Ink, bold: true);
         return screen;
