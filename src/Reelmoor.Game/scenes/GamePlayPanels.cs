@@ -83,6 +83,9 @@ internal static class GamePlayPanels
         var button = UiKit.Button(hud.Controls, "RodOffer", "Boost", UiKit.TopRight, new Vector2(200, 250), new Vector2(170, 64),
             colour: Palette.Sun, fontSize: 24, icon: "icon:advert");
         button.Owner.Add<OfferSlide>(s => { s.hiddenPosition = new Vector2(200, 250); s.shownPosition = new Vector2(-100, 250); });
+        // Not even dimmed behind the result and failure panels.
+        dialogs.Complete.Add<HideWhileOpen>(h => h.targets.Add(button.Owner));
+        dialogs.Fail.Add<HideWhileOpen>(h => h.targets.Add(button.Owner));
 
         var ui = UiKit.Canvas(scene, "OfferCanvas", sortOrder: 75);
         var screen = UiKit.Fill(ui, "OfferScreen", Palette.Shade);

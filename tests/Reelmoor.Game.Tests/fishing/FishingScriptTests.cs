@@ -37,6 +37,7 @@ public class FishingScriptTests
             autoreel 60
             expect hidden FightHud
             expect shown LevelCompleteDLG
+            expect hidden RodOffer
             """);
         Assert.Empty(failures);
         Assert.True(GameConstants.isGameOver);
@@ -58,6 +59,7 @@ public class FishingScriptTests
             wait 2
             expect shown LevelFailDLG
             expect hidden FightHud
+            expect hidden RodOffer
             """);
         Assert.Empty(failures);
         var fish = game.Runtime.FindObjectOfType<Reelmoor.Game.fishing.StringFish>(includeHidden: true)!;

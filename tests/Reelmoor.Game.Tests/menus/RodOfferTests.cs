@@ -109,4 +109,24 @@ public class RodOfferTests
         game.RunFrames(1);
         Assert.Equal(colours[2], look.Colour);
     }
+
+    [Fact]
+    public void The_offer_button_is_hidden_while_a_result_panel_is_open_and_back_when_it_closes()
+    {
+        using var game = GameTestRuntime.Start();
+        var offer = Offer(game);
+        var panel = game.Scene.Create("LevelFailDLG");
+        panel.SetActive(false);
+        panel.Add<HideWhileOpen>(h => h.targets.Add(offer.buttonOffer!));
+        game.RunFor(21);
+
+        panel.SetActive(true);
+        game.RunFor(1);
+        Assert.False(offer.buttonOffer!.ActiveSelf);
+
+        panel.SetActive(false);
+        game.RunFor(1);
+        Assert.True(offer.buttonOffer.ActiveSelf);
+        Assert.Equal(Shown, offer.buttonOffer.Get<UIRect>()!.AnchoredPosition);
+    }
 }
