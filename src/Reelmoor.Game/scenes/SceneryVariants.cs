@@ -51,7 +51,7 @@ internal static class SceneryVariants
         w.SortOrder = 10;
 
         // The bed is tinted towards the deep colour so it reads as lying under water, not as a beach.
-        var bedColour = Colour.Lerp(look.Bed, look.Deep.Fog, 0.4f);
+        var bedColour = Colour.Lerp(look.Bed, look.Deep.Fog, look.Deep.BedTint);
         var bed = scene.Create("LakeBed", root);
         bed.Transform.Position = new Vector3(0, -6f, 30);
         bed.Add<MeshRenderer>().Mesh = MeshFactory.PlaneGrid(220, 220, 8, bedColour);
@@ -69,7 +69,7 @@ internal static class SceneryVariants
 
         var shore = Shore(scene, root, look, seed);
         Weeds(scene, root, look, bedColour, seed);
-        UnderWaterLook.Build(scene, root, look.Deep, env, rig, shore, look.Rock, seed);
+        UnderWaterLook.Build(scene, root, look.Deep, env, rig, look.UnderCam, shore, look.Rock, seed);
         root.SetActive(false);
         return root;
     }

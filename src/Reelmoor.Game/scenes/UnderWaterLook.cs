@@ -11,18 +11,20 @@ namespace Reelmoor.Game.scenes;
 /// caustic patches on the bed and drifting specks and bubbles.
 internal static class UnderWaterLook
 {
-    public sealed record Deep(Colour Top, Colour Bottom, Colour Fog, Colour Ambient, Colour Sun, Colour Ceiling, float FogEnd);
+    /// Top and Bottom are the gradient behind, whose blend also tints the ceiling at grazing angles;
+    /// BedTint is how far the lake bed's own colour leans towards the fog.
+    public sealed record Deep(Colour Top, Colour Bottom, Colour Fog, Colour Ambient, Colour Sun, Colour Ceiling, float FogEnd, float BedTint);
 
-    public static readonly Deep Moor = new(Colour.Hex(0x4BA8A2), Colour.Hex(0x0D3A3E), Colour.Hex(0x1E6B6A),
-        Colour.Hex(0x9AD2C8), Colour.Hex(0xE0F5E6), Colour.Hex(0xA8EEE4), 30f);
+    public static readonly Deep Moor = new(Colour.Hex(0x7FD2C6), Colour.Hex(0x1E6B6A), Colour.Hex(0x1E6B6A),
+        Colour.Hex(0x9AD2C8), Colour.Hex(0xD6F0E0), Colour.Hex(0xB8F4EA), 30f, 0.45f);
 
-    public static readonly Deep Reef = new(Colour.Hex(0x3FC2DE), Colour.Hex(0x0A4770), Colour.Hex(0x1C82A6),
-        Colour.Hex(0xA6E0EC), Colour.Hex(0xEAFBFF), Colour.Hex(0xC2F6FC), 34f);
+    public static readonly Deep Reef = new(Colour.Hex(0x86E2F2), Colour.Hex(0x1C82A6), Colour.Hex(0x1C82A6),
+        Colour.Hex(0x9CD6E6), Colour.Hex(0xCDEFF8), Colour.Hex(0xC8F8FC), 34f, 0.6f);
 
-    public static readonly Deep Dusk = new(Colour.Hex(0x3A7896), Colour.Hex(0x0A1F30), Colour.Hex(0x1A4560),
-        Colour.Hex(0x86AEC4), Colour.Hex(0xF6D2AE), Colour.Hex(0x9CCBE0), 27f);
+    public static readonly Deep Dusk = new(Colour.Hex(0x6FA6C4), Colour.Hex(0x1A4560), Colour.Hex(0x1A4560),
+        Colour.Hex(0x86AEC4), Colour.Hex(0xF0CCA8), Colour.Hex(0xA8D4E8), 27f, 0.45f);
 
-    public static void Build(Scene scene, SceneObject root, Deep deep, SceneEnvironment env, CameraRig rig, SceneObject shore,
+    public static void Build(Scene scene, SceneObject root, Deep deep, SceneEnvironment env, CameraRig rig, Vector3 camera, SceneObject shore,
         Colour rock, int seed)
     {
         var below = scene.Create("UnderWater", root);
@@ -32,23 +34,34 @@ internal static class UnderWaterLook
         // The surface seen from below: its own plane just under the real one, with the same swell,
         // so it ripples and hides the world above.
         var ceiling = scene.Create("WaterCeiling", below);
-        ceiling.Transform.Position = new Vector3(0, -0.32f, 30);
+        ceiling.Transform.Position = new Vector3(0, -0.32f, 18);
         var c = ceiling.Add<MeshRenderer>();
-        c.Mesh = MeshFactory.PlaneGrid(220, 220, 64, deep.Ceiling);
+        c.Mesh = CeilingMesh(deep.Ceiling, 96f, 96);
         c.Shading = Shading.Water;
         c.SortOrder = 11;
 
+        // Past the fog everything is the fog colour: a dome keeps the sky's gradient from peeping
+        // through the thin gap where the bed and the ceiling meet at the horizon.
+        var dome = scene.Create("FogDome", below);
+        dome.Transform.Position = new Vector3(0, -3f, 17);
+        var d = dome.Add<MeshRenderer>();
+        d.Mesh = MeshFactory.Sphere(70f, deep.Fog, 12, 8);
+        d.Shading = Shading.Unlit;
+
         // Shafts of light slanting down from the surface, widening as they go and slowly swaying.
         var shafts = scene.Create("LightShafts", below);
-        for (int i = 0; i < 8; i++)
+        for (int i = 0; i < 9; i++)
         {
+            var at = new Vector3(-12f + i * 3f + F() * 1.5f, -6.2f, 13f + F() * 16f);
+            // None right on top of the camera, where it would wash over the whole view.
+            if (Vector2.Distance(new Vector2(at.X, at.Z), new Vector2(camera.X, camera.Z)) < 5f) continue;
             var shaft = scene.Create("Shaft " + i, shafts);
-            shaft.Transform.Position = new Vector3(-11f + i * 3.1f + F() * 1.5f, -6.2f, 14f + F() * 14f);
+            shaft.Transform.Position = at;
             shaft.Transform.LocalEulerDegrees = new Vector3(F() * 8f - 4f, 0, 10f + F() * 8f);
             var m = shaft.Add<MeshRenderer>();
             m.Mesh = MeshFactory.Cone(0.9f + F() * 1.1f, 6f, Colour.White, 12);
             m.Shading = Shading.Unlit;
-            m.Colour = deep.Ceiling.WithAlpha(0.07f + F() * 0.05f);
+            m.Colour = deep.Ceiling.WithAlpha(0.05f + F() * 0.04f);
             m.SortOrder = 2;
             shaft.Add<SlowDrift>(d => { d.reach = new Vector3(0.5f, 0, 0.3f); d.perSecond = 0.05f + F() * 0.04f; d.phase = F() * 6f; d.breathe = 0.18f; });
         }
@@ -64,7 +77,7 @@ internal static class UnderWaterLook
             var m = patch.Add<MeshRenderer>();
             m.Mesh = MeshFactory.Sphere(0.8f + F() * 1.2f, Colour.White, 12, 4);
             m.Shading = Shading.Unlit;
-            m.Colour = Colour.Lerp(deep.Ceiling, Colour.White, 0.3f).WithAlpha(0.14f + F() * 0.08f);
+            m.Colour = Colour.Lerp(deep.Ceiling, Colour.White, 0.3f).WithAlpha(0.1f + F() * 0.07f);
             m.SortOrder = 1;
             patch.Add<SlowDrift>(d => { d.reach = new Vector3(0.8f, 0, 0.6f); d.perSecond = 0.06f + F() * 0.06f; d.phase = F() * 6f; d.breathe = 0.25f; });
         }
@@ -98,6 +111,39 @@ internal static class UnderWaterLook
             v.fogEnd = deep.FogEnd;
             v.prewarm = specks;
         });
+    }
+
+    // A grid like the water's, its vertex colours laid out in bright criss-crossing veins, so the
+    // swell moving it reads as sunlight rippling on the surface.
+    private static Mesh CeilingMesh(Colour tint, float size, int n)
+    {
+        int side = n + 1;
+        var pos = new Vector3[side * side];
+        var nor = new Vector3[pos.Length];
+        var col = new Colour[pos.Length];
+        var dim = Colour.Lerp(tint, Colour.Black, 0.15f);
+        for (int z = 0; z < side; z++)
+            for (int x = 0; x < side; x++)
+            {
+                int i = z * side + x;
+                float px = -size / 2 + size * x / n, pz = -size / 2 + size * z / n;
+                pos[i] = new Vector3(px, 0, pz);
+                nor[i] = Vector3.UnitY;
+                float a = MathF.Sin(px * 0.9f + MathF.Sin(pz * 0.7f) * 1.4f);
+                float b = MathF.Sin(pz * 0.8f + MathF.Sin(px * 0.55f) * 1.3f);
+                float vein = 1f - MathF.Min(1f, MathF.Abs(a + b) * 0.8f);
+                col[i] = Colour.Lerp(dim, Colour.White, vein * vein * 0.75f);
+            }
+        var idx = new int[n * n * 6];
+        int k = 0;
+        for (int z = 0; z < n; z++)
+            for (int x = 0; x < n; x++)
+            {
+                int a = z * side + x, b = a + 1, d = a + side, c = d + 1;
+                idx[k++] = a; idx[k++] = d; idx[k++] = c;
+                idx[k++] = a; idx[k++] = c; idx[k++] = b;
+            }
+        return new Mesh("underwater-ceiling", pos, nor, col, idx);
     }
 
     // Drifting motes all through the water around the spot.
