@@ -60,7 +60,7 @@ internal static class SceneryVariants
         under.Transform.Position = look.UnderCam;
         var rig = under.Add<CameraRig>();
         rig.Priority = 10;
-        rig.FieldOfView = 55f;
+        rig.FieldOfView = 48f;
         var lookAt = scene.Create("LookAt", under);
         lookAt.Transform.Position = GamePlayWorld.Spot;
         rig.LookAt = lookAt;

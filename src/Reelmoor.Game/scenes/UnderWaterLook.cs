@@ -16,13 +16,13 @@ internal static class UnderWaterLook
     public sealed record Deep(Colour Top, Colour Bottom, Colour Fog, Colour Ambient, Colour Sun, Colour Ceiling, float FogEnd, float BedTint);
 
     public static readonly Deep Moor = new(Colour.Hex(0x7FD2C6), Colour.Hex(0x1E6B6A), Colour.Hex(0x1E6B6A),
-        Colour.Hex(0x9AD2C8), Colour.Hex(0xD6F0E0), Colour.Hex(0xB8F4EA), 30f, 0.45f);
+        Colour.Hex(0x9AD2C8), Colour.Hex(0x8FB4A8), Colour.Hex(0xB8F4EA), 30f, 0.45f);
 
     public static readonly Deep Reef = new(Colour.Hex(0x86E2F2), Colour.Hex(0x1C82A6), Colour.Hex(0x1C82A6),
-        Colour.Hex(0x9CD6E6), Colour.Hex(0xCDEFF8), Colour.Hex(0xC8F8FC), 34f, 0.6f);
+        Colour.Hex(0x9CD6E6), Colour.Hex(0x86AEBC), Colour.Hex(0xC8F8FC), 34f, 0.72f);
 
     public static readonly Deep Dusk = new(Colour.Hex(0x6FA6C4), Colour.Hex(0x1A4560), Colour.Hex(0x1A4560),
-        Colour.Hex(0x86AEC4), Colour.Hex(0xF0CCA8), Colour.Hex(0xA8D4E8), 27f, 0.45f);
+        Colour.Hex(0x8CB2C6), Colour.Hex(0xA8907A), Colour.Hex(0xA8D4E8), 27f, 0.45f);
 
     public static void Build(Scene scene, SceneObject root, Deep deep, SceneEnvironment env, CameraRig rig, Vector3 camera, SceneObject shore,
         Colour rock, int seed)
@@ -58,11 +58,17 @@ internal static class UnderWaterLook
             var shaft = scene.Create("Shaft " + i, shafts);
             shaft.Transform.Position = at;
             shaft.Transform.LocalEulerDegrees = new Vector3(F() * 8f - 4f, 0, 10f + F() * 8f);
-            var m = shaft.Add<MeshRenderer>();
-            m.Mesh = MeshFactory.Cone(0.9f + F() * 1.1f, 6f, Colour.White, 12);
-            m.Shading = Shading.Unlit;
-            m.Colour = deep.Ceiling.WithAlpha(0.05f + F() * 0.04f);
-            m.SortOrder = 2;
+            // Nested faint cones: the overlap makes a bright core that fades towards the edges.
+            float radius = 0.9f + F() * 1.1f, alpha = 0.025f + F() * 0.02f;
+            for (int layer = 0; layer < 3; layer++)
+            {
+                var part = scene.Create("Layer " + layer, shaft);
+                var m = part.Add<MeshRenderer>();
+                m.Mesh = MeshFactory.Cone(radius * (1f - layer * 0.28f), 6f, Colour.White, 12);
+                m.Shading = Shading.Unlit;
+                m.Colour = deep.Ceiling.WithAlpha(alpha);
+                m.SortOrder = 2;
+            }
             shaft.Add<SlowDrift>(d => { d.reach = new Vector3(0.5f, 0, 0.3f); d.perSecond = 0.05f + F() * 0.04f; d.phase = F() * 6f; d.breathe = 0.18f; });
         }
 
@@ -74,11 +80,16 @@ internal static class UnderWaterLook
             patch.Transform.Position = new Vector3(-9f + F() * 18f, -5.95f, 9f + F() * 20f);
             patch.Transform.LocalScale = new Vector3(1f, 0.02f, 0.6f + F() * 0.6f);
             patch.Transform.LocalEulerDegrees = new Vector3(0, F() * 180f, 0);
-            var m = patch.Add<MeshRenderer>();
-            m.Mesh = MeshFactory.Sphere(0.8f + F() * 1.2f, Colour.White, 12, 4);
-            m.Shading = Shading.Unlit;
-            m.Colour = Colour.Lerp(deep.Ceiling, Colour.White, 0.3f).WithAlpha(0.1f + F() * 0.07f);
-            m.SortOrder = 1;
+            float radius = 0.8f + F() * 1.2f, alpha = 0.05f + F() * 0.03f;
+            for (int layer = 0; layer < 3; layer++)
+            {
+                var part = scene.Create("Layer " + layer, patch);
+                var m = part.Add<MeshRenderer>();
+                m.Mesh = MeshFactory.Sphere(radius * (1f - layer * 0.3f), Colour.White, 12, 4);
+                m.Shading = Shading.Unlit;
+                m.Colour = Colour.Lerp(deep.Ceiling, Colour.White, 0.3f).WithAlpha(alpha);
+                m.SortOrder = 1;
+            }
             patch.Add<SlowDrift>(d => { d.reach = new Vector3(0.8f, 0, 0.6f); d.perSecond = 0.06f + F() * 0.06f; d.phase = F() * 6f; d.breathe = 0.25f; });
         }
 
