@@ -19,7 +19,7 @@ internal static class UnderWaterLook
         Colour.Hex(0x9AD2C8), Colour.Hex(0x8FB4A8), Colour.Hex(0xB8F4EA), 30f, 0.45f);
 
     public static readonly Deep Reef = new(Colour.Hex(0x86E2F2), Colour.Hex(0x1C82A6), Colour.Hex(0x1C82A6),
-        Colour.Hex(0x9CD6E6), Colour.Hex(0x86AEBC), Colour.Hex(0xC8F8FC), 34f, 0.72f);
+        Colour.Hex(0x86C4D6), Colour.Hex(0x7096A6), Colour.Hex(0xC8F8FC), 34f, 0.72f);
 
     public static readonly Deep Dusk = new(Colour.Hex(0x6FA6C4), Colour.Hex(0x1A4560), Colour.Hex(0x1A4560),
         Colour.Hex(0x8CB2C6), Colour.Hex(0xA8907A), Colour.Hex(0xA8D4E8), 27f, 0.45f);
