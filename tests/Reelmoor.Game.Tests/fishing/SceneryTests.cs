@@ -1,4 +1,7 @@
+using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.fishing;
 using Reelmoor.Game.levels;
+using Reelmoor.Game.scenery;
 
 namespace Reelmoor.Game.Tests.fishing;
 
@@ -26,5 +29,39 @@ public class SceneryTests
         var shown = Assert.Single(variants, v => v.ActiveSelf);
         Assert.Same(shown.FindChild(Levels.WaterPlaneName), gm.water);
         Assert.Same(shown.Get<Levels>()!.underCamPos, gm.vCam);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Going_under_water_swaps_sky_and_fog_hides_the_shore_and_coming_up_restores_them(long seed)
+    {
+        using var game = new GameHarness("GamePlay", seed: seed);
+        game.RunFor(1);
+        var gm = GameManager.instance!;
+        var shown = Assert.Single(gm.envParent!.Owner.Children, v => v.ActiveSelf);
+        var env = shown.Get<SceneEnvironment>()!;
+        var view = shown.Get<UnderWaterView>()!;
+        var shore = shown.FindChild("Shore")!;
+        var below = shown.FindChild("UnderWater")!;
+        var (fog, fogEnd, skyTop) = (env.FogColour, env.FogEnd, env.SkyTop);
+        Assert.False(below.ActiveSelf);
+        var rod = game.Runtime.FindWithTag("Rod")!.Get<Rod>()!;
+
+        rod.underGroundCameraMove();
+        game.RunFrames(2);
+        Assert.True(view.IsUnder);
+        Assert.True(below.ActiveSelf);
+        Assert.False(shore.ActiveSelf);
+        Assert.True(env.FogEnd < fogEnd);
+        Assert.NotEqual(fog, env.FogColour);
+
+        rod.underGroundCameraMove();
+        game.RunFrames(2);
+        Assert.False(view.IsUnder);
+        Assert.False(below.ActiveSelf);
+        Assert.True(shore.ActiveSelf);
+        Assert.Equal((fog, fogEnd, skyTop), (env.FogColour, env.FogEnd, env.SkyTop));
     }
 }
