@@ -95,6 +95,8 @@ public static class GamePlayScene
         rod.rope = scene.Find("Rope");
         rod.onThrowCalls.Add(world.BaitFlight.Throw);
         rod.onThrowCalls.Add(gm.throwEffectCamera);
+        var dive = rod.Owner.Add<scenery.DiveAfterThrow>(d => d.rod = rod);
+        rod.onThrowCalls.Add(dive.Dive);
 
         hud.Cast.OnClick.Add(rod.tt);
         hud.Cast.OnClick.Add(rod.throwRod);
