@@ -8,14 +8,21 @@ namespace Reelmoor.Game.Tests.fishing;
 [Collection("GameStatics")]
 public class LeapAndPowerupTests
 {
-    [Fact]
-    public void The_countdown_stopped_at_2_5_seconds_leaves_two_marks_hidden_and_no_failure()
+    /// The four-mark countdown and the level controller it fails.
+    private static (SceneObject[] marks, QTEManager qte, GameManager gm) Countdown(GameTestRuntime game)
     {
-        using var game = GameTestRuntime.Start();
         var marks = Enumerable.Range(0, 4).Select(i => game.Scene.Create("Mark " + i)).ToArray();
         var qte = game.Add<QTEManager>("QTE", q => q.gold = marks);
         var gm = game.Add<GameManager>("GameManager");
         game.RunFrames(1);
+        return (marks, qte, gm);
+    }
+
+    [Fact]
+    public void The_countdown_stopped_at_2_5_seconds_leaves_two_marks_hidden_and_no_failure()
+    {
+        using var game = GameTestRuntime.Start();
+        var (marks, qte, gm) = Countdown(game);
 
         qte.QTEGameOver();
         game.RunFor(2.5);
@@ -30,10 +37,7 @@ public class LeapAndPowerupTests
     public void A_missed_countdown_fails_the_level_after_four_seconds()
     {
         using var game = GameTestRuntime.Start();
-        var marks = Enumerable.Range(0, 4).Select(i => game.Scene.Create("Mark " + i)).ToArray();
-        var qte = game.Add<QTEManager>("QTE", q => q.gold = marks);
-        var gm = game.Add<GameManager>("GameManager");
-        game.RunFrames(1);
+        var (marks, qte, gm) = Countdown(game);
 
         qte.QTEGameOver();
         game.RunFor(3.9);
