@@ -187,6 +187,11 @@ internal sealed class SpritePainter
                 Shapes.Ring(o, h * 0.6f, h * 0.6f + stroke, -60, 240, c);
                 Shapes.Line(P(0, -0.95f), P(0, -0.15f), stroke, c);
                 break;
+            case "strike":
+                // A lightning bolt: the angler's special strike.
+                Shapes.Triangle(P(0.35f, -0.95f), P(-0.5f, 0.15f), P(0.2f, 0.15f), c);
+                Shapes.Triangle(P(-0.35f, 0.95f), P(0.5f, -0.15f), P(-0.2f, -0.15f), c);
+                break;
             case "tank":
                 Shapes.RoundedRect(new Rect(o.X - h * 0.95f, o.Y - h * 0.7f, h * 1.9f, h * 1.4f), h * 0.18f, Palette.WithAlpha(c, 0.55f));
                 Shapes.RoundedRect(new Rect(o.X - h * 0.85f, o.Y - h * 0.3f, h * 1.7f, h * 0.9f), h * 0.12f, c);

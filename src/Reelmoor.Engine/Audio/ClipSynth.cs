@@ -15,6 +15,7 @@ public static class ClipSynth
         ["cast"] = (false, () => Make("cast", 0.55, false, 11, Cast, 0.7f)),
         ["splash"] = (false, () => Make("splash", 0.8, false, 12, Splash, 0.8f)),
         ["reel"] = (true, () => Make("reel", 0.48, true, 13, Reel, 0.6f)),
+        ["strain"] = (true, () => Make("strain", 0.42, true, 25, Strain, 0.6f)),
         ["hit"] = (false, () => Make("hit", 0.3, false, 14, Hit, 0.85f)),
         ["crit"] = (false, () => Make("crit", 0.6, false, 15, Crit, 0.85f)),
         ["snap"] = (false, () => Make("snap", 0.45, false, 16, Snap, 0.8f)),
@@ -79,6 +80,18 @@ public static class ClipSynth
             double t = i * b.Seconds / clicks;
             b.NoiseBand(t, 0.025, 3400, 2200, 0.9f, 0.001f, 160f, 2.5f);
             b.Tone(t, 0.02, 1900, 0.25f, Sine, 0.001f, 220f);
+        }
+    }
+
+    // A line under strain: quick creaks; the fight raises its pitch as the tension climbs.
+    private static void Strain(SynthBuffer b)
+    {
+        const int creaks = 6;
+        for (int i = 0; i < creaks; i++)
+        {
+            double t = i * b.Seconds / creaks;
+            b.NoiseBand(t, 0.05, 1100, 700, 0.8f, 0.002f, 45f, 3f);
+            b.Tone(t, 0.06, 760, 0.45f, Pluck, 0.002f, 35f, 0.92f);
         }
     }
 

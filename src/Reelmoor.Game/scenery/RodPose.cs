@@ -12,6 +12,8 @@ public sealed class RodPose : Component
     public float leanDegrees = 14f;
     public float reelBackDegrees = 18f;
     public float followDegreesPerSecond = 160f;
+    /// Extra bend towards the fish while the line is loaded (degrees, set by the fight's strain).
+    public float bend;
 
     private Animator? anim;
     private float swing = -1f;
@@ -32,6 +34,7 @@ public sealed class RodPose : Component
         if (anim.GetBool("left")) target.Z += leanDegrees;
         if (anim.GetBool("right")) target.Z -= leanDegrees;
         if (anim.GetBool("reel")) target.X -= reelBackDegrees;
+        target.X += bend;
         if (swing >= 0f)
         {
             swing += dt;
