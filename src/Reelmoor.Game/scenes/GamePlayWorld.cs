@@ -17,9 +17,9 @@ internal static class GamePlayWorld
 {
     // Where everything happens: the bait's spot, the pull point by the boat, the two escape points.
     public static readonly Vector3 Spot = new(0, -1.8f, 17);
-    public static readonly Vector3 HookStart = new(0, -1.2f, 16);
+    public static readonly Vector3 HookStart = new(0, -1.2f, 21);
     /// Where a fish hooked after a perfect cast starts its fight: nearer the boat.
-    public static readonly Vector3 PerfectHookStart = new(0, -1.2f, 12.5f);
+    public static readonly Vector3 PerfectHookStart = new(0, -1.2f, 17f);
     public static readonly Vector3 Pull = new(0, -1.2f, 5);
     public static readonly Vector3 EscapeLeft = new(-20, -1.2f, 15);
     public static readonly Vector3 EscapeRight = new(20, -1.2f, 15);

@@ -5,7 +5,7 @@ namespace Reelmoor.Game.fishing.balance;
 /// guide lines at 15, 30 and 45 s. Gear that does not suit the fish is drawn faded.
 public static class BalanceChart
 {
-    private const int W = 1280, H = 760, Left = 70, Right = 70, PanelTop = 60, PanelHeight = 300, Gap = 60;
+    private const int W = 1280, H = 820, Left = 70, Right = 70, PanelTop = 60, PanelHeight = 300, Gap = 60;
     private const double Seconds = 60;
 
     private static readonly (byte r, byte g, byte b) Back = (18, 32, 48), Axis = (120, 140, 160), Text = (230, 236, 240),
@@ -53,15 +53,15 @@ public static class BalanceChart
                 if (r.Gear == 0) Label(px, "S" + r.Species, x, top + PanelHeight + 8, Text);
             }
         }
-        int ly = H - 26, lx = Left;
+        int ly = H - 34, lx = Left;
         foreach (var (name, colour) in new[] { ("LANDED", Landed), ("SNAPPED", Snapped), ("ESCAPED", Escaped), ("TIMED OUT", TimedOut),
                      ("MEDIAN S", Median), ("P90 S", P90) })
         {
             Fill(px, lx, ly, 14, 14, colour);
             Label(px, name, lx + 20, ly, Text);
-            lx += 40 + name.Length * 12;
+            lx += 44 + name.Length * 12;
         }
-        Label(px, "BARS: GEAR 0-3 PER SPECIES, FADED = GEAR TOO WEAK", lx + 20, ly, Axis);
+        Label(px, "GEAR 0-3 PER SPECIES, FADED = TOO WEAK", lx, ly, Axis);
         return PngWriter.Encode(W, H, px);
     }
 
