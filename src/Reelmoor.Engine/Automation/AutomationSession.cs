@@ -30,9 +30,24 @@ public sealed class AutomationSession
         if (script != null) script.SaveSnapshot ??= saveSnapshot;
     }
 
+    private volatile string? stopReason;
+    private bool stopLogged;
+
+    /// From any thread (a signal handler): end the run before the next frame, as a window close
+    /// does, so the host's normal shutdown runs.
+    public void RequestStop(string reason) => stopReason ??= reason;
+
+    public bool StopRequested => stopReason != null;
+
     /// Called before each frame: false when the run should end. Plays the script up to the frame.
     public bool BeforeFrame()
     {
+        if (stopReason != null)
+        {
+            if (!stopLogged) Runtime.Log.Info($"Stop requested ({stopReason}): closing as for a closed window");
+            stopLogged = true;
+            return false;
+        }
         if (Runtime.Platform.QuitRequested) return false;
         if (Options.Frames is int limit && Frames >= limit) return false;
         if (Script != null && !Script.NextFrame()) return false;
