@@ -34,6 +34,13 @@ public static class Program
             }
         }
 
+        // Opening a window without a display crashes inside the window library: say so first.
+        if (Reelmoor.Desktop.Platform.DisplayCheck.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine(new Reelmoor.Desktop.Platform.NoDisplayException(noDisplay).Message);
+            return Reelmoor.Desktop.Platform.NoDisplayException.ExitCode;
+        }
+
         string dataDir = Path.Combine(Path.GetTempPath(), "reelmoor-windowbench", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
         try

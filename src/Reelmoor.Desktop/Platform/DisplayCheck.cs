@@ -17,38 +17,27 @@ internal static unsafe class DisplayCheck
         if (!OperatingSystem.IsLinux()) return null;
         // The window library reads the process's own environment, which a host may have changed
         // natively (tests do); .NET's copy is taken at start-up.
-        var display = NativeVariable("DISPLAY");
+        return ProblemWith(NativeVariable("DISPLAY"), NativeVariable("WAYLAND_DISPLAY"));
+    }
+
+    /// The same question for the display named here (a test's Xvfb, say).
+    public static string? ProblemWith(string? display, string? wayland = null)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
         if (string.IsNullOrEmpty(display))
         {
-            var wayland = NativeVariable("WAYLAND_DISPLAY");
             return string.IsNullOrEmpty(wayland)
                 ? "No display: DISPLAY is not set, so there is no screen to open the game window on."
                 : $"Only a Wayland display (\"{wayland}\") is set; the game's window needs X11, which Wayland desktops offer through XWayland (DISPLAY is not set).";
         }
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
             return $"The X11 library (libX11.so.6) is not installed, so no window can open on DISPLAY \"{display}\".";
-        try
-        {
-            if (!Answers(x11))
-                return $"No display answers at DISPLAY \"{display}\" (is the X server running, and may this user connect to it?).";
-        }
-        finally
-        {
-            NativeLibrary.Free(x11);
-        }
-        if (!NativeLibrary.TryLoad("libGL.so.1", out var gl))
+        // Both libraries stay loaded: the window library opens them by the same names next.
+        if (!Answers(x11, display))
+            return $"No display answers at DISPLAY \"{display}\" (is the X server running, and may this user connect to it?).";
+        if (!NativeLibrary.TryLoad("libGL.so.1", out _))
             return "The OpenGL library (libGL.so.1) is not installed, so the game window cannot draw.";
-        NativeLibrary.Free(gl);
         return null;
-    }
-
-    /// The same question for a display named here, without touching this process's DISPLAY.
-    public static bool Answers(string display)
-    {
-        if (!OperatingSystem.IsLinux()) return true;
-        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return false;
-        try { return Answers(x11, display); }
-        finally { NativeLibrary.Free(x11); }
     }
 
     [DllImport("libc", EntryPoint = "getenv")]
@@ -56,19 +45,15 @@ internal static unsafe class DisplayCheck
 
     private static string? NativeVariable(string name) => Marshal.PtrToStringUTF8(GetEnv(name));
 
-    private static bool Answers(IntPtr x11, string? display = null)
+    private static bool Answers(IntPtr x11, string display)
     {
         if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) ||
             !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close)) return false;
         var openDisplay = (delegate* unmanaged<byte*, IntPtr>)open;
         var closeDisplay = (delegate* unmanaged<IntPtr, int>)close;
         IntPtr connection;
-        if (display == null) connection = openDisplay(null);
-        else
-        {
-            var name = System.Text.Encoding.UTF8.GetBytes(display + "\0");
-            fixed (byte* p = name) connection = openDisplay(p);
-        }
+        var name = System.Text.Encoding.UTF8.GetBytes(display + "\0");
+        fixed (byte* p = name) connection = openDisplay(p);
         if (connection == IntPtr.Zero) return false;
         closeDisplay(connection);
         return true;
