@@ -100,7 +100,7 @@ internal sealed unsafe class Fonts : IDisposable
     public void Draw(string text, Vector2 position, float size, Color colour, bool bold)
     {
         if (text.Length == 0 || colour.A == 0) return;
-        fixed (byte* p = Bytes(text)) Raylib.DrawTextEx(Face(bold), (sbyte*)p, position, size, Spacing, colour);
+        DrawCalls.Text(Face(bold), Bytes(text), position, size, Spacing, colour);
     }
 
     public void Dispose()
