@@ -9,6 +9,22 @@ internal sealed class DrawList : IDrawRecorder
 
     public void Record(in DrawOp op) => Ops.Add(op);
 
+    /// The list as text, one draw a line (for looking at what a frame draws).
+    public void Dump(string path)
+    {
+        using var w = new StreamWriter(path);
+        foreach (var op in Ops)
+        {
+            string extra = op.Payload switch
+            {
+                TextPayload t => "\"" + System.Text.Encoding.UTF8.GetString(t.Utf8, 0, Math.Max(0, t.Utf8.Length - 1)) + "\"",
+                Reelmoor.Engine.Visuals.Mesh mesh => $"mesh {mesh.Id} ({mesh.Positions.Length} vertices)",
+                _ => "",
+            };
+            w.WriteLine(FormattableString.Invariant($"{op.Kind,-16} A=({op.A.X:0.#},{op.A.Y:0.#},{op.A.Z:0.#},{op.A.W:0.#}) B=({op.B.X:0.#},{op.B.Y:0.#},{op.B.Z:0.#},{op.B.W:0.#}) n={op.N} rgba=({op.Colour.R},{op.Colour.G},{op.Colour.B},{op.Colour.A}) tex={op.Texture} {extra}"));
+        }
+    }
+
     public DrawCounts Count(uint shapesTexture)
     {
         int calls = 0, binds = 0, glyphs = 0, batches = 0, meshes = 0, texts = 0, shapes = 0;

@@ -9,11 +9,13 @@ namespace Reelmoor.WindowBench;
 /// percentile), their ratios, CPU time a frame, the draws a frame and the peak memory.
 ///
 ///   dotnet run -c Release --project bench/Reelmoor.WindowBench -- --scene NAME|all
-///       [--fish 200] [--frames 300] [--warmup 120] [--width 1280] [--height 720] [--hold]
+///       [--fish 200] [--frames 300] [--warmup 120] [--width 1280] [--height 720] [--hold] [--dump FILE]
 ///
 /// "all" runs every scene of the build list, each in a process of its own (so each peak
 /// memory is its own), and prints a table. --hold keeps the pointer held on the middle of the
-/// screen (in the aquarium the school follows it). Vsync off, no frame cap.
+/// screen (in the aquarium the school follows it); --dump writes the recorded frame's draws to
+/// FILE, one a line; --write-save DIR only writes the saved game (after --fish and --scene)
+/// into DIR, for running the game itself on it. Vsync off, no frame cap.
 public static class Program
 {
     private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
@@ -22,6 +24,7 @@ public static class Program
     {
         int fish = 200, frames = 300, warmUp = 120, width = 1280, height = 720;
         bool hold = false;
+        string? dump = null;
         string scene = "Aquarium";
         for (int i = 0; i < args.Length; i++)
         {
@@ -36,6 +39,15 @@ public static class Program
                 case "--width": width = Next(); break;
                 case "--height": height = Next(); break;
                 case "--hold": hold = true; break;
+                case "--write-save":
+                {
+                    // Only the saved game (for running the game itself on it): --write-save DIR.
+                    string dir = i + 1 < args.Length ? args[++i] : throw new ArgumentException("--write-save needs a folder");
+                    Directory.CreateDirectory(dir);
+                    SaveSeed.Write(dir, fish, SceneSetup.TermsAnswered(scene));
+                    return 0;
+                }
+                case "--dump": dump = i + 1 < args.Length ? args[++i] : throw new ArgumentException("--dump needs a file"); break;
                 default: Console.Error.WriteLine($"Unknown option {args[i]}"); return 2;
             }
         }
@@ -57,7 +69,7 @@ public static class Program
             {
                 string load = LoadAverage();
                 Action<Reelmoor.Engine.Core.Runtime>? perFrame = hold ? r => r.Input.SetPointer(new System.Numerics.Vector2(640, 420), true) : null;
-                var m = SceneRun.Run(dataDir, scene, warmUp, frames, perFrame);
+                var m = SceneRun.Run(dataDir, scene, warmUp, frames, perFrame, dump);
                 Report(scene, m, width, height, load);
             }
             finally
@@ -88,11 +100,14 @@ public static class Program
         Console.WriteLine(F($"  allocated a frame, medians: update {Median(m.UpdateBytes):0} B, renderer {Median(m.RendererBytes):0} B"));
         Console.WriteLine(F($"  CPU a frame, medians: game {gameCpu:0.00} ms, plain {plainCpu:0.00} ms, reference {refCpu:0.00} ms; game / reference {gameCpu / refCpu:0.00}x"));
         Console.WriteLine(F($"  memory: peak RSS {peak / 1024.0:0} MB, RSS at the end {rss / 1024.0:0} MB, managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MB"));
+        double gameThread = Median(m.GameThread), plainThread = Median(m.PlainThread), refThread = Median(m.ReferenceThread);
+        Console.WriteLine(F($"  main-thread CPU a frame, medians: game {gameThread:0.00} ms, plain {plainThread:0.00} ms, reference {refThread:0.00} ms; game / plain {gameThread / plainThread:0.00}x, game / reference {gameThread / refThread:0.00}x"));
+        Console.WriteLine($"  the game holds: {m.Holdings}");
         Console.WriteLine(F($"  p95 / median: game {game.P95Ms / game.MedianMs:0.00}x"));
         Console.WriteLine(F($"ratio game / plain (same draws): median {game.MedianMs / plain.MedianMs:0.00}x, p95 {game.P95Ms / plain.P95Ms:0.00}x"));
         Console.WriteLine(F($"ratio game / reference program: median {game.MedianMs / reference.MedianMs:0.00}x"));
         // One line for the "all" table.
-        Console.WriteLine(F($"RESULT\t{scene}\t{m.ActiveScene}\t{game.MedianMs:0.00}\t{game.P95Ms:0.00}\t{plain.MedianMs:0.00}\t{plain.P95Ms:0.00}\t{reference.MedianMs:0.00}\t{gameCpu:0.00}\t{refCpu:0.00}\t{peak / 1024.0:0}\t{m.Counts.Calls}\t{m.Counts.TextureBinds}\t{m.Counts.Glyphs}\t{m.Counts.Batches}\t{Median(m.Update):0.00}\t{Median(m.Snapshot):0.00}\t{Median(m.World):0.00}\t{Median(m.Interface):0.00}\t{Median(m.EndDrawing):0.00}\t{m.Errors}"));
+        Console.WriteLine(F($"RESULT\t{scene}\t{m.ActiveScene}\t{game.MedianMs:0.00}\t{game.P95Ms:0.00}\t{plain.MedianMs:0.00}\t{plain.P95Ms:0.00}\t{reference.MedianMs:0.00}\t{gameCpu:0.00}\t{refCpu:0.00}\t{peak / 1024.0:0}\t{m.Counts.Calls}\t{m.Counts.TextureBinds}\t{m.Counts.Glyphs}\t{m.Counts.Batches}\t{Median(m.Update):0.00}\t{Median(m.Snapshot):0.00}\t{Median(m.World):0.00}\t{Median(m.Interface):0.00}\t{Median(m.EndDrawing):0.00}\t{m.Errors}\t{gameThread:0.00}\t{plainThread:0.00}\t{refThread:0.00}"));
     }
 
     private static string F(FormattableString s) => s.ToString(Inv);
@@ -126,12 +141,12 @@ public static class Program
             if (child.ExitCode != 0) Console.Error.WriteLine($"{name}: the run ended with {child.ExitCode}");
         }
         Console.WriteLine();
-        Console.WriteLine("| scene (showing) | game median / p95 ms | replay median / p95 ms | ratio median / p95 | reference ms | CPU game / ref ms | peak RSS MB | draw calls | texture binds | glyphs | GL draws | update / snapshot / 3D / interface / end ms |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---|");
+        Console.WriteLine("| scene (showing) | game median / p95 ms | replay median / p95 ms | ratio median / p95 | reference ms | CPU game / ref ms | main thread CPU game / replay / ref ms | peak RSS MB | draw calls | texture binds | glyphs | GL draws | update / snapshot / 3D / interface / end ms |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---|");
         foreach (var r in rows)
         {
             double g = D(r[3]), gp = D(r[4]), p = D(r[5]), pp = D(r[6]);
-            Console.WriteLine(F($"| {r[1]}{(r[1] != r[2] ? $" ({r[2]})" : "")} | {r[3]} / {r[4]} | {r[5]} / {r[6]} | {g / p:0.00}x / {gp / pp:0.00}x | {r[7]} | {r[8]} / {r[9]} | {r[10]} | {r[11]} | {r[12]} | {r[13]} | {r[14]} | {r[15]} / {r[16]} / {r[17]} / {r[18]} / {r[19]} |"));
+            Console.WriteLine(F($"| {r[1]}{(r[1] != r[2] ? $" ({r[2]})" : "")} | {r[3]} / {r[4]} | {r[5]} / {r[6]} | {g / p:0.00}x / {gp / pp:0.00}x | {r[7]} | {r[8]} / {r[9]} | {(r.Length > 24 ? $"{r[22]} / {r[23]} / {r[24]}" : "")} | {r[10]} | {r[11]} | {r[12]} | {r[13]} | {r[14]} | {r[15]} / {r[16]} / {r[17]} / {r[18]} / {r[19]} |"));
         }
         return 0;
     }

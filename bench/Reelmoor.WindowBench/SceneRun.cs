@@ -13,11 +13,13 @@ internal sealed class Measurements
 {
     public readonly List<double> Game = new(), Plain = new(), Reference = new();
     public readonly List<double> GameCpu = new(), PlainCpu = new(), ReferenceCpu = new();
+    public readonly List<double> GameThread = new(), PlainThread = new(), ReferenceThread = new();
     public readonly List<double> Update = new(), Snapshot = new(), World = new(), Interface = new(), EndDrawing = new();
     public readonly List<double> UpdateBytes = new(), RendererBytes = new();
     public DrawCounts Counts;
     public string ActiveScene = "";
     public int Errors;
+    public string Holdings = "";
 }
 
 /// The real game in the open window on one scene (fixed 1/60 s steps, as scripted runs use).
@@ -28,7 +30,7 @@ internal static class SceneRun
 {
     private static readonly ScriptExtensions Commands = GameScriptCommands.Create();
 
-    public static Measurements Run(string dataDir, string scene, int warmUpFrames, int frames, Action<Runtime>? perFrame)
+    public static Measurements Run(string dataDir, string scene, int warmUpFrames, int frames, Action<Runtime>? perFrame, string? dumpPath)
     {
         var runtime = ReelmoorGame.Start(new RuntimeOptions { DataDirectory = dataDir, Seed = 1, StartSceneOverride = scene });
         var renderer = new Renderer(runtime);
@@ -70,6 +72,7 @@ internal static class SceneRun
             DrawCalls.Recorder = list;
             Frame(during);
             DrawCalls.Recorder = null;
+            if (dumpPath != null) list.Dump(dumpPath);
             replay.Upload(list);
             for (int i = 0; i < 10; i++) { replay.Draw(list); reference.Draw(i); }
             m.Counts = list.Count(Raylib.GetShapesTexture().Id);
@@ -83,6 +86,7 @@ internal static class SceneRun
                 {
                     int which = (n + k) % 3;
                     var cpu = Environment.CpuUsage.TotalTime;
+                    double thread = ThreadClock.Milliseconds();
                     long start = GC.GetAllocatedBytesForCurrentThread();
                     watch.Restart();
                     if (which == 0) Frame(during);
@@ -91,8 +95,10 @@ internal static class SceneRun
                     watch.Stop();
                     double ms = watch.Elapsed.TotalMilliseconds;
                     double cpuMs = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
-                    if (which == 1) { m.Plain.Add(ms); m.PlainCpu.Add(cpuMs); continue; }
-                    if (which == 2) { m.Reference.Add(ms); m.ReferenceCpu.Add(cpuMs); continue; }
+                    double threadMs = ThreadClock.Milliseconds() - thread;
+                    if (which == 1) { m.Plain.Add(ms); m.PlainCpu.Add(cpuMs); m.PlainThread.Add(threadMs); continue; }
+                    if (which == 2) { m.Reference.Add(ms); m.ReferenceCpu.Add(cpuMs); m.ReferenceThread.Add(threadMs); continue; }
+                    m.GameThread.Add(threadMs);
                     long frameBytes = GC.GetAllocatedBytesForCurrentThread() - start;
                     var s = renderer.Sections;
                     double rendererMs = (s.SnapshotTicks + s.WorldTicks + s.InterfaceTicks) / frequency;
@@ -108,6 +114,7 @@ internal static class SceneRun
                 }
             }
             m.Errors = runtime.Log.ErrorCount;
+            m.Holdings = renderer.Holdings() + "; " + WindowBench.Holdings.Of(runtime);
             if (runtime.Log.ErrorCount > 0) Console.Error.WriteLine("Errors in the game log:\n  " + string.Join("\n  ", runtime.Log.Lines.TakeLast(5)));
         }
         finally

@@ -80,6 +80,19 @@ internal sealed unsafe class Fonts : IDisposable
 
     public Font Face(bool bold) => bold ? Bold : Regular;
 
+    /// The glyph atlases' texture bytes (with their mipmaps) and the glyph images kept beside them.
+    public long AtlasBytes()
+    {
+        long Of(Font f)
+        {
+            long texture = (long)f.Texture.Width * f.Texture.Height * (f.Texture.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 4) * 4 / 3;
+            long glyphs = 0;
+            for (int i = 0; i < f.GlyphCount; i++) glyphs += (long)f.Glyphs[i].Image.Width * f.Glyphs[i].Image.Height;
+            return texture + glyphs;
+        }
+        return ownsRegular ? Of(Regular) + (ownsBold ? Of(Bold) : 0) : 0;
+    }
+
     private byte[] Bytes(string text)
     {
         if (utf8.TryGetValue(text, out var b)) return b;

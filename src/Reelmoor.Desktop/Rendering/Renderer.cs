@@ -63,6 +63,15 @@ internal sealed class Renderer : IDisposable
         Sections.Set(start, gathered, worldDrawn, System.Diagnostics.Stopwatch.GetTimestamp());
     }
 
+    /// What the renderer holds for the game, for a memory snapshot.
+    internal string Holdings()
+    {
+        var (meshCount, meshBytes) = world.MeshHoldings();
+        var (spriteCount, spriteBytes) = spriteTextures.Holdings();
+        return FormattableString.Invariant(
+            $"{meshCount} meshes on the GPU ({meshBytes / 1048576.0:0.0} MB), {spriteCount} sprite textures ({spriteBytes / 1048576.0:0.0} MB), glyph atlases {fonts.AtlasBytes() / 1048576.0:0.0} MB");
+    }
+
     /// The desktop's stand-in for vibration: the picture trembles for a moment.
     private Vector2 ScreenShake()
     {

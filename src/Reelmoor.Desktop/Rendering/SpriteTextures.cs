@@ -30,6 +30,9 @@ internal sealed class SpriteTextures : IDisposable
         textures[key] = rt;
     }
 
+    /// Painted sprites and their colour and depth bytes.
+    public (int count, long bytes) Holdings() => (textures.Count, textures.Count * (long)Size * Size * 8);
+
     public Texture2D Get(string? sprite) =>
         textures.TryGetValue(sprite ?? "", out var rt) ? rt.Texture : default;
 

@@ -263,6 +263,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
+    public (int count, long bytes) MeshHoldings() => meshes.Holdings();
+
     /// A world point on the design canvas, or null when it is behind the view.
     public Vector2? ToCanvas(Vector3 world, Letterbox box)
     {
