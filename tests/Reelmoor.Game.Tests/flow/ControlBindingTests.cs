@@ -1,7 +1,7 @@
 using Reelmoor.Engine.Input;
 using Reelmoor.Game.flow;
 
-namespace Reelmoor.Game.Tests.settings;
+namespace Reelmoor.Game.Tests.flow;
 
 /// Rebinding the game's actions: kept in the preference store, swapped on a clash, and playing on
 /// the real path with the keyboard and the controller.
