@@ -15,6 +15,8 @@ public sealed class GameTestRuntime : IDisposable
     public Scene Scene => Runtime.Scenes.ActiveScene!;
     public Engine.Time.Clock Clock => Runtime.Clock;
     public string SavePath => Path.Combine(DataDir, DataManager.FileName);
+    /// Engine log errors this test expects; any other fails it at the end.
+    public LogErrors LogErrors { get; } = new();
 
     private readonly BuildList? scenes;
     private readonly Action<PlayerData>? newGame;
@@ -64,6 +66,7 @@ public sealed class GameTestRuntime : IDisposable
     /// Quits this run (flushing what it holds) and launches again on the same data folder.
     public void Restart()
     {
+        LogErrors.Check(Runtime.Log);
         Runtime.Dispose();
         DataManager = null;
         Runtime = Boot();
@@ -78,9 +81,13 @@ public sealed class GameTestRuntime : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
-        GameStatics.ResetAll();
-        if (ownsDir)
-            try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+        try { LogErrors.Check(Runtime.Log); }
+        finally
+        {
+            Runtime.Dispose();
+            GameStatics.ResetAll();
+            if (ownsDir)
+                try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+        }
     }
 }
