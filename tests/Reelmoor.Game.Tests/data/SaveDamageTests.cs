@@ -14,6 +14,7 @@ public class SaveDamageTests
     private static GameTestRuntime TwoSaves()
     {
         var game = GameTestRuntime.Start();
+        game.LogErrors.Expect("could not be read");
         game.Add<Screen>("Menu");
         DataLoadSaveManager.data!.gold = 111;
         DataLoadSaveManager.SaveLoad();
@@ -131,6 +132,7 @@ public class SaveDamageTests
     public void Three_good_generations_are_kept_and_the_newest_good_one_is_loaded()
     {
         using var game = GameTestRuntime.Start();
+        game.LogErrors.Expect("could not be read");
         game.Add<Screen>("Menu");
         for (uint g = 1; g <= 4; g++)
         {
@@ -206,6 +208,7 @@ public class SaveDamageTests
         File.WriteAllBytes(game.SavePath, SaveStream.Wrap("{}"u8));
         var backup = File.ReadAllBytes(game.SavePath + ".bak");
         Directory.CreateDirectory(game.SavePath + ".restore.tmp");   // the copy back fails, as on a full disk
+        game.LogErrors.Expect("could not be put back");
 
         game.Restart();
         game.Add<Screen>("Menu");
@@ -230,6 +233,7 @@ public class SaveDamageTests
         using var game = GameTestRuntime.Start();
         game.Add<Screen>("Menu");
         Directory.CreateDirectory(game.SavePath + ".tmp");   // every write fails
+        game.LogErrors.Expect("The saved game could not be written");
         DataLoadSaveManager.data!.gold = 9;
         DataLoadSaveManager.SaveLoad();
 
