@@ -10,6 +10,8 @@ namespace Reelmoor.Game.data;
 /// previous good files kept as backups. Reads after the first come from memory, so the
 /// write-and-read-back that screens do after every change costs a serialise and a parse only.
 /// What is read is checked (checksum and shape) before it is taken as the game.
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001",
+    Justification = "The JSON writer only writes into the store's own buffer; it holds nothing to release.")]
 public sealed class SaveFileStore
 {
     private readonly DurableFile file;
