@@ -17,6 +17,7 @@ internal sealed class DesktopHost
     private readonly Runtime runtime;
     private readonly Renderer renderer;
     private readonly AudioPlayer audio;
+    private readonly GamepadFeed gamepad = new();
     private bool everFocused;
     private bool wasFocused;
     private string? pendingScreenshot;
@@ -184,8 +185,9 @@ internal sealed class DesktopHost
     private void FeedInput()
     {
         var box = renderer.Box;
+        gamepad.Feed(runtime.Input, box, Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds));
         var mouse = box.ToCanvas(Raylib.GetMousePosition());
-        runtime.Input.SetPointer(mouse, Raylib.IsMouseButtonDown(MouseButton.Left));
+        runtime.Input.SetPointer(mouse, Raylib.IsMouseButtonDown(MouseButton.Left) || gamepad.PointerDown);
         foreach (var (key, rk) in KeyMap.All)
             runtime.Input.SetKey(key, Raylib.IsKeyDown(rk));
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())

@@ -44,9 +44,8 @@ internal sealed class Renderer : IDisposable
         snapshot.Gather(runtime);
         Raylib.ClearBackground(new Color(12, 20, 32, 255));   // the letterbox bars
 
-        Reelmoor.Engine.Visuals.Camera? camera = null;
-        foreach (var c in snapshot.Cameras) if (camera == null || c.Depth >= camera.Depth) camera = c;
-        WorldRenderer.DrawSky(snapshot, box, camera);
+        // The sky takes the camera the 3D view uses (one rule for equal depths).
+        WorldRenderer.DrawSky(snapshot, box, Reelmoor.Engine.Visuals.CameraBrain.ActiveCamera(runtime));
         world.Draw(snapshot, box);
 
         var shake = ScreenShake();

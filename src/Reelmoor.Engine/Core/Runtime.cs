@@ -260,6 +260,7 @@ public sealed class Runtime : IDisposable
             if (c.Created) c.CallDestroy();
             MarkDestroyed(c);
         }
+        Tweens.KillOwnedBy(obj);
         obj.IsDestroyed = true;
         HierarchyChanged();
         if (obj.Parent != null) obj.SetParentDetached();
@@ -284,7 +285,7 @@ public sealed class Runtime : IDisposable
         pauseHooks.Remove(c);
         Routines.StopAll(c);
         TimedCalls.Cancel(c, null);
-        Tweens.KillOwnedBy(c.Owner);
+        Tweens.KillOwnedBy(c);
         Physics.Forget(c);
     }
 

@@ -9,6 +9,8 @@ namespace Reelmoor.Game.data;
 /// disk once, at the end of the frame in which it changed (and at quit), atomically with the
 /// previous good file kept as a backup. Reads after the first come from memory, so the
 /// write-and-read-back that screens do after every change costs a serialise and a parse only.
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001",
+    Justification = "The JSON writer only writes into the store's own buffer; it holds nothing to release.")]
 public sealed class SaveFileStore
 {
     private readonly DurableFile file;

@@ -33,7 +33,7 @@ public static class LevelMenuScene
         var actions = new Action[]
         {
             () => { small.Play(); sel.MainMenuPlayPress(grid); },
-            () => chapters.SetActive(true),
+            () => { chapters.SetActive(true); mm.SetActive(false); },
             small.ComboSettingBtnPress,
             small.MoreApps,
             sel.RateUs,
@@ -77,7 +77,7 @@ public static class LevelMenuScene
             () => { objective.SetActive(false); grid.SetActive(true); }, Palette.Deep, 26);
         objective.SetActive(false);
 
-        BuildChapters(scene, chapters, sel);
+        BuildChapters(scene, chapters, sel, mm);
         chapters.SetActive(false);
 
         // Credits (the desktop has no credits movie); a touch anywhere closes them
@@ -116,7 +116,7 @@ public static class LevelMenuScene
         small.LevelSelection = grid;
     }
 
-    private static void BuildChapters(Scene scene, SceneObject panel, LevelSelectionScript sel)
+    private static void BuildChapters(Scene scene, SceneObject panel, LevelSelectionScript sel, SceneObject mainPanel)
     {
         UiKit.Text(panel, "ChaptersTitle", "Chapters", UiKit.Top, new Vector2(0, 46), new Vector2(600, 50), 36, Palette.Sun, bold: true);
         var view = UiKit.Group(panel, "ChapterView", UiKit.Center, new Vector2(0, 20), new Vector2(940, 340));
@@ -148,7 +148,7 @@ public static class LevelMenuScene
         }
         list.chapters = chapterObjects;
         list.perChapterContent = contents;
-        UiKit.Button(panel, "ChaptersBack", "Back", UiKit.Bottom, new Vector2(0, -50), new Vector2(200, 56), () => panel.SetActive(false), Palette.Deep, 24);
+        UiKit.Button(panel, "ChaptersBack", "Back", UiKit.Bottom, new Vector2(0, -50), new Vector2(200, 56), () => { panel.SetActive(false); mainPanel.SetActive(true); }, Palette.Deep, 24);
     }
 
     private static void AddTween(SceneObject o, UiTween.TweenKind kind, Vector2 from, Vector2 to)
