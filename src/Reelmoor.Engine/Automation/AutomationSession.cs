@@ -61,7 +61,8 @@ public sealed class AutomationSession
             try { RunReport.Write(Options.ReportPath, Runtime, Stats, Script, SaveSnapshot, code); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                output.WriteLine($"The report could not be written to {Options.ReportPath}: {e.Message}");
+                Console.Error.WriteLine($"The report could not be written to {Options.ReportPath}: {e.Message}");
+                return LaunchParseResult.BadUsageExitCode;
             }
         }
         return code;
