@@ -84,12 +84,12 @@ public static class MainMenuScene
             new[] { play.Owner, miniGames.Owner }, dialogs.GiftClaimButtons,
             panel, new[] { els.LoginGift, els.AdPopup, dialogs.RateUs, dialogs.Settings, shops.AnglerPanel, shops.GearPanel });
 
-        // Menu music (its volume is the remembered "MusicBG").
+        // Menu music (on the music volume, the remembered "MusicBG").
         var music = scene.Create("MenuMusic").Add<AudioSource>();
         music.Clip = scene.Runtime.Audio.Clips.Get("music-menu");
         music.Loop = true;
         music.PlayOnEnable = true;
-        music.Volume = scene.Runtime.Prefs.GetFloat("MusicBG", 1f);
+        music.Bus = AudioBus.Music;
         dialogs.Volumes.mainmenubg = music;
     }
 
