@@ -18,11 +18,13 @@ internal sealed class DesktopHost
     private readonly Runtime runtime;
     private readonly Renderer renderer;
     private readonly AudioPlayer audio;
+    private readonly GamepadFeed gamepad = new();
     private bool everFocused;
     private bool wasFocused;
     private string? pendingScreenshot;
     private bool screenshotTaken;
     private readonly ScreenshotKey screenshotKey = new();
+    private bool presented;
 
     private DesktopHost(AutomationSession session)
     {
@@ -114,6 +116,13 @@ internal sealed class DesktopHost
         }
         screenshotKey.Hold();
         Raylib.EndDrawing();
+        if (!presented)
+        {
+            // The start-up time a player waits for (the benchmark reads this line).
+            presented = true;
+            double ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            runtime.Log.Info(FormattableString.Invariant($"First frame presented {ms:0} ms after the process started"));
+        }
     }
 
     /// Scripts: a PNG of the frame now showing (drawn again: the renderer only reads).
@@ -202,8 +211,9 @@ internal sealed class DesktopHost
     private void FeedInput()
     {
         var box = renderer.Box;
+        gamepad.Feed(runtime.Input, box, Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds));
         var mouse = box.ToCanvas(Raylib.GetMousePosition());
-        runtime.Input.SetPointer(mouse, Raylib.IsMouseButtonDown(MouseButton.Left));
+        runtime.Input.SetPointer(mouse, Raylib.IsMouseButtonDown(MouseButton.Left) || gamepad.PointerDown);
         foreach (var (key, rk) in KeyMap.All)
             runtime.Input.SetKey(key, Raylib.IsKeyDown(rk));
         runtime.Input.SetKey(Engine.Input.Key.F12, false);   // the window's screenshot key (held in the library's state, see ScreenshotKey)

@@ -27,6 +27,9 @@ public static class Program
         }
         if (options.WriteIconPath != null) return WriteIcon(options.WriteIconPath);
 
+        if (options.ReportPath != null && RunReport.ProblemWith(options.ReportPath) is { } reportProblem)
+            return BadInput($"--report: the report cannot be written: {reportProblem}.");
+
         Script? script = null;
         if (options.ScriptPath != null)
         {
@@ -42,7 +45,9 @@ public static class Program
         if (options.Scene != null && scenes.IndexOf(options.Scene) == 0)
             return BadUsage($"--scene: \"{options.Scene}\" is the scene loader itself, always running; leave out --scene to start where it starts (\"{ReelmoorGame.DefaultStartScene}\").");
 
-        string dataDir = options.DataDirectory ?? DataFolder.DefaultRoot();
+        string dataDir;
+        try { dataDir = options.DataDirectory ?? DataFolder.DefaultRoot(); }
+        catch (InvalidOperationException e) { return BadInput(e.Message); }
         try { Directory.CreateDirectory(dataDir); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
