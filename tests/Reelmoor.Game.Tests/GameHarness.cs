@@ -10,11 +10,15 @@ public sealed class GameHarness : IDisposable
 {
     public Runtime Runtime { get; private set; }
     public string DataDir { get; }
+    /// Engine log errors this test expects; any other fails it at the end.
+    public LogErrors LogErrors { get; } = new();
     private readonly string? startScene;
+    private readonly bool ownsDir;
 
     public GameHarness(string? startScene = null, string? dataDir = null, long seed = 1)
     {
         this.startScene = startScene;
+        ownsDir = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "reelmoor-game-tests", Guid.NewGuid().ToString("N"));
         Runtime = Boot(seed);
     }
@@ -24,11 +28,13 @@ public sealed class GameHarness : IDisposable
         DataDirectory = DataDir,
         Seed = seed,
         StartSceneOverride = startScene,
+        RethrowHookErrors = true,
     });
 
     /// Quits (flushing everything) and launches again on the same data folder.
     public void Restart(long seed = 1)
     {
+        LogErrors.Check(Runtime.Log);
         Runtime.Dispose();
         Runtime = Boot(seed);
     }
@@ -63,5 +69,14 @@ public sealed class GameHarness : IDisposable
         return runner.Failures;
     }
 
-    public void Dispose() => Runtime.Dispose();
+    public void Dispose()
+    {
+        try { LogErrors.Check(Runtime.Log); }
+        finally
+        {
+            Runtime.Dispose();
+            if (ownsDir)
+                try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+        }
+    }
 }

@@ -15,6 +15,8 @@ public sealed class GameTestRuntime : IDisposable
     public Scene Scene => Runtime.Scenes.ActiveScene!;
     public Engine.Time.Clock Clock => Runtime.Clock;
     public string SavePath => Path.Combine(DataDir, DataManager.FileName);
+    /// Engine log errors this test expects; any other fails it at the end.
+    public LogErrors LogErrors { get; } = new();
 
     private readonly BuildList? scenes;
     private readonly Action<PlayerData>? newGame;
@@ -50,6 +52,7 @@ public sealed class GameTestRuntime : IDisposable
         var rt = new Runtime(new RuntimeOptions { DataDirectory = DataDir, BuildList = list, Seed = 1, RethrowHookErrors = true });
         PlayerPrefs.Attach(rt);
         DataHandler.Attach(rt);
+        Reelmoor.Game.flow.ControlActions.Load(rt);
         rt.Scenes.Load("Test");
         rt.RunFrame(0f);
         if (withDataManager)
@@ -64,6 +67,7 @@ public sealed class GameTestRuntime : IDisposable
     /// Quits this run (flushing what it holds) and launches again on the same data folder.
     public void Restart()
     {
+        LogErrors.Check(Runtime.Log);
         Runtime.Dispose();
         DataManager = null;
         Runtime = Boot();
@@ -78,9 +82,13 @@ public sealed class GameTestRuntime : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
-        GameStatics.ResetAll();
-        if (ownsDir)
-            try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+        try { LogErrors.Check(Runtime.Log); }
+        finally
+        {
+            Runtime.Dispose();
+            GameStatics.ResetAll();
+            if (ownsDir)
+                try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+        }
     }
 }

@@ -21,7 +21,13 @@ internal sealed class TextLayout
     private readonly List<Label> stale = new();
     private long frame;
 
-    public TextLayout(Fonts fonts) => this.fonts = fonts;
+    private readonly Func<string, float, bool, float> measure;
+
+    public TextLayout(Fonts fonts)
+    {
+        this.fonts = fonts;
+        measure = (text, size, bold) => fonts.Measure(text, size, bold).X;
+    }
 
     public List<(string text, float width)> Lines(Label label, float width, ref float size)
     {
@@ -43,38 +49,9 @@ internal sealed class TextLayout
         return e.Lines;
     }
 
-    private float Layout(string text, float width, float size, bool bold, List<(string, float)> lines)
-    {
-        lines.Clear();
-        if (width <= 1f)
-        {
-            foreach (var part in text.Split('\n')) lines.Add((part, fonts.Measure(part, size, bold).X));
-            return size;
-        }
-        // Shrink until the longest word fits the box (down to a legible minimum).
-        float longest = 0;
-        foreach (var word in text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries))
-            longest = MathF.Max(longest, fonts.Measure(word, size, bold).X);
-        if (longest > width) size = MathF.Max(10f, size * width / longest);
-
-        foreach (var paragraph in text.Split('\n'))
-        {
-            var words = paragraph.Split(' ');
-            string current = "";
-            foreach (var w in words)
-            {
-                string candidate = current.Length == 0 ? w : current + " " + w;
-                if (current.Length > 0 && fonts.Measure(candidate, size, bold).X > width)
-                {
-                    lines.Add((current, fonts.Measure(current, size, bold).X));
-                    current = w;
-                }
-                else current = candidate;
-            }
-            lines.Add((current, fonts.Measure(current, size, bold).X));
-        }
-        return size;
-    }
+    // The same wrapping as the engine's text model, measured with the real font.
+    private float Layout(string text, float width, float size, bool bold, List<(string, float)> lines) =>
+        TextMetrics.Wrap(text, width, size, bold, lines, measure);
 
     private void Sweep()
     {

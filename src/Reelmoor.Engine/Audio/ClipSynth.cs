@@ -15,7 +15,6 @@ public static class ClipSynth
         ["cast"] = (false, () => Make("cast", 0.55, false, 11, Cast, 0.7f)),
         ["splash"] = (false, () => Make("splash", 0.8, false, 12, Splash, 0.8f)),
         ["reel"] = (true, () => Make("reel", 0.48, true, 13, Reel, 0.6f)),
-        ["strain"] = (true, () => Make("strain", 0.42, true, 25, Strain, 0.6f)),
         ["hit"] = (false, () => Make("hit", 0.3, false, 14, Hit, 0.85f)),
         ["crit"] = (false, () => Make("crit", 0.6, false, 15, Crit, 0.85f)),
         ["snap"] = (false, () => Make("snap", 0.45, false, 16, Snap, 0.8f)),
@@ -26,6 +25,7 @@ public static class ClipSynth
         ["win"] = (false, () => Make("win", 1.9, false, 21, Win, 0.75f)),
         ["bubble"] = (false, () => Make("bubble", 0.14, false, 22, Bubble, 0.5f)),
         ["wind"] = (true, () => Wind()),
+        ["tension"] = (true, () => Make("tension", 0.5, true, 26, Tension, 0.6f)),
         ["music-menu"] = (true, () => Make("music-menu", MenuMusic.Seconds, true, 23, MenuMusic.Render, 0.55f)),
         ["music-game"] = (true, () => Make("music-game", GameMusic.Seconds, true, 24, GameMusic.Render, 0.55f)),
     };
@@ -80,18 +80,6 @@ public static class ClipSynth
             double t = i * b.Seconds / clicks;
             b.NoiseBand(t, 0.025, 3400, 2200, 0.9f, 0.001f, 160f, 2.5f);
             b.Tone(t, 0.02, 1900, 0.25f, Sine, 0.001f, 220f);
-        }
-    }
-
-    // A line under strain: quick creaks; the fight raises its pitch as the tension climbs.
-    private static void Strain(SynthBuffer b)
-    {
-        const int creaks = 6;
-        for (int i = 0; i < creaks; i++)
-        {
-            double t = i * b.Seconds / creaks;
-            b.NoiseBand(t, 0.05, 1100, 700, 0.8f, 0.002f, 45f, 3f);
-            b.Tone(t, 0.06, 760, 0.45f, Pluck, 0.002f, 35f, 0.92f);
         }
     }
 
@@ -150,6 +138,19 @@ public static class ClipSynth
         b.Tone(0.36, 1.5, Midi(84), 0.55f, Bell, 0.004f, 1.8f);
         foreach (int n in new[] { 60, 64, 67 })
             b.Tone(0.36, 1.5, Midi(n), 0.22f, Warm, 0.05f, 1.5f);
+    }
+
+    // The line under strain: a reedy whine that throbs eight times a second, over a faint creak.
+    // Whole cycles of both fit the half-second loop, so it repeats without a seam.
+    private static void Tension(SynthBuffer b)
+    {
+        for (int i = 0; i < b.Length; i++)
+        {
+            float t = i / (float)b.Rate;
+            float throb = 0.6f + 0.4f * MathF.Sin(MathF.Tau * 8f * t);
+            float v = MathF.Sin(MathF.Tau * 520f * t) + 0.45f * MathF.Sin(MathF.Tau * 1040f * t) + 0.2f * MathF.Sin(MathF.Tau * 1560f * t);
+            b.Add(i, v * throb * 0.8f + b.Noise() * 0.06f * throb);
+        }
     }
 
     private static void Bubble(SynthBuffer b) => b.Tone(0, 0.14, 480, 0.8f, Sine, 0.004f, 18f, 2.3f);

@@ -1,19 +1,20 @@
 namespace Reelmoor.Engine.Core;
 
-/// Events are copied with their wiring when a template object is copied.
+/// Events are copied with their wiring when a template object is copied; the copier passes
+/// each wired action through `remap`, which points actions on the template's parts at the copy's.
 public interface IWiredEvent
 {
-    object CopyWiring();
+    object CopyWiring(Func<Delegate, Delegate> remap);
 }
 
 /// A designer-wired event: an ordered list of actions raised in order. Raising an event with
 /// nothing wired does nothing.
 public sealed class GameEvent : IWiredEvent
 {
-    public object CopyWiring()
+    public object CopyWiring(Func<Delegate, Delegate> remap)
     {
         var e = new GameEvent();
-        e.actions.AddRange(actions);
+        foreach (var a in actions) e.actions.Add((Action)remap(a));
         return e;
     }
 
@@ -37,10 +38,10 @@ public sealed class GameEvent : IWiredEvent
 /// A designer-wired event that carries a value (a slider's new value, an input field's text).
 public sealed class GameEvent<T> : IWiredEvent
 {
-    public object CopyWiring()
+    public object CopyWiring(Func<Delegate, Delegate> remap)
     {
         var e = new GameEvent<T>();
-        e.actions.AddRange(actions);
+        foreach (var a in actions) e.actions.Add((Action<T>)remap(a));
         return e;
     }
 

@@ -15,7 +15,7 @@ internal static class ObjectCloner
         bool wasBuilding = scene.IsBuilding;
         scene.IsBuilding = true;               // hooks wait until every field is copied
         var copy = CopyTree(template, scene, parent, map);
-        foreach (var (src, dst) in map)
+        foreach (var (src, dst) in map.ToArray())
             if (src is Component && dst is Component c) RemapFields(c, map);
         scene.IsBuilding = wasBuilding;
         if (!wasBuilding) copy.RefreshActivation();
@@ -79,7 +79,8 @@ internal static class ObjectCloner
             switch (v)
             {
                 case IWiredEvent e:
-                    SetField(f, c, e.CopyWiring());          // each copy gets its own event, same wiring
+                    // Each copy gets its own event; actions on the template's parts call the copy's.
+                    SetField(f, c, e.CopyWiring(d => RemapDelegate(d, map)));
                     break;
                 case Array arr when IsObjectRefType(arr.GetType().GetElementType()!):
                     var copyArr = (Array)arr.Clone();
@@ -105,6 +106,51 @@ internal static class ObjectCloner
             }
         }
     }
+
+    /// A delegate bound to a part of the template is bound to the matching part of the copy.
+    /// A lambda's captured variables live in a compiler-made closure: the copy gets its own
+    /// closure (one per closure, shared by the lambdas that shared it) with the captures remapped.
+    internal static Delegate RemapDelegate(Delegate d, Dictionary<object, object> map)
+    {
+        var calls = d.GetInvocationList();
+        if (calls.Length > 1)
+            return Delegate.Combine(calls.Select(x => RemapDelegate(x, map)).ToArray())!;
+        var target = d.Target;
+        if (target == null) return d;
+        if (map.TryGetValue(target, out var mapped))
+            return ReferenceEquals(mapped, target) ? d : Delegate.CreateDelegate(d.GetType(), mapped, d.Method);
+        if (!IsClosure(target.GetType())) return d;
+        var closure = CopyClosure(target, map);
+        return ReferenceEquals(closure, target) ? d : Delegate.CreateDelegate(d.GetType(), closure, d.Method);
+    }
+
+    private static object CopyClosure(object closure, Dictionary<object, object> map)
+    {
+        var fields = closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        bool touches = false;
+        var values = new object?[fields.Length];
+        for (int i = 0; i < fields.Length; i++)
+        {
+            var v = fields[i].GetValue(closure);
+            values[i] = v switch
+            {
+                null => null,
+                _ when map.TryGetValue(v, out var m) => m,
+                Delegate inner => RemapDelegate(inner, map),
+                _ when IsClosure(v.GetType()) => CopyClosure(v, map),
+                _ => v,
+            };
+            if (!ReferenceEquals(values[i], v)) touches = true;
+        }
+        if (!touches) return closure;            // captures nothing of the template: keep sharing it
+        var copy = MemberwiseCopy(closure);
+        for (int i = 0; i < fields.Length; i++) fields[i].SetValue(copy, values[i]);
+        map[closure] = copy;
+        return copy;
+    }
+
+    private static bool IsClosure(Type t) =>
+        t.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), false);
 
     private static void SetField(FieldInfo f, object target, object value)
     {

@@ -64,16 +64,22 @@ internal sealed class RoutineScheduler
     public void Resume(WaitKind phase)
     {
         iterating = true;
-        for (int i = 0; i < running.Count; i++)
+        try
         {
-            var h = running[i];
-            if (!h.IsRunning) continue;
-            if (!h.Owner.IsAlive || !h.Owner.Owner.ActiveInHierarchy) { h.Stop(); continue; }
-            if (IsReady(h, phase)) Step(h);
+            for (int i = 0; i < running.Count; i++)
+            {
+                var h = running[i];
+                if (!h.IsRunning) continue;
+                if (!h.Owner.IsAlive || !h.Owner.Owner.ActiveInHierarchy) { h.Stop(); continue; }
+                if (IsReady(h, phase)) Step(h);
+            }
         }
-        iterating = false;
-        running.RemoveAll(static h => !h.IsRunning);
-        if (started.Count > 0) { running.AddRange(started); started.Clear(); }
+        finally
+        {
+            iterating = false;
+            running.RemoveAll(static h => !h.IsRunning);
+            if (started.Count > 0) { running.AddRange(started); started.Clear(); }
+        }
     }
 
     private bool IsReady(RoutineHandle h, WaitKind phase)
@@ -111,6 +117,8 @@ internal sealed class RoutineScheduler
             {
                 h.Owner.Runtime.Log.Error($"Routine {h.Name ?? "(unnamed)"} on {h.Owner.Owner.Name} failed: {e.Message}");
                 h.Stop();
+                // Tests ask for the error itself, as for hooks: most game behaviour runs in routines.
+                if (h.Owner.Runtime.Options.RethrowHookErrors) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
                 return;
             }
             if (!h.IsRunning) return;        // stopped itself

@@ -68,8 +68,17 @@ internal sealed class TimedCallScheduler
             if (clock.GameSeconds + Clock.Epsilon < e.Due) continue;
             if (e.Repeat > 0) e.Due += e.Repeat; else e.Cancelled = true;
             try { e.Call(); }
-            catch (Exception ex) { e.Owner.Runtime.Log.Error($"Timed call {e.Name} failed: {ex.Message}"); }
+            catch (Exception ex)
+            {
+                e.Owner.Runtime.Log.Error($"Timed call {e.Name} failed: {ex.Message}");
+                if (e.Owner.Runtime.Options.RethrowHookErrors) { Settle(); System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(ex); }
+            }
         }
+        Settle();
+    }
+
+    private void Settle()
+    {
         iterating = false;
         entries.RemoveAll(static e => e.Cancelled);
         if (added.Count > 0) { entries.AddRange(added); added.Clear(); }

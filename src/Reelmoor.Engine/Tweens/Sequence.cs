@@ -36,6 +36,7 @@ public sealed class Sequence : IWaitable
         Runner = runner;
         Target = target;
         OwnerObject = owner;
+        OwnerComponent = target as Component;
         runner.Register(this);
     }
 
@@ -44,6 +45,9 @@ public sealed class Sequence : IWaitable
     public object? Target { get; internal set; }
     /// The object whose destruction kills the sequence.
     public SceneObject? OwnerObject { get; }
+    /// The component the sequence acts on (an Image, a PanelGroup...), whose destruction alone
+    /// kills it; null for tweens of the object's transform and value tweens, which die with the object.
+    public Component? OwnerComponent { get; }
     public string? Id { get; private set; }
     /// Reached its end (or its start when played backwards), or was killed.
     public bool IsDone { get => mergedInto?.IsDone ?? done; internal set => done = value; }
@@ -237,7 +241,7 @@ public sealed class Sequence : IWaitable
     internal void Advance(float dt)
     {
         if (Dead || done || !IsPlaying || dt <= 0f) return;
-        if (OwnerObject is { IsDestroyed: true }) { Kill(); return; }
+        if (OwnerObject is { IsDestroyed: true } || OwnerComponent is { Destroyed: true }) { Kill(); return; }
 
         float remaining = dt;
         int finish = 0;  // 1 reached the end, -1 reached the start backwards

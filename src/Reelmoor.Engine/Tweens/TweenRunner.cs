@@ -105,13 +105,23 @@ public sealed class TweenRunner
         return false;
     }
 
-    /// Kills the tweens whose target lives on this object.
+    /// Kills the tweens whose target lives on this object (the object dies).
     internal void KillOwnedBy(SceneObject obj)
     {
         for (int i = 0; i < live.Count; i++)
         {
             var s = live[i];
             if (!s.Dead && s.OwnerObject == obj) { s.Kill(); anyDead = true; }
+        }
+    }
+
+    /// Kills the tweens acting on this component (the component alone is destroyed).
+    internal void KillOwnedBy(Component component)
+    {
+        for (int i = 0; i < live.Count; i++)
+        {
+            var s = live[i];
+            if (!s.Dead && s.OwnerComponent == component) { s.Kill(); anyDead = true; }
         }
     }
 

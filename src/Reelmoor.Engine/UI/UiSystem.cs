@@ -130,6 +130,27 @@ public sealed class UiSystem
         return list;
     }
 
+    /// The buttons a player could aim at this frame, in draw order (bottom first): shown,
+    /// interactable, with a rectangle whose centre lies on the canvas and inside any scroll view
+    /// that clips it. Whether the press reaches them is HandlerAt(centre) == button.
+    public IReadOnlyList<(Button Button, Vector2 Centre)> AimableButtons()
+    {
+        Collect();
+        var list = new List<(Button, Vector2)>();
+        var canvas = new Rect(0, 0, runtime.Options.CanvasWidth, runtime.Options.CanvasHeight);
+        foreach (var e in elements)
+        {
+            if (!e.Visible || e.PassesTouches || e.Rect == null) continue;
+            var rect = e.Rect.ScreenRect;
+            if (rect.Width <= 0f || rect.Height <= 0f) continue;
+            var centre = rect.Center;
+            if (!canvas.Contains(centre) || (e.HasClip && !e.Clip.Contains(centre))) continue;
+            foreach (var c in e.Obj.Components)
+                if (c is Button b && c.Enabled && !c.Destroyed && CanInteract(b)) list.Add((b, centre));
+        }
+        return list;
+    }
+
     // ---- The element list -----------------------------------------------------------------
 
     private void Collect()
@@ -293,6 +314,10 @@ public sealed class UiSystem
         }
         return null;
     }
+
+    /// False when a panel group on the object or above it turns interaction off (a panel that
+    /// is closing, a locked card): its widgets ignore the pointer.
+    public static bool AllowsInteraction(SceneObject obj) => GroupsAllow(obj);
 
     /// No PanelGroup on the object or above it turns interaction off.
     private static bool GroupsAllow(SceneObject obj)

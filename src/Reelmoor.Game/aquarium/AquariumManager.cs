@@ -134,7 +134,17 @@ public sealed class AquariumManager : DataLoadSaveManager
     public void ShowUnlockDialog()
     {
         if (IsUnlocked(aquariumIndex)) return;
-        if (aquriumUiElements.unlockGoldCoinsText != null) aquriumUiElements.unlockGoldCoinsText.Text = PriceText(aquariumIndex);
+        // Unlock is offered only when the player can pay; otherwise the dialog says what is missing.
+        var (gold, gems) = Price(aquariumIndex);
+        long shortGold = Data == null ? 0 : Math.Max(0L, (long)gold - Data.gold);
+        long shortGems = Data == null ? 0 : Math.Max(0L, (long)gems - Data.gems);
+        string missing = shortGems > 0 ? $"{shortGems.ToString(CultureInfo.InvariantCulture)} more gems"
+            : shortGold > 0 ? $"{shortGold.ToString(CultureInfo.InvariantCulture)} more gold" : "";
+        if (aquriumUiElements.unlockGoldCoinsText != null)
+            aquriumUiElements.unlockGoldCoinsText.Text = missing.Length == 0 ? PriceText(aquariumIndex)
+                : $"{PriceText(aquariumIndex)}: you need {missing}";
+        if (aquriumUiElements.unlockDialogPanel?.FindDescendant("UnlockYes")?.Get<Button>() is { } yes)
+            yes.Interactable = missing.Length == 0;
         aquriumUiElements.unlockDialogPanel?.SetActive(true);
     }
 

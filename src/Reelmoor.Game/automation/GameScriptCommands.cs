@@ -12,12 +12,9 @@ public static class GameScriptCommands
         var extensions = new ScriptExtensions();
         extensions.Add(Push);
         extensions.Add(AutoReel.Command);
-        foreach (var extra in Extra) extensions.Add(extra);
+        foreach (var pad in PadCommands.All) extensions.Add(pad);
         return extensions;
     }
-
-    /// Commands other subsystems contribute (the fishing run's autoreel...).
-    internal static readonly List<ScriptExtension> Extra = new();
 
     /// push SENDER TEXT: a push message arrives, as from the messaging service.
     private static readonly ScriptExtension Push = new()

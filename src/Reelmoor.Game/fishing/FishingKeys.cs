@@ -2,12 +2,14 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Input;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
 using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.fishing;
 
-/// The keyboard in the fishing scene: C casts, R (held) reels, E fires the power-up, V switches
-/// the camera, Escape pauses and resumes. Each key works only while its button is shown.
+/// Keys and controller in the fishing scene, by action (the player may rebind them): Cast, Reel
+/// (held), PowerUp, UnderWater (the camera) and Pause (also always Escape). Each works only while
+/// its button is shown.
 public sealed class FishingKeys : Component
 {
     public Button? castButton, powerUpButton, cameraButton, reelButton;
@@ -19,17 +21,17 @@ public sealed class FishingKeys : Component
     {
         var input = Runtime.Input;
         var gm = GameManager.instance;
-        if (input.WasKeyPressed(Key.Escape) && gm != null && !GameConstants.isGameOver)
+        if ((input.WasKeyPressed(Key.Escape) || input.Actions.WasPressed(ControlActions.Pause)) && gm != null && !GameConstants.isGameOver)
         {
             if (gm.IsPaused) gm.Resume(); else gm.Pause();
             return;
         }
         if (Clock.TimeScale == 0f) return;
-        if (input.WasKeyPressed(Key.C)) castButton?.Click();
-        if (input.WasKeyPressed(Key.E)) powerUpButton?.Click();
-        if (input.WasKeyPressed(Key.V)) cameraButton?.Click();
+        if (input.Actions.WasPressed(ControlActions.Cast)) castButton?.Click();
+        if (input.Actions.WasPressed(ControlActions.PowerUp)) powerUpButton?.Click();
+        if (input.Actions.WasPressed(ControlActions.UnderWater)) cameraButton?.Click();
         bool canReel = reelButton != null && reelButton.IsActiveAndEnabled && reelButton.Interactable;
-        bool held = canReel && input.IsKeyHeld(Key.R);
+        bool held = canReel && input.Actions.IsHeld(ControlActions.Reel);
         if (held && !reeling)
         {
             reeling = true;

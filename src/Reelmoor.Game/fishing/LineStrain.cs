@@ -6,9 +6,9 @@ using Reelmoor.Game.scenery;
 
 namespace Reelmoor.Game.fishing;
 
-/// Shows and sounds the line's load: the line warms from white to red, the rod bends down, and
-/// from the warning on the line flashes, creaks at a rising pitch and shakes the view, so a
-/// player sees and hears a snap coming well before it happens.
+/// Shows the line's load: the line warms from white to red, the rod bends down, and from the
+/// warning on the line and the tension bar flash and the view shakes (an optional creak rises in
+/// pitch), so a player sees a snap coming well before it happens.
 public sealed class LineStrain : Component
 {
     public StringFish? fish;

@@ -1,6 +1,5 @@
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
-using Reelmoor.Engine.Input;
 using Reelmoor.Engine.Time;
 using Reelmoor.Engine.Visuals;
 
@@ -38,11 +37,6 @@ public sealed class jumpFish : Component
         _ = tempExplosion;
     }
 
-    protected override void OnUpdate()
-    {
-        if (Runtime.Input.WasKeyPressed(Key.Space)) Jump();
-    }
-
     /// Shows the model of the hooked species ("model").
     public void loadModel()
     {
@@ -69,6 +63,7 @@ public sealed class jumpFish : Component
         onCaughtEnds.Raise();
     }
 
+    // No key calls this: Space used to, and brought up an advert offer in the middle of a fight.
     public void Jump() => StartRoutine(OfferLater(), "Jump");
 
     private IEnumerator<Wait> OfferLater()

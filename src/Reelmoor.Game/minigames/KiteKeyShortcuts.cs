@@ -1,11 +1,13 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Input;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.minigames;
 
-/// Keyboard play for the duel: Space presses the shown contest button, Q holds pull, E holds
-/// release, Shift the speed button, Escape pauses and resumes.
+/// Keys and controller for the duel, by action (the player may rebind them): KiteCut presses the
+/// shown contest button (Space), KitePull holds pull (Q), KiteLoose holds release (E), KiteBoost the
+/// speed button (Left Shift), Escape (or the controller's Start) pauses and resumes.
 public sealed class KiteKeyShortcuts : Component
 {
     public Button[] ContestButtons = Array.Empty<Button>();
@@ -16,27 +18,27 @@ public sealed class KiteKeyShortcuts : Component
     {
         var input = Runtime.Input;
         var match = SnakeMovement.ins;
-        if (input.WasKeyPressed(Key.Escape) && match != null && !match.GameFinish)
+        if ((input.WasKeyPressed(Key.Escape) || input.Actions.WasPressed(ControlActions.Pause)) && match != null && !match.GameFinish)
         {
             if (match.game_puased) match.Resume(); else match.LevelPauseFun();
         }
         if (match == null || match.game_puased) return;
-        if (input.WasKeyPressed(Key.Space))
+        if (input.Actions.WasPressed(ControlActions.KiteCut))
             ContestButtons.FirstOrDefault(b => b.IsActiveAndEnabled && b.Interactable)?.Click();
-        Hold(Key.Q, pull: true);
-        Hold(Key.E, pull: false);
+        Hold(ControlActions.KitePull, pull: true);
+        Hold(ControlActions.KiteLoose, pull: false);
         if (Steering != null && Steering.IsAlive)
         {
-            if (input.WasKeyPressed(Key.LeftShift)) Steering.Pointer(true);
-            if (input.WasKeyReleased(Key.LeftShift)) Steering.Pointer(false);
+            if (input.Actions.WasPressed(ControlActions.KiteBoost)) Steering.Pointer(true);
+            if (input.Actions.WasReleased(ControlActions.KiteBoost)) Steering.Pointer(false);
         }
     }
 
-    private void Hold(Key key, bool pull)
+    private void Hold(string action, bool pull)
     {
         if (Trigger == null) return;
-        var input = Runtime.Input;
-        bool down = input.WasKeyPressed(key), up = input.WasKeyReleased(key);
+        var actions = Runtime.Input.Actions;
+        bool down = actions.WasPressed(action), up = actions.WasReleased(action);
         if (!down && !up) return;
         if (pull) { Trigger.IncreaseScale(down); Trigger.PullAnimation(down); }
         else { Trigger.DecreaseScale(down); Trigger.ReleaseAnimation(down); }

@@ -106,14 +106,15 @@ public sealed class PlayerMove : Component
         KeepInSky();
     }
 
-    /// The first key held among D, A, W, S; with none held the kite rests, as with the stick.
+    /// The first steering action held among right, left, up, down (D, A, W, S and the arrows by
+    /// default, or the controller); with none held the kite rests, as with the stick.
     private Vector3 KeyboardVelocity()
     {
-        var input = Runtime.Input;
-        if (input.IsKeyHeld(Key.D)) return Vector3.UnitX * playerSpeed;
-        if (input.IsKeyHeld(Key.A)) return -Vector3.UnitX * playerSpeed;
-        if (input.IsKeyHeld(Key.W)) return Vector3.UnitY * playerSpeed;
-        if (input.IsKeyHeld(Key.S)) return -Vector3.UnitY * playerSpeed;
+        var actions = Runtime.Input.Actions;
+        if (actions.IsHeld(flow.ControlActions.SteerRight)) return Vector3.UnitX * playerSpeed;
+        if (actions.IsHeld(flow.ControlActions.SteerLeft)) return -Vector3.UnitX * playerSpeed;
+        if (actions.IsHeld(flow.ControlActions.SteerUp)) return Vector3.UnitY * playerSpeed;
+        if (actions.IsHeld(flow.ControlActions.SteerDown)) return -Vector3.UnitY * playerSpeed;
         return Vector3.Zero;
     }
 

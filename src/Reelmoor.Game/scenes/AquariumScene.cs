@@ -97,10 +97,10 @@ public static class AquariumScene
         UiKit.Button(main, "FishList", "My Fish", UiKit.BottomRight, new Vector2(-120, -70), new Vector2(200, 72),
             () => manager.GoToAquariumGameState(2), Palette.Coral, 28, "icon:fish");
 
-        var locked = UiKit.Panel(main, "LockedTank", UiKit.Center, new Vector2(0, -20), new Vector2(420, 150), Palette.PanelFill);
-        UiKit.Picture(locked, "LockIcon", "icon:lock", UiKit.Top, new Vector2(0, 36), new Vector2(44, 44));
-        UiKit.Text(locked, "LockedText", "This tank is locked", UiKit.Center, new Vector2(0, 6), new Vector2(380, 36), 26, Palette.Foam, bold: true);
-        UiKit.Button(locked, "UnlockTank", "Unlock", UiKit.Bottom, new Vector2(0, -34), new Vector2(180, 50), manager.ShowUnlockDialog, Palette.Leaf, 24);
+        var locked = UiKit.Panel(main, "LockedTank", UiKit.Center, new Vector2(0, -20), new Vector2(420, 210), Palette.PanelFill);
+        UiKit.Picture(locked, "LockIcon", "icon:lock", UiKit.Top, new Vector2(0, 22), new Vector2(44, 44));
+        UiKit.Text(locked, "LockedText", "This tank is locked", UiKit.Top, new Vector2(0, 76), new Vector2(380, 36), 26, Palette.Foam, bold: true);
+        UiKit.Button(locked, "UnlockTank", "Unlock", UiKit.Bottom, new Vector2(0, -22), new Vector2(180, 50), manager.ShowUnlockDialog, Palette.Leaf, 24);
         manager.unlockAquriumPopup = locked;
 
         // List screen.
@@ -352,9 +352,9 @@ public static class AquariumScene
 
     private static SceneObject Notice(SceneObject parent, string name, string text, Action close)
     {
-        var panel = UiKit.Panel(parent, name, UiKit.Center, Vector2.Zero, new Vector2(600, 240));
-        UiKit.Text(panel, name + " Text", text, UiKit.Top, new Vector2(0, 80), new Vector2(540, 80), 26, Palette.Foam);
-        UiKit.Button(panel, name + " OK", "OK", UiKit.Bottom, new Vector2(0, -56), new Vector2(190, 64), close, Palette.Lake);
+        var panel = UiKit.Panel(parent, name, UiKit.Center, Vector2.Zero, new Vector2(600, 260));
+        UiKit.Text(panel, name + " Text", text, UiKit.Top, new Vector2(0, 36), new Vector2(540, 100), 26, Palette.Foam);
+        UiKit.Button(panel, name + " OK", "OK", UiKit.Bottom, new Vector2(0, -28), new Vector2(190, 64), close, Palette.Lake);
         return panel;
     }
 

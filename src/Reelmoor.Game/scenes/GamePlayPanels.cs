@@ -89,11 +89,11 @@ internal static class GamePlayPanels
 
         var ui = UiKit.Canvas(scene, "OfferCanvas", sortOrder: 75);
         var screen = UiKit.Fill(ui, "OfferScreen", Palette.Shade);
-        var window = UiKit.Panel(screen, "OfferWindow", UiKit.Center, Vector2.Zero, new Vector2(620, 400));
+        var window = UiKit.Panel(screen, "OfferWindow", UiKit.Center, Vector2.Zero, new Vector2(620, 440));
         UiKit.Text(window, "OfferTitle", "Power Boost!", UiKit.Top, new Vector2(0, 50), new Vector2(560, 60), 44, Palette.Sun, bold: true);
         UiKit.Picture(window, "OfferIcon", "icon:power", UiKit.Top, new Vector2(0, 140), new Vector2(90, 90), Palette.Sun);
         UiKit.Text(window, "OfferText", "Watch a short video and your power-up charges in a second, every time.", UiKit.Top,
-            new Vector2(0, 230), new Vector2(540, 70), 24, Palette.TextDim);
+            new Vector2(0, 226), new Vector2(540, 64), 24, Palette.TextDim);
         var watch = UiKit.Button(window, "OfferWatch", "Watch", UiKit.Bottom, new Vector2(-130, -56), new Vector2(220, 66), colour: Palette.Leaf, icon: "icon:advert");
         var no = UiKit.Button(window, "OfferClose", "No Thanks", UiKit.Bottom, new Vector2(130, -56), new Vector2(220, 66), colour: Palette.Deep);
         screen.Add<PanelOpen>(p => p.window = window);

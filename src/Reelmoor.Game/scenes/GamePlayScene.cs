@@ -28,6 +28,7 @@ public static class GamePlayScene
         music.Clip = scene.Runtime.Audio.Clips.Get("music-game");
         music.Loop = true;
         music.Volume = 0.45f;
+        music.Bus = AudioBus.Music;
         var gm = gmObject.Add<GameManager>();
 
         var sounds = GamePlaySounds.Build(scene);
@@ -125,6 +126,7 @@ public static class GamePlayScene
         fish.crit = hud.Crit;
         fish.fishOutline = hud.FishOutline;
         fish.snapsound = sounds.Snap;
+        fish.Owner.Add<TensionWarningSound>(t => { t.fight = fish; t.source = sounds.Tension; });
         fish.tManager = tutorial;
         foreach (var w in world.Warnings) w.w = hud.RunWarning;
 
@@ -157,17 +159,14 @@ public static class GamePlayScene
         hud.PowerUp.OnClick.Add(power.Fire);
         hud.PowerUp.OnClick.Add(sounds.Crit.Play);
 
-        // The line's load, seen and heard.
+        // The line's load, seen (the whine that rises with it is the tension sound's).
         world.Rod.Owner.Add<LineStrain>(l =>
         {
             l.fish = fish;
             l.line = world.Rod.Get<LineRenderer>();
             l.rod = world.Rod.Get<scenery.RodPose>();
-            l.creak = sounds.Strain;
             l.tensionBar = hud.TensionBar;
         });
-        fish.onSnapCalls.Add(sounds.Strain.Stop);
-        fish.onDeathCalls.Add(sounds.Strain.Stop);
 
         // The wait: the float bobs, bubbles rise and a line says a bite is coming.
         rod.onThrowCalls.Add(() => hud.WaitingLine.SetActive(true));

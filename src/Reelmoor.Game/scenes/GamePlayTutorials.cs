@@ -16,6 +16,9 @@ internal static class GamePlayTutorials
         GameManager gm, GameplayTutorialManager tutorial, Button keep)
     {
         var ui = UiKit.Canvas(scene, "TutorialCanvas", sortOrder: 70);
+        // The pause menu is drawn below the hints; while it is open they step out of its way.
+        var veil = UiKit.GroupFader(ui);
+        dialogs.Pause.Add<scenery.VeilWhileOpen>(v => v.target = veil);
         Hints(ui, dialogs, hud, tutorial);
         Walkthrough(ui, hud, world);
         Spotlight(scene, gm, keep);

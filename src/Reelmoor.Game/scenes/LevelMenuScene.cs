@@ -33,7 +33,7 @@ public static class LevelMenuScene
         var actions = new Action[]
         {
             () => { small.Play(); sel.MainMenuPlayPress(grid); },
-            () => chapters.SetActive(true),
+            () => { chapters.SetActive(true); mm.SetActive(false); },
             small.ComboSettingBtnPress,
             small.MoreApps,
             sel.RateUs,
@@ -77,7 +77,7 @@ public static class LevelMenuScene
             () => { objective.SetActive(false); grid.SetActive(true); }, Palette.Deep, 26);
         objective.SetActive(false);
 
-        BuildChapters(scene, chapters, sel);
+        BuildChapters(scene, chapters, sel, mm);
         chapters.SetActive(false);
 
         // Credits (the desktop has no credits movie); a touch anywhere closes them
@@ -92,10 +92,12 @@ public static class LevelMenuScene
         sel.creditsPanel = credits;
 
         // Exit dialog and loading overlay
-        var exit = UiKit.Panel(ui, "ExitDialog", UiKit.Center, Vector2.Zero, new Vector2(520, 260), Palette.PanelSolid);
-        UiKit.Text(exit, "ExitQuestion", "Leave Reelmoor?", UiKit.Top, new Vector2(0, 70), new Vector2(480, 50), 34, Palette.Foam, bold: true);
-        UiKit.Button(exit, "ExitYes", "Quit", UiKit.Bottom, new Vector2(-110, -60), new Vector2(180, 60), small.Yes_Exit_Button, Palette.Danger);
-        UiKit.Button(exit, "ExitNo", "Stay", UiKit.Bottom, new Vector2(110, -60), new Vector2(180, 60), small.No_Exit_Button, Palette.Leaf);
+        // A shade behind the question, so the menu under it takes no presses while it is asked.
+        var exit = UiKit.Fill(ui, "ExitDialog", Palette.Shade);
+        var exitCard = UiKit.Panel(exit, "ExitDialog Card", UiKit.Center, Vector2.Zero, new Vector2(520, 260), Palette.PanelSolid);
+        UiKit.Text(exitCard, "ExitQuestion", "Leave Reelmoor?", UiKit.Top, new Vector2(0, 70), new Vector2(480, 50), 34, Palette.Foam, bold: true);
+        UiKit.Button(exitCard, "ExitYes", "Quit", UiKit.Bottom, new Vector2(-110, -60), new Vector2(180, 60), small.Yes_Exit_Button, Palette.Danger);
+        UiKit.Button(exitCard, "ExitNo", "Stay", UiKit.Bottom, new Vector2(110, -60), new Vector2(180, 60), small.No_Exit_Button, Palette.Leaf);
         var loadingPanel = UiKit.Fill(ui, "Loading", Palette.Night.WithAlpha(0.9f));
         UiKit.Text(loadingPanel, "LoadingText", "Loading...", UiKit.Center, Vector2.Zero, new Vector2(400, 60), 36, Palette.Foam);
 
@@ -114,7 +116,7 @@ public static class LevelMenuScene
         small.LevelSelection = grid;
     }
 
-    private static void BuildChapters(Scene scene, SceneObject panel, LevelSelectionScript sel)
+    private static void BuildChapters(Scene scene, SceneObject panel, LevelSelectionScript sel, SceneObject mainPanel)
     {
         UiKit.Text(panel, "ChaptersTitle", "Chapters", UiKit.Top, new Vector2(0, 46), new Vector2(600, 50), 36, Palette.Sun, bold: true);
         var view = UiKit.Group(panel, "ChapterView", UiKit.Center, new Vector2(0, 20), new Vector2(940, 340));
@@ -146,7 +148,7 @@ public static class LevelMenuScene
         }
         list.chapters = chapterObjects;
         list.perChapterContent = contents;
-        UiKit.Button(panel, "ChaptersBack", "Back", UiKit.Bottom, new Vector2(0, -50), new Vector2(200, 56), () => panel.SetActive(false), Palette.Deep, 24);
+        UiKit.Button(panel, "ChaptersBack", "Back", UiKit.Bottom, new Vector2(0, -50), new Vector2(200, 56), () => { panel.SetActive(false); mainPanel.SetActive(true); }, Palette.Deep, 24);
     }
 
     private static void AddTween(SceneObject o, UiTween.TweenKind kind, Vector2 from, Vector2 to)

@@ -7,7 +7,8 @@ public class EngineLogTests
     [Fact]
     public void Each_run_writes_its_own_log_and_keeps_the_previous_one_beside_it()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "reelmoor-engine-tests", Guid.NewGuid().ToString("N"));
+        using var folder = new TempFolder();
+        var dir = folder.Path;
         using (var first = TestRuntime.Start(dataDir: dir))
         {
             first.Runtime.Log.Info("first run");

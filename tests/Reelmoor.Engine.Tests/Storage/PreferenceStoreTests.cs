@@ -7,10 +7,10 @@ public class PreferenceStoreTests
     [Fact]
     public void Values_survive_a_restart_and_kinds_do_not_mix()
     {
-        string dir;
-        using (var game = TestRuntime.Start())
+        using var folder = new TempFolder();
+        string dir = folder.Path;
+        using (var game = TestRuntime.Start(dataDir: dir))
         {
-            dir = game.DataDir;
             game.Runtime.Prefs.SetInt("TermsShown", 1);
             game.Runtime.Prefs.SetFloat("MusicBG", 0.25f);
             game.Runtime.Prefs.SetString("nickname", "Ada \"the\" angler");
@@ -46,10 +46,10 @@ public class PreferenceStoreTests
     [InlineData("{\"a\": 5}")]
     public void An_unreadable_file_is_set_aside_and_the_backup_is_used(string garbage)
     {
-        string dir;
-        using (var game = TestRuntime.Start())
+        using var folder = new TempFolder();
+        string dir = folder.Path;
+        using (var game = TestRuntime.Start(dataDir: dir))
         {
-            dir = game.DataDir;
             game.Runtime.Prefs.SetInt("a", 1);
             game.Runtime.Prefs.Save();
             game.Runtime.Prefs.SetInt("a", 2);

@@ -92,5 +92,7 @@ public class CatalogTests
         Assert.True(rt.Log.Contains(logged), string.Join("\n", rt.Log.Lines));
         Assert.Contains(rt.Log.Lines, l => l.EndsWith("-------<<<<<<>>>>>>-------", StringComparison.Ordinal));
         GameStatics.ResetAll();
+        rt.Dispose();
+        try { Directory.Delete(contentDir, true); } catch (IOException) { }
     }
 }

@@ -161,6 +161,7 @@ public class SaveFileTests
     public void An_unreadable_file_is_set_aside_and_the_backup_is_loaded(string why, byte[] damaged)
     {
         using var game = GameTestRuntime.Start();
+        game.LogErrors.Expect("could not be read");
         game.Add<Screen>("Menu");
         DataLoadSaveManager.data!.gold = 111;
         DataLoadSaveManager.SaveLoad();
@@ -185,6 +186,7 @@ public class SaveFileTests
     public void With_no_readable_backup_the_new_game_record_is_used_and_written()
     {
         using var game = GameTestRuntime.Start();
+        game.LogErrors.Expect("could not be read");
         game.Runtime.Dispose();
         File.WriteAllBytes(game.SavePath, [1, 2, 3]);
         File.WriteAllBytes(game.SavePath + ".bak", [4, 5, 6]);

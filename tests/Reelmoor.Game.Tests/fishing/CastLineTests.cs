@@ -27,6 +27,7 @@ public class CastLineTests
             game.castButton = scene.Create("Cast");
         });
         using var _ = bench;
+        bench.LogErrors.Expect("no DataManager is running");   // the bench has no save file owner
         GameManagerFishGame.onCastButtonClick += () => casts++;
         game.fishLineCastSlider!.Value = 2f - belowMax;
         game.CastFishLineRod();
@@ -50,6 +51,7 @@ public class CastLineTests
             game.fishLineCastSlider = slider;
         });
         using var _ = bench;
+        bench.LogErrors.Expect("no DataManager is running");   // the bench has no save file owner
         bench.RunFor(0.5);
         Assert.InRange(slider.Value, 0.45f, 0.55f);
         bench.RunFor(1.0);                     // up to the top and half-way down again
@@ -77,6 +79,7 @@ public class CastLineTests
             angler.refillImage = refill;
         });
         using var _ = bench;
+        bench.LogErrors.Expect("no DataManager is running");   // the bench has no save file owner
         bench.RunFor(3);
         Assert.False(button.Interactable);
         Assert.InRange(refill.Value, 1.9f, 2.1f);
@@ -100,6 +103,7 @@ public class CastLineTests
             foreach (var fx in fish.anglerParticels) fx.SetActive(false);
         });
         using var _ = bench;
+        bench.LogErrors.Expect("no DataManager is running");   // the bench has no save file owner
         GameManagerFishGame.Instance!.OnAnglerButtonClick();
         Assert.True(fish.anglerParticels[1].ActiveSelf);
         bench.Runtime.Clock.TimeScale = 0f;    // real time: the effect ends even while the game is paused

@@ -20,6 +20,7 @@ internal sealed class FishingFixture : IDisposable
     public FishingFixture(int shown = 3, Action<PlayerData>? newGame = null)
     {
         Game = GameTestRuntime.Start(newGame: newGame);
+        Game.LogErrors.Expect("no scenery variant");   // a bare level controller, no scenery on purpose
         Runtime.Log.LineWritten += (line, _) => Lines.Add(line);
         BaitObject = Game.Scene.Create("Bait");
         BaitObject.Transform.Position = new Vector3(0, -1.6f, 17);

@@ -13,6 +13,7 @@ public class LeapAndPowerupTests
     {
         var marks = Enumerable.Range(0, 4).Select(i => game.Scene.Create("Mark " + i)).ToArray();
         var qte = game.Add<QTEManager>("QTE", q => q.gold = marks);
+        game.LogErrors.Expect("no scenery variant");   // a bare level controller, no scenery on purpose
         var gm = game.Add<GameManager>("GameManager");
         game.RunFrames(1);
         return (marks, qte, gm);

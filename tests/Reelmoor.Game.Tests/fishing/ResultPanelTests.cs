@@ -95,6 +95,7 @@ public class ResultPanelTests
     public void A_position_outside_the_scene_credits_nothing()
     {
         using var f = new FishingFixture(shown: 3);
+        f.Game.LogErrors.Expect("no fish at position");
         f.Runtime.Prefs.SetInt("mIndex", 42);
         uint before = DataLoadSaveManager.data!.gems;
         var (_, o) = ResultPanel(f);

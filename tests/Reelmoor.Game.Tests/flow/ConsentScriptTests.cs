@@ -55,6 +55,7 @@ public class ConsentScriptTests
     public void A_failed_expectation_names_its_line()
     {
         using var game = new GameHarness();
+        game.LogErrors.Expect("Script line");
         var failures = game.Play("wait 1\nexpect scene MainMenu\n");
         Assert.Equal(2, Assert.Single(failures).Line);
     }

@@ -48,16 +48,20 @@ public class CutSceneTests
     public void A_play_once_cut_scene_is_skipped_on_the_second_launch_and_the_key_is_shared()
     {
         var dir = Path.Combine(Path.GetTempPath(), "reelmoor-bench", Guid.NewGuid().ToString("N"));
-        var (first, r1) = Start(true, dir, (2f, "hello"));
-        first.RunFor(0.5);
-        Assert.True(r1.Cams[0].ActiveSelf);
-        first.Dispose();
+        try
+        {
+            var (first, r1) = Start(true, dir, (2f, "hello"));
+            first.RunFor(0.5);
+            Assert.True(r1.Cams[0].ActiveSelf);
+            first.Dispose();
 
-        var (second, r2) = Start(true, dir, (3f, "another one"));
-        using var _ = second;
-        Assert.Equal(1, r2.Over);                      // over at once
-        Assert.False(r2.Cut.Owner.ActiveSelf);
-        Assert.False(r2.Cams[0].ActiveSelf);
+            var (second, r2) = Start(true, dir, (3f, "another one"));
+            using var _ = second;
+            Assert.Equal(1, r2.Over);                      // over at once
+            Assert.False(r2.Cut.Owner.ActiveSelf);
+            Assert.False(r2.Cams[0].ActiveSelf);
+        }
+        finally { try { Directory.Delete(dir, true); } catch (IOException) { } }
     }
 
     [Fact]

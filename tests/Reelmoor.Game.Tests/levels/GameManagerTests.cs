@@ -17,6 +17,7 @@ public class GameManagerTests
 
         public Level()
         {
+            Game.LogErrors.Expect("no scenery variant");   // a bare level controller, no scenery on purpose
             FailDialog = Game.Scene.Create("LevelFailDLG");
             CompleteDialog = Game.Scene.Create("LevelCompleteDLG");
             PauseDialog = Game.Scene.Create("PauseDLG");
@@ -108,6 +109,7 @@ public class GameManagerTests
     public void Next_from_the_last_level_stays_on_it()
     {
         using var l = new Level();
+        l.Game.LogErrors.Expect("is not in the build list");
         GameConstants.LEVELNO = 9;
         l.Gm.Next();
         Assert.Equal(9, GameConstants.LEVELNO);
@@ -117,6 +119,7 @@ public class GameManagerTests
     public void Home_from_the_pause_dialog_unfreezes_the_game_before_the_menu_loads()
     {
         using var l = new Level();
+        l.Game.LogErrors.Expect("is not in the build list");   // the menu is not part of this bench
         l.Gm.Pause();
         l.Gm.Home();
         Assert.Equal(1f, l.Game.Clock.TimeScale);

@@ -10,9 +10,13 @@ public sealed class SceneBench : IDisposable
     public Runtime Runtime { get; }
     public string DataDir { get; }
     public Scene Scene => Runtime.Scenes.ActiveScene!;
+    /// Engine log errors this test expects; any other fails it at the end.
+    public LogErrors LogErrors { get; } = new();
+    private readonly bool ownsDir;
 
     public SceneBench(Action<Scene> build, string? dataDir = null, long seed = 7)
     {
+        ownsDir = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "reelmoor-bench", Guid.NewGuid().ToString("N"));
         GameStatics.ResetAll();
         Runtime = new Runtime(new RuntimeOptions
@@ -32,7 +36,13 @@ public sealed class SceneBench : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
-        GameStatics.ResetAll();
+        try { LogErrors.Check(Runtime.Log); }
+        finally
+        {
+            Runtime.Dispose();
+            GameStatics.ResetAll();
+            if (ownsDir)
+                try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+        }
     }
 }

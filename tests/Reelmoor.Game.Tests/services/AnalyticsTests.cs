@@ -39,6 +39,7 @@ public class AnalyticsTests
     public void With_the_services_unavailable_analytics_stays_off_for_the_run()
     {
         using var game = ServicesGame.Start();
+        game.LogErrors.Expect("Could not resolve all analytics dependencies");
         game.Services.Dependencies.Answer = DependencyStatus.UnavailableOther;
         game.Run(1);
 

@@ -17,6 +17,7 @@ public class RemoteValuesTests
         {
             if (file != null) File.WriteAllText(Path.Combine(dir, RemoteConfigService.FileName), file);
         });
+        if (logged) game.LogErrors.Expect(RemoteConfigService.FileName + " cannot be used");
         game.Run(2);
         var remote = RemoteValues.Instance!;
 
@@ -34,6 +35,7 @@ public class RemoteValuesTests
         using var game = ServicesGame.Start(prepareDataDir: dir =>
             File.WriteAllText(Path.Combine(dir, RemoteConfigService.FileName), "{\"FloorID\": false, \"AdIds\": \"remote\"}"));
         game.Services.Dependencies.Answer = DependencyStatus.UnavailableMissing;
+        game.LogErrors.Expect("Could not resolve all analytics dependencies");
         game.Run(2);
         var remote = RemoteValues.Instance!;
 

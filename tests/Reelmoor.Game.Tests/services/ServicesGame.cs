@@ -12,6 +12,8 @@ internal sealed class ServicesGame : IDisposable
 {
     public Runtime Runtime { get; }
     public string DataDir { get; }
+    /// Engine log errors this test expects; any other fails it at the end.
+    public LogErrors LogErrors { get; } = new();
     public StandInServices Services => StandInServices.Of(Runtime);
     public AdNetwork Network => Services.Ads;
     public AdsManagerWrapper Ads => AdsManagerWrapper.Instance!;
@@ -56,7 +58,8 @@ internal sealed class ServicesGame : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
+        try { LogErrors.Check(Runtime.Log); }
+        finally { Runtime.Dispose(); }
         try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
     }
 }

@@ -31,9 +31,10 @@ public sealed class PlayerMovement : Component
 
     protected override void OnUpdate()
     {
-        // Space works as the speed button on the keyboard.
-        if (Runtime.Input.WasKeyPressed(Key.Space)) Pointer(true);
-        else if (Runtime.Input.WasKeyReleased(Key.Space)) Pointer(false);
+        // The dash action (Space by default) works as the speed button.
+        var actions = Runtime.Input.Actions;
+        if (actions.WasPressed(flow.ControlActions.SnakeDash)) Pointer(true);
+        else if (actions.WasReleased(flow.ControlActions.SnakeDash)) Pointer(false);
     }
 
     protected override void OnPhysicsStep()
