@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Reelmoor.Game.fishing.balance;
 
 /// The balancing chart: for each player a group of bars per species, one bar per gear set,
@@ -79,7 +81,7 @@ public static class BalanceChart
     }
 
     // A 3x5 pixel font, drawn three times as large.
-    private static readonly Dictionary<char, string> Glyphs = new()
+    private static readonly FrozenDictionary<char, string> Glyphs = new Dictionary<char, string>
     {
         ['0'] = "111101101101111", ['1'] = "010110010010111", ['2'] = "111001111100111", ['3'] = "111001111001111",
         ['4'] = "101101111001001", ['5'] = "111100111001111", ['6'] = "111100111101111", ['7'] = "111001010010010",
@@ -91,7 +93,7 @@ public static class BalanceChart
         ['S'] = "011100010001110", ['T'] = "111010010010010", ['U'] = "101101101101111", ['V'] = "101101101101010",
         ['W'] = "101101111111101", ['X'] = "101101010101101", ['Y'] = "101101010010010", ['Z'] = "111001010100111",
         ['-'] = "000000111000000", [','] = "000000000010100", ['='] = "000111000111000", [':'] = "000010000010000",
-    };
+    }.ToFrozenDictionary();
 
     private static void Label(byte[] px, string text, int x, int y, (byte r, byte g, byte b) c)
     {
