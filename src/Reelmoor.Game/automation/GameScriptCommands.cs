@@ -14,12 +14,8 @@ public static class GameScriptCommands
         extensions.Add(AutoReel.Command);
         extensions.Add(KeepSaving.Command);
         foreach (var pad in PadCommands.All) extensions.Add(pad);
-        foreach (var extra in Extra) extensions.Add(extra);
         return extensions;
     }
-
-    /// Commands other subsystems contribute (the fishing run's autoreel...).
-    internal static readonly List<ScriptExtension> Extra = new();
 
     /// push SENDER TEXT: a push message arrives, as from the messaging service.
     private static readonly ScriptExtension Push = new()
