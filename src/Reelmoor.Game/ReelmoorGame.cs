@@ -18,6 +18,7 @@ public static class ReelmoorGame
         data.PlayerPrefs.Attach(runtime);
         data.ProductLinks.Load(runtime);
         data.DataHandler.Attach(runtime);
+        art.GameSprites.Register(runtime);
         flow.ControlActions.Load(runtime);
         runtime.Scenes.Load("Loader");
         return runtime;
