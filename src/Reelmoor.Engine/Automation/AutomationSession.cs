@@ -28,11 +28,43 @@ public sealed class AutomationSession
         Script = script;
         SaveSnapshot = saveSnapshot;
         if (script != null) script.SaveSnapshot ??= saveSnapshot;
+        StartRecording();
     }
+
+    private volatile string? stopReason;
+    private bool stopLogged;
+
+    /// From any thread (a signal handler): end the run before the next frame, as a window close
+    /// does, so the host's normal shutdown runs.
+    public void RequestStop(string reason) => stopReason ??= reason;
+
+    public bool StopRequested => stopReason != null;
+
+    /// --record-audio: the mixer writes the run's sound from the first frame; the runtime's
+    /// dispose finishes the file.
+    private void StartRecording()
+    {
+        if (Options.RecordAudioPath == null) return;
+        try { Runtime.Audio.StartCapture(Options.RecordAudioPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Runtime.Log.Error($"The sound cannot be recorded to {Options.RecordAudioPath}: {e.Message}");
+            RecordingProblem = $"The sound cannot be recorded to {Options.RecordAudioPath}: {e.Message}";
+        }
+    }
+
+    /// Why --record-audio could not start, if it could not.
+    public string? RecordingProblem { get; private set; }
 
     /// Called before each frame: false when the run should end. Plays the script up to the frame.
     public bool BeforeFrame()
     {
+        if (stopReason != null)
+        {
+            if (!stopLogged) Runtime.Log.Info($"Stop requested ({stopReason}): closing as for a closed window");
+            stopLogged = true;
+            return false;
+        }
         if (Runtime.Platform.QuitRequested) return false;
         if (Options.Frames is int limit && Frames >= limit) return false;
         if (Script != null && !Script.NextFrame()) return false;
@@ -51,7 +83,9 @@ public sealed class AutomationSession
     /// After the runtime is disposed (everything flushed): the summary line and the report.
     public int Finish(TextWriter output)
     {
-        int code = ExitCode;
+        int code = RecordingProblem != null ? LaunchParseResult.BadUsageExitCode : ExitCode;
+        if (RecordingProblem != null) output.WriteLine(RecordingProblem);
+        else if (Options.RecordAudioPath != null) output.WriteLine($"Sound recorded to {Path.GetFullPath(Options.RecordAudioPath)}.");
         if (Script != null)
             output.WriteLine(Script.Failures.Count == 0
                 ? $"Script held: {Script.LinesRun} lines, {Frames} frames."

@@ -13,11 +13,14 @@ public sealed class LaunchOptions
     public int? Frames { get; private set; }
     public string? ScreenshotPath { get; private set; }
     public string? ReportPath { get; private set; }
+    public string? RecordAudioPath { get; private set; }
     public bool FullScreen { get; private set; }
     public int? Width { get; private set; }
     public int? Height { get; private set; }
     public bool Verbose { get; private set; }
     public bool ShowHelp { get; private set; }
+    public bool ShowVersion { get; private set; }
+    public string? WriteIconPath { get; private set; }
 
     public const string Usage =
         """
@@ -31,10 +34,13 @@ public sealed class LaunchOptions
           --frames N           quit after N frames
           --screenshot PATH    with --frames, save a PNG of the last frame (windowed only)
           --report PATH        at exit, write a JSON report of the run
+          --record-audio PATH  write the mixed sound of the run to a WAV file (headless too)
           --fullscreen         start in full screen
           --width W            window width in pixels
           --height H           window height in pixels
           --verbose            engine log lines also go to the console
+          --version            print the game's version
+          --write-icon PATH    write the game's icon (PNG, or ICO for a .ico path), then quit
           --help               show this text
         """;
 
@@ -58,6 +64,8 @@ public sealed class LaunchOptions
             switch (name)
             {
                 case "--help": o.ShowHelp = true; break;
+                case "--version": o.ShowVersion = true; break;
+                case "--write-icon": problem = Text(args, ref i, name, v => { o.WriteIconPath = v; return null; }); break;
                 case "--headless": o.Headless = true; break;
                 case "--fullscreen": o.FullScreen = true; break;
                 case "--verbose": o.Verbose = true; break;
@@ -66,6 +74,7 @@ public sealed class LaunchOptions
                 case "--script": problem = Text(args, ref i, name, v => { o.ScriptPath = v; return null; }); break;
                 case "--screenshot": problem = Text(args, ref i, name, v => { o.ScreenshotPath = v; return null; }); break;
                 case "--report": problem = Text(args, ref i, name, v => { o.ReportPath = v; return null; }); break;
+                case "--record-audio": problem = Text(args, ref i, name, v => { o.RecordAudioPath = v; return null; }); break;
                 case "--seed":
                     problem = Text(args, ref i, name, v =>
                     {

@@ -393,6 +393,7 @@ public sealed class Runtime : IDisposable
         catch (Exception e) { Log.Error($"Quit handler failed: {e.Message}"); }
         foreach (var a in endOfFrameActions) a();
         Prefs.FlushIfDirty();
+        Audio.Dispose();
         Log.Info("Runtime stopped");
         Log.Dispose();
     }

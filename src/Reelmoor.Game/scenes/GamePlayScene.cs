@@ -27,6 +27,7 @@ public static class GamePlayScene
         music.Clip = scene.Runtime.Audio.Clips.Get("music-game");
         music.Loop = true;
         music.Volume = 0.45f;
+        music.Bus = AudioBus.Music;
         var gm = gmObject.Add<GameManager>();
 
         var sounds = GamePlaySounds.Build(scene);
@@ -127,6 +128,7 @@ public static class GamePlayScene
         fish.crit = hud.Crit;
         fish.fishOutline = hud.FishOutline;
         fish.snapsound = sounds.Snap;
+        fish.Owner.Add<TensionWarningSound>(t => { t.fight = fish; t.source = sounds.Tension; });
         fish.tManager = tutorial;
         foreach (var w in world.Warnings) w.w = hud.RunWarning;
 
