@@ -12,6 +12,7 @@ public static class GameScriptCommands
         var extensions = new ScriptExtensions();
         extensions.Add(Push);
         extensions.Add(AutoReel.Command);
+        extensions.Add(KeepSaving.Command);
         foreach (var pad in PadCommands.All) extensions.Add(pad);
         return extensions;
     }
