@@ -24,7 +24,7 @@ internal sealed class SpritePainter
     [
         "gem", "gold", "fuel", "lock", "star", "trophy", "play", "pause", "home", "restart", "settings", "close", "sound",
         "music", "advert", "gift", "fish", "back", "arrow-left", "next", "arrow-right", "arrow-up", "check", "info", "hand",
-        "power", "tank", "rod", "angler", "kite", "reel",
+        "power", "strike", "tank", "rod", "angler", "kite", "reel",
     ];
     private static readonly HashSet<string> Backdrops = ["lake", "sea", "sky", "night", "reef"];
 
