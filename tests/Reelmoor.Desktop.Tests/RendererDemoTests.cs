@@ -22,15 +22,10 @@ public sealed class RendererDemoTests
         this.output = output;
     }
 
-    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-    private static extern int setenv(string name, string value, int overwrite);
-
-    [Fact]
+    [SkippableFact]
     public void Draws_a_scene_with_every_kind_of_visual()
     {
-        if (display.Name == null) { output.WriteLine("Skipped: " + display.Problem); return; }
-        // The window library reads the process's native environment, not .NET's copy.
-        Assert.Equal(0, setenv("DISPLAY", display.Name, 1));
+        display.UseInThisProcess();
         var dir = GameProcess.TempDir();
         var shot = Path.Combine(dir, "demo.png");
         var scenes = new BuildList().Add("Demo", DemoScene.Build);
