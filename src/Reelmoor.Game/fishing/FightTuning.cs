@@ -5,7 +5,7 @@ namespace Reelmoor.Game.fishing;
 public static class FightTuning
 {
     /// Hit points of one bar. A first catch has one bar; a species' "hp" adds bars from the fourth catch on.
-    public const float HPperBar = 142000f;
+    public const float HPperBar = 138000f;
     /// Tension rises by 0.9 of this a second while reeling and falls by 1.1 of it when released.
     public const float TensionFactor = 100f;
     /// From this share of the limit the line warns: with the starter rod about a second before a snap.

@@ -26,6 +26,13 @@ internal sealed class GamePlayHud
     public required SwipeCatcher Swipe;
     public required SceneObject[] Marks;
 
+    // The keys under a control, on a dark pill so they read over bright water.
+    private static void KeyPill(SceneObject parent, string name, Vector2 anchor, Vector2 at, Func<Runtime, string> text)
+    {
+        var pill = UiKit.Panel(parent, name, anchor, at, new Vector2(210, 30), Palette.PanelFill, "panel", 15);
+        Prompt(UiKit.Text(pill, name + " Text", "", UiKit.Center, Vector2.Zero, new Vector2(200, 26), 18, Palette.Foam, bold: true), text);
+    }
+
     private static void Prompt(Label label, Func<Runtime, string> text) =>
         label.Owner.Add<PromptLabel>(p => { p.label = label; p.text = text; });
 
@@ -149,7 +156,7 @@ internal sealed class GamePlayHud
         reel.Owner.Get<Image>()!.Sprite = "circle";
         var spin = UiKit.Picture(reel.Owner, "ReelSpin", "icon:reel", UiKit.Center, new Vector2(0, -46), new Vector2(46, 46), Palette.Foam);
         spin.Owner.Add<SpinTween>();
-        Prompt(UiKit.Text(fight, "ReelKeys", "", UiKit.BottomRight, new Vector2(-130, -22), new Vector2(240, 24), 18, Palette.Foam), PromptText.ReelUnderButton);
+        KeyPill(fight, "ReelKeys", UiKit.BottomRight, new Vector2(-130, -22), PromptText.ReelUnderButton);
         var reelSpin = reel.Owner.Add<ReelButton>();
         reel.Owner.SetActive(false);
 
@@ -158,8 +165,9 @@ internal sealed class GamePlayHud
         var highlight = UiKit.Picture(power.Owner, "PowerHighlight", "ring", UiKit.Center, Vector2.Zero, new Vector2(170, 170), Palette.Sun);
         var shade = UiKit.Picture(power.Owner, "PowerCharge", "circle", UiKit.Center, Vector2.Zero, new Vector2(140, 140), Palette.Shade);
         shade.Fill = FillMethod.Radial;
-        var blocker = UiKit.Picture(power.Owner, "PowerLock", "icon:lock", UiKit.Center, Vector2.Zero, new Vector2(48, 48), Palette.Foam.WithAlpha(0.8f));
-        Prompt(UiKit.Text(fight, "PowerKeys", "", UiKit.BottomLeft, new Vector2(120, -22), new Vector2(220, 24), 18, Palette.Foam), PromptText.PowerUnderButton);
+        // A small lock on the rim while it charges, clear of the bolt and the name.
+        var blocker = UiKit.Picture(power.Owner, "PowerLock", "icon:lock", UiKit.Center, new Vector2(48, -48), new Vector2(34, 34), Palette.Foam);
+        KeyPill(fight, "PowerKeys", UiKit.BottomLeft, new Vector2(120, -22), PromptText.PowerUnderButton);
         var pu = power.Owner.Add<Powerup>(p =>
         {
             p.sillouhete = shade;

@@ -18,10 +18,11 @@ internal static class GamePlayWorld
 {
     // Where everything happens: the bait's spot, the pull point by the boat, the two escape points.
     public static readonly Vector3 Spot = new(0, -1.8f, 17);
-    public static readonly Vector3 HookStart = new(0, -1.2f, 21);
+    public static readonly Vector3 HookStart = new(0, -1.2f, 24);
     /// Where a fish hooked after a perfect cast starts its fight: nearer the boat.
-    public static readonly Vector3 PerfectHookStart = new(0, -1.2f, 17f);
-    public static readonly Vector3 Pull = new(0, -1.2f, 5);
+    public static readonly Vector3 PerfectHookStart = new(0, -1.2f, 20f);
+    // Out beyond the bow and near the surface, so the fish fought there is in plain view.
+    public static readonly Vector3 Pull = new(0, -0.7f, 8);
     public static readonly Vector3 EscapeLeft = new(-20, -1.2f, 15);
     public static readonly Vector3 EscapeRight = new(20, -1.2f, 15);
 
@@ -100,8 +101,12 @@ internal static class GamePlayWorld
         var seat = scene.Create("Seat", boat);
         seat.Transform.LocalPosition = new Vector3(0, 0.45f, -0.6f);
         seat.Add<MeshRenderer>().Mesh = MeshFactory.Box(new Vector3(1.6f, 0.1f, 0.4f), Colour.Hex(0x7A4526));
+        // Floor boards just above the water line: the lake's surface must not show inside the hull.
+        var deck = scene.Create("Deck", boat);
+        deck.Transform.LocalPosition = new Vector3(0, 0.39f, -0.5f);
+        deck.Add<MeshRenderer>().Mesh = MeshFactory.Box(new Vector3(1.3f, 0.04f, 3.1f), Colour.Hex(0x8F7C66));
         var box = scene.Create("TackleBox", boat);
-        box.Transform.LocalPosition = new Vector3(-0.5f, 0.3f, 0.9f);
+        box.Transform.LocalPosition = new Vector3(-0.5f, 0.55f, 0.9f);
         box.Add<MeshRenderer>().Mesh = MeshFactory.Box(new Vector3(0.5f, 0.3f, 0.35f), Palette.Coral);
     }
 
@@ -221,6 +226,7 @@ internal static class GamePlayWorld
     private static FloatingFishScript[] SwimmingFish(Scene scene)
     {
         var root = scene.Create("Fishes");
+        root.Add<SchoolSpacing>();
         int count = DataHandler.Instance?.fishData.Length ?? 0;
         var list = new FloatingFishScript[count];
         for (int i = 0; i < count; i++)
@@ -254,6 +260,8 @@ internal static class GamePlayWorld
         var fight = o.Add<StringFish>();
 
         var modelRoot = scene.Create("HookedModel", o);
+        // Larger than the swimming fish: the one fought is the one to watch.
+        modelRoot.Transform.LocalScale = new Vector3(1.7f);
         modelRoot.Add<FaceMotion>();
         int count = withModels ? DataHandler.Instance?.fishData.Length ?? 0 : 0;
         var models = new SceneObject[count];
@@ -293,20 +301,20 @@ internal static class GamePlayWorld
         zone.Add<DamageTrigger>(d => { d.fishi = fight; d.rod = rod; d.dmg = hitSound; d.damageParticles = bubbles; });
 
         var outer = scene.Create("OuterZone", root);
-        outer.Transform.Position = new Vector3(0, -1.2f, 11);
+        outer.Transform.Position = new Vector3(0, -1.2f, 12);
         var box = outer.Add<BoxCollider>();
         box.IsTrigger = true;
-        box.Size = new Vector3(28, 8, 24);
+        box.Size = new Vector3(28, 8, 26);
         var fail = outer.Add<failTrigger>(f => f.fishi = fight);
 
         var warnings = new warning[2];
         for (int side = 0; side < 2; side++)
         {
             var w = scene.Create(side == 0 ? "EdgeLeft" : "EdgeRight", root);
-            w.Transform.Position = new Vector3(side == 0 ? -12 : 12, -1.2f, 11);
+            w.Transform.Position = new Vector3(side == 0 ? -12 : 12, -1.2f, 12);
             var b = w.Add<BoxCollider>();
             b.IsTrigger = true;
-            b.Size = new Vector3(4, 8, 24);
+            b.Size = new Vector3(4, 8, 26);
             warnings[side] = w.Add<warning>();
         }
         return (fail, warnings);

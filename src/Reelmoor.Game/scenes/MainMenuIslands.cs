@@ -16,7 +16,7 @@ public static class MainMenuIslands
     public const int MissionFishSlots = 10;
 
     public sealed record Pages(SceneObject IslandPanel, SceneObject MissionPanel, SceneObject MissionDialog,
-        SceneObject StartPanel, Button StartAnglers, Button StartGear);
+        SceneObject StartPanel, Button StartAnglers, Button StartGear, Button MissionAnglers, Button MissionGear);
 
     private static readonly string[] IslandPictures = { "backdrop:lake", "backdrop:reef", "backdrop:sea" };
     private static readonly string[] DefaultIslandNames = { "Marrowfen Isle", "Saltglass Reef", "Stormcrown Atoll" };
@@ -128,7 +128,7 @@ public static class MainMenuIslands
             details[f] = d;
         }
         manager.missionDetail = details;
-        var tips = UiKit.Text(dialogCard, "MissionTip", "", UiKit.Bottom, new Vector2(-150, -44), new Vector2(700, 40), 22, Palette.TextDim);
+        var tips = UiKit.Text(dialogCard, "MissionTip", "", UiKit.Bottom, new Vector2(0, -100), new Vector2(900, 32), 20, Palette.TextDim);
         var tipsHandler = dialogCard.Add<MissionTipsHandler>();
         tipsHandler.missionTipsText = tips;
         tipsHandler.tipsString = new[]
@@ -149,8 +149,20 @@ public static class MainMenuIslands
         var startAnglers = UiKit.Button(startCard, "Start Anglers", "Anglers", UiKit.Center, new Vector2(-140, 40), new Vector2(240, 58), colour: Palette.Deep, fontSize: 24, icon: "icon:angler");
         var startGear = UiKit.Button(startCard, "Start Gear", "Gear", UiKit.Center, new Vector2(140, 40), new Vector2(240, 58), colour: Palette.Deep, fontSize: 24, icon: "icon:rod");
         UiKit.Button(startCard, "Go Fishing", "Go Fishing", UiKit.Bottom, new Vector2(0, -50), new Vector2(320, 76), menu.LoadLevel, Palette.Coral, 32, "icon:play");
-        UiKit.Button(dialogCard, "Start Mission", "Start", UiKit.Bottom, new Vector2(380, -44), new Vector2(220, 62), () => startScript.Replace(start), Palette.Coral, 28, "icon:play");
 
-        return new Pages(islandPanel, missionPanel, dialog, start, startAnglers, startGear);
+        // The mission dialog is the one step before the run: its fish, the gear it is fished
+        // with, and Go Fishing (the start screen above stays for Quick Play).
+        var missionStart = dialogCard.Add<MissionStartScreenScript>();
+        UiKit.Picture(dialogCard, "MissionGearIcon", "icon:rod", UiKit.Bottom, new Vector2(-470, -44), new Vector2(48, 48));
+        UiKit.Text(dialogCard, "MissionGearCaption", "Gear set", UiKit.Bottom, new Vector2(-330, -60), new Vector2(220, 24), 18, Palette.TextDim, TextAlign.Left);
+        missionStart.gearSetNameText = UiKit.Text(dialogCard, "MissionGearName", "", UiKit.Bottom, new Vector2(-330, -32), new Vector2(220, 32), 24,
+            Palette.Foam, TextAlign.Left, bold: true);
+        var missionAnglers = UiKit.Button(dialogCard, "Mission Anglers", "Anglers", UiKit.Bottom, new Vector2(-80, -44), new Vector2(190, 56),
+            colour: Palette.Deep, fontSize: 22, icon: "icon:angler");
+        var missionGear = UiKit.Button(dialogCard, "Mission Gear", "Gear", UiKit.Bottom, new Vector2(120, -44), new Vector2(170, 56),
+            colour: Palette.Deep, fontSize: 22, icon: "icon:rod");
+        UiKit.Button(dialogCard, "Mission Go Fishing", "Go Fishing", UiKit.Bottom, new Vector2(375, -44), new Vector2(260, 64), menu.LoadLevel, Palette.Coral, 28, "icon:play");
+
+        return new Pages(islandPanel, missionPanel, dialog, start, startAnglers, startGear, missionAnglers, missionGear);
     }
 }

@@ -75,6 +75,8 @@ public static class MainMenuScene
         });
         pages.StartAnglers.OnClick.Add(() => PanelTween.Open(shops.AnglerPanel));
         pages.StartGear.OnClick.Add(() => OpenGear(shops));
+        pages.MissionAnglers.OnClick.Add(() => PanelTween.Open(shops.AnglerPanel));
+        pages.MissionGear.OnClick.Add(() => OpenGear(shops));
 
         // ---- Menu tutorials ------------------------------------------------------------------
         MainMenuTutorials.Build(ui, scene, new[] { play, quick, aquarium, miniGames },

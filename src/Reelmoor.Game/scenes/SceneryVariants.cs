@@ -28,7 +28,7 @@ internal static class SceneryVariants
 
     public static SceneObject Dusk(Scene scene, SceneObject parent) => Variant(scene, parent, new Look("Dusk Lake",
         Colour.Hex(0x3B3F78), Colour.Hex(0xF4A36B), Colour.Hex(0xD98E6A), Colour.Hex(0x7A6E8C), Colour.Hex(0xFFC48A),
-        new Vector3(-0.8f, -0.5f, 0.3f), Colour.Hex(0x274E72, 0.8f), Colour.Hex(0x3E4A3A), Colour.Hex(0x3F5E45),
+        new Vector3(-0.8f, -0.5f, 0.3f), Colour.Hex(0x2F6C98, 0.64f), Colour.Hex(0x3E4A3A), Colour.Hex(0x3F5E45),
         Colour.Hex(0x1F3B2C), Colour.Hex(0x6A6470), new Vector3(5, -2.4f, 21), UnderWaterLook.Dusk), seed: 3);
 
     private static SceneObject Variant(Scene scene, SceneObject parent, Look look, int seed)

@@ -23,8 +23,6 @@ public class MenuToCatchScriptTests
             wait 1
             click "Mission 1"
             wait 1
-            click "Start Mission"
-            wait 1
             click "Go Fishing"
             wait 3
             expect scene GamePlay

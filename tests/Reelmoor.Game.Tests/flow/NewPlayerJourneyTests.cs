@@ -31,8 +31,6 @@ public class NewPlayerJourneyTests
             wait 1
             click "Mission 1"
             wait 2
-            click "Start Mission"
-            wait 1
             click "Go Fishing"
             wait 6
             expect scene GamePlay

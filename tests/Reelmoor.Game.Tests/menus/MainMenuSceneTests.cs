@@ -39,7 +39,7 @@ public class MainMenuSceneTests
     }
 
     [Fact]
-    public void Island_mission_and_start_screen_lead_to_the_fishing_run()
+    public void Island_and_mission_lead_to_the_fishing_run_in_one_step()
     {
         using var game = Menu();
         game.Click("Claim");
@@ -53,10 +53,10 @@ public class MainMenuSceneTests
         game.Click("Mission 1");
         game.RunFor(0.5);
         Assert.NotNull(game.Shown("MissionDialog"));
-        game.Click("Start Mission");
-        game.RunFor(0.5);
-        Assert.Equal("Willow Starter", game.Runtime.Find("StartGearName")!.Get<Engine.UI.Label>()!.Text);
-        game.Click("Go Fishing");
+        // The mission's fish, its gear and Go Fishing on the one dialog: no second start screen.
+        Assert.Equal("Willow Starter", game.Runtime.Find("MissionGearName")!.Get<Engine.UI.Label>()!.Text);
+        Assert.Null(game.Shown("StartPanel"));
+        game.Click("Mission Go Fishing");
         game.RunFor(3);
         Assert.Equal("GamePlay", game.ActiveScene);
         Assert.Equal(0, DataLoadSaveManager.data!.selectedMissionIndex);
