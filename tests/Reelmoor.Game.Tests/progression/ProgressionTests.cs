@@ -137,7 +137,8 @@ public class ProgressionTests(ITestOutputHelper output)
             if (Engine.Automation.ButtonLookup.Find(game.Runtime, "Reel") != null) { Must(game, "autoreel 0.5"); continue; }
             Must(game, "wait 1");
         }
-        throw new Xunit.Sdk.XunitException("the run did not end in 600 steps in " + game.ActiveScene + ": " + Buttons(game));
+        var labels = game.Runtime.AllObjects().Select(o => o.Get<Engine.UI.Label>()).Where(l => l != null && l.Text.Length > 0).Select(l => l!.Owner.Name + "=" + l.Text);
+        throw new Xunit.Sdk.XunitException("the run did not end in 600 steps in " + game.ActiveScene + ": " + Buttons(game) + "; labels: " + string.Join(" | ", labels));
     }
 
     /// The kept fish in the aquarium: grown at once for an advert, then sold; the save checked.
