@@ -91,7 +91,7 @@ public class ProgressionTests(ITestOutputHelper output)
             if (game.ActiveScene == "MainMenu")
             {
                 if (game.Shown("IslandPanel") == null) Click(game, "Play");
-                foreach (var name in new[] { $"Island {island + 1}", $"Mission {mission + 1}", "Start Mission", "Go Fishing" }) Click(game, name);
+                foreach (var name in new[] { $"Island {island + 1}", $"Mission {mission + 1}", "Go Fishing" }) Click(game, name);
                 Must(game, "wait 4\nexpect scene GamePlay");
             }
             var before = Saved(game);
