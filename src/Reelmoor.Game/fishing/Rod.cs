@@ -48,17 +48,19 @@ public sealed class Rod : DataLoadSaveManager
     public float Counter => counter;
     public bool MeterRunning => rodQTEactive;
     public bool DrawingLine => renderLine;
+    /// The cast was thrown while the radar hand was in the green.
+    public bool PerfectCast { get; private set; }
 
     protected override void OnStart()
     {
         anim = Get<Animator>();
-        man = Runtime.FindWithTag("Manager")?.Get<fishingManager>();
+        man = Runtime.FindWithTag(Tags.Manager)?.Get<fishingManager>();
         ApplyGearSet();
-        Runtime.Prefs.SetFloat("tension", tension);
+        Runtime.Prefs.SetFloat(FightKeys.Tension, tension);
         int gear = data?.selectedGearIndex ?? 0;
         if (rodRenderer != null && gear >= 0 && gear < rodMaterilas.Length) rodRenderer.Colour = rodMaterilas[gear];
         lr = Get<LineRenderer>();
-        fishi = Runtime.FindWithTag("StringPoint");
+        fishi = Runtime.FindWithTag(Tags.StringPoint);
         right();
         _ = aboveCamPos; _ = aboveCamLookAtPos;
     }
@@ -116,6 +118,7 @@ public sealed class Rod : DataLoadSaveManager
         man?.initZone(0);
         if (radarManager != null && radarManager.perfectShot)
         {
+            PerfectCast = true;
             Perfect?.SetActive(true);
             perfect?.Play();
         }
@@ -129,22 +132,22 @@ public sealed class Rod : DataLoadSaveManager
         onThrowCalls.Raise();
     }
 
-    public void reelDown() => anim?.SetBool("reel", true);
-    public void reelUp() => anim?.SetBool("reel", false);
+    public void reelDown() => anim?.SetBool(AnimatorParams.Reel, true);
+    public void reelUp() => anim?.SetBool(AnimatorParams.Reel, false);
 
     public void left()
     {
-        anim?.SetBool("left", true);
-        anim?.SetBool("right", false);
+        anim?.SetBool(AnimatorParams.Left, true);
+        anim?.SetBool(AnimatorParams.Right, false);
     }
 
     public void right()
     {
-        anim?.SetBool("right", true);
-        anim?.SetBool("left", false);
+        anim?.SetBool(AnimatorParams.Right, true);
+        anim?.SetBool(AnimatorParams.Left, false);
     }
 
-    public void tt() => anim?.SetTrigger("throw");
+    public void tt() => anim?.SetTrigger(AnimatorParams.Throw);
 
     public void snap()
     {

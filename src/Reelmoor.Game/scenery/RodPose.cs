@@ -1,6 +1,7 @@
 using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenery;
 
@@ -12,6 +13,8 @@ public sealed class RodPose : Component
     public float leanDegrees = 14f;
     public float reelBackDegrees = 18f;
     public float followDegreesPerSecond = 160f;
+    /// Extra bend towards the fish while the line is loaded (degrees, set by the fight's strain).
+    public float bend;
 
     private Animator? anim;
     private float swing = -1f;
@@ -29,9 +32,10 @@ public sealed class RodPose : Component
         float dt = Clock.DeltaSeconds;
         if (anim.ConsumeTrigger("throw")) swing = 0f;
         var target = restDegrees;
-        if (anim.GetBool("left")) target.Z += leanDegrees;
-        if (anim.GetBool("right")) target.Z -= leanDegrees;
-        if (anim.GetBool("reel")) target.X -= reelBackDegrees;
+        if (anim.GetBool(AnimatorParams.Left)) target.Z += leanDegrees;
+        if (anim.GetBool(AnimatorParams.Right)) target.Z -= leanDegrees;
+        if (anim.GetBool(AnimatorParams.Reel)) target.X -= reelBackDegrees;
+        target.X += bend;
         if (swing >= 0f)
         {
             swing += dt;
