@@ -130,7 +130,8 @@ internal sealed class GamePlayHud
         reel.Owner.Get<Image>()!.Sprite = "circle";
         var spin = UiKit.Picture(reel.Owner, "ReelSpin", "icon:reel", UiKit.Center, new Vector2(0, -46), new Vector2(46, 46), Palette.Foam);
         spin.Owner.Add<SpinTween>();
-        UiKit.Text(fight, "ReelHint", "hold to reel - R", UiKit.BottomRight, new Vector2(-130, -22), new Vector2(240, 24), 16, Palette.TextDim);
+        UiKit.Text(fight, "ReelHint", "hold to reel - R", UiKit.BottomRight, new Vector2(-130, -22), new Vector2(240, 24), 16, Palette.TextDim)
+            .Owner.Add<flow.PromptLabel>(p => p.template = "hold to reel - {Reel}");
         var reelSpin = reel.Owner.Add<ReelButton>();
         reel.Owner.SetActive(false);
 
@@ -139,7 +140,8 @@ internal sealed class GamePlayHud
         var shade = UiKit.Picture(power.Owner, "PowerCharge", "circle", UiKit.Center, Vector2.Zero, new Vector2(140, 140), Palette.Shade);
         shade.Fill = FillMethod.Radial;
         var blocker = UiKit.Picture(power.Owner, "PowerLock", "icon:lock", UiKit.Center, Vector2.Zero, new Vector2(48, 48), Palette.Foam.WithAlpha(0.8f));
-        UiKit.Text(fight, "PowerHint", "special - E", UiKit.BottomLeft, new Vector2(120, -22), new Vector2(200, 24), 16, Palette.TextDim);
+        UiKit.Text(fight, "PowerHint", "special - E", UiKit.BottomLeft, new Vector2(120, -22), new Vector2(200, 24), 16, Palette.TextDim)
+            .Owner.Add<flow.PromptLabel>(p => p.template = "special - {PowerUp}");
         var pu = power.Owner.Add<Powerup>(p =>
         {
             p.sillouhete = shade;
