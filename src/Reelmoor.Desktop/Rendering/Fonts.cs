@@ -4,39 +4,13 @@ using Raylib_cs;
 
 namespace Reelmoor.Desktop.Rendering;
 
-/// The interface font: a TrueType face found on the system, loaded large and filtered so it
-/// stays smooth at every size; Raylib's own font when none is found. Texts are kept as UTF-8
-/// between frames so drawing them allocates nothing.
+/// The interface font: the shipped DejaVu faces (or a system font, see FontFiles), loaded large
+/// and filtered so they stay smooth at every size; Raylib's own font only when none loads.
+/// Texts are kept as UTF-8 between frames so drawing them allocates nothing.
 internal sealed unsafe class Fonts : IDisposable
 {
     private const int LoadSize = 72;
     private const float Spacing = 0f;
-
-    private static readonly string[] RegularCandidates =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans.ttf",
-        "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf",
-        "/usr/share/fonts/liberation-sans/LiberationSans-Regular.ttf",
-        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
-        "/usr/share/fonts/noto/NotoSans-Regular.ttf",
-        @"C:\Windows\Fonts\segoeui.ttf",
-        "/System/Library/Fonts/Helvetica.ttc",
-        "/Library/Fonts/Arial.ttf",
-    ];
-
-    private static readonly string[] BoldCandidates =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
-        "/usr/share/fonts/liberation-sans/LiberationSans-Bold.ttf",
-        "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf",
-        "/usr/share/fonts/noto/NotoSans-Bold.ttf",
-        @"C:\Windows\Fonts\segoeuib.ttf",
-    ];
 
     private readonly Dictionary<string, byte[]> utf8 = new(StringComparer.Ordinal);
     private readonly bool ownsRegular;
@@ -45,28 +19,99 @@ internal sealed unsafe class Fonts : IDisposable
     public Font Regular { get; }
     public Font Bold { get; }
     public string Description { get; }
+    /// The files the faces came from; null for the library's own font.
+    public string? RegularFile { get; }
+    public string? BoldFile { get; }
 
     public Fonts()
     {
-        var codepoints = Codepoints();
-        (Regular, ownsRegular, var regularPath) = Load(RegularCandidates, codepoints);
-        (var bold, ownsBold, var boldPath) = Load(BoldCandidates, codepoints);
+        // Faces read while the window opened (StartPreparing), else read now.
+        var ready = Interlocked.Exchange(ref preparing, null);
+        var (regularFace, boldFace) = ready != null ? ready.GetAwaiter().GetResult() : PrepareBoth();
+        (Regular, ownsRegular, var regularPath) = Upload(regularFace);
+        (var bold, ownsBold, var boldPath) = Upload(boldFace);
         Bold = ownsBold ? bold : Regular;
-        Description = regularPath != null ? $"{Path.GetFileName(regularPath)}{(boldPath != null ? " + " + Path.GetFileName(boldPath) : "")}" : "Raylib default font";
+        RegularFile = regularPath;
+        BoldFile = boldPath;
+        Description = regularPath != null ? $"{regularPath}{(boldPath != null ? " + " + boldPath : "")}" : "Raylib default font";
     }
 
-    private static (Font font, bool owned, string? path) Load(string[] candidates, int[] codepoints)
+    /// Reading the files and rasterising the glyphs is CPU work (a few hundred milliseconds):
+    /// the host starts it on a worker thread before it opens the window, so it runs while the
+    /// window and its GL context come up. Only the upload of the atlases waits for the window.
+    private static Task<(PreparedFace?, PreparedFace?)>? preparing;
+
+    public static void StartPreparing() => Interlocked.CompareExchange(ref preparing, Task.Run(PrepareBoth), null);
+
+    private static (PreparedFace?, PreparedFace?) PrepareBoth()
+    {
+        var codepoints = Codepoints();
+        return (Prepare(FontFiles.Regular, codepoints), Prepare(FontFiles.Bold, codepoints));
+    }
+
+    /// A face on the CPU: its glyph metrics and atlas image, not yet a texture.
+    private sealed class PreparedFace
+    {
+        public required string Path;
+        public required GlyphInfo* Glyphs;
+        public required Rectangle* Recs;
+        public required int Count;
+        public required Image Atlas;
+    }
+
+    internal static (Font font, bool owned, string? path) Load(IReadOnlyList<string> candidates, int[] codepoints) =>
+        Upload(Prepare(candidates, codepoints));
+
+    private const int GlyphPadding = 4;
+
+    private static PreparedFace? Prepare(IReadOnlyList<string> candidates, int[] codepoints)
     {
         foreach (var path in candidates)
         {
-            if (!File.Exists(path)) continue;
-            var f = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
-            if (f.Texture.Id == 0 || f.GlyphCount == 0) continue;
-            Raylib.GenTextureMipmaps(ref f.Texture);
-            Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
-            return (f, true, path);
+            // The library reads TrueType and OpenType files, not collections.
+            string ext = System.IO.Path.GetExtension(path).ToLowerInvariant();
+            if ((ext != ".ttf" && ext != ".otf") || !File.Exists(path)) continue;
+            byte[] data;
+            try { data = File.ReadAllBytes(path); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { continue; }
+            GlyphInfo* glyphs;
+            fixed (byte* d = data)
+            fixed (int* cp = codepoints)
+                glyphs = Raylib.LoadFontData(d, data.Length, LoadSize, cp, codepoints.Length, FontType.Default);
+            // A file the library cannot read gives no glyphs.
+            if (glyphs == null) continue;
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
+            // Drawing and measuring read the atlas and the metrics; the glyph images are not needed again.
+            for (int i = 0; i < codepoints.Length; i++) { Raylib.UnloadImage(glyphs[i].Image); glyphs[i].Image = default; }
+            if (atlas.Data == null || recs == null)
+            {
+                Raylib.UnloadFontData(glyphs, codepoints.Length);
+                if (recs != null) Raylib.MemFree(recs);
+                continue;
+            }
+            // The mipmaps (smooth small text) are made here too, so the upload only copies.
+            Raylib.ImageMipmaps(&atlas);
+            return new PreparedFace { Path = path, Glyphs = glyphs, Recs = recs, Count = codepoints.Length, Atlas = atlas };
         }
-        return (Raylib.GetFontDefault(), false, null);
+        return null;
+    }
+
+    private static (Font font, bool owned, string? path) Upload(PreparedFace? face)
+    {
+        if (face == null) return (Raylib.GetFontDefault(), false, null);
+        var texture = Raylib.LoadTextureFromImage(face.Atlas);
+        Raylib.UnloadImage(face.Atlas);
+        if (texture.Id == 0)
+        {
+            Raylib.UnloadFontData(face.Glyphs, face.Count);
+            Raylib.MemFree(face.Recs);
+            return (Raylib.GetFontDefault(), false, null);
+        }
+        if (texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var font = new Font { BaseSize = LoadSize, GlyphCount = face.Count, GlyphPadding = GlyphPadding, Texture = texture, Recs = face.Recs, Glyphs = face.Glyphs };
+        return (font, true, face.Path);
     }
 
     private static int[] Codepoints()

@@ -42,9 +42,9 @@ public sealed class complete : DataLoadSaveManager
     /// pause, say) only refreshes the texts.
     public void Execcc()
     {
-        fishManager = Runtime.FindWithTag("Manager")?.Get<fishingManager>() ?? Runtime.FindObjectOfType<fishingManager>(includeHidden: true);
+        fishManager = Runtime.FindWithTag(Tags.Manager)?.Get<fishingManager>() ?? Runtime.FindObjectOfType<fishingManager>(includeHidden: true);
         var prefs = Runtime.Prefs;
-        int position = prefs.GetInt("mIndex", 0);
+        int position = prefs.GetInt(FightKeys.Position, 0);
         fishData = SpeciesAt(fishManager, position);
         if (fishData == null)
         {
@@ -57,7 +57,7 @@ public sealed class complete : DataLoadSaveManager
         if (length != null) length.Text = Number(fishData.minFishLength) + " ft.";
         if (maximumFishGrowthText != null) maximumFishGrowthText.Text = Number(fishData.fishMaximumSellCost);
         if (coins != null) coins.Text = Number(fishData.fishMinimumSellCost);
-        if (fishPicture != null) fishPicture.Sprite = fishData.fishSpriteBig ?? Engine.Visuals.SpriteNames.Fish(fishData.FishId);
+        if (fishPicture != null) fishPicture.Sprite = fishData.fishSpriteBig ?? art.GameSprites.Fish(fishData.FishId);
 
         uint gems = (uint)Math.Max(0f, MathF.Truncate(fishData.fishCaughtReward));
         if (gemsPaid != null) gemsPaid.Text = "+" + gems.ToString(CultureInfo.InvariantCulture);

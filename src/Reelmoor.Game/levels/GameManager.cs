@@ -39,7 +39,7 @@ public sealed class GameManager : DataLoadSaveManager
     public FailReason DefaultFailReason;
     public AudioSource? ButtonClickAudioSource;
     public GameEvent onComplete = new(), onFail = new(), onStart = new(), onRevive = new();
-    public string nextLevelName = "GamePlay";
+    public string nextLevelName = SceneNames.GamePlay;
     public bool dontPause;
     public int level;
     public bool executed;
@@ -141,11 +141,13 @@ public sealed class GameManager : DataLoadSaveManager
 
     public void LevelFailed()
     {
-        ServiceCalls.LogEvent(Runtime, "Level_" + EventNumber + "_Failed");
+        // A run reports one outcome: a second failure (the unattended fish of a missed leap swimming
+        // out of the water) or a failure after the catch reports nothing more.
         if (executed) return;
         executed = true;
         if (GameConstants.isGameOver) return;
         GameConstants.isGameOver = true;
+        ServiceCalls.LogEvent(Runtime, "Level_" + EventNumber + "_Failed");
         StartRoutine(FailRoutine(WaitBeforeLF), "LevelFailed");
     }
 
@@ -286,7 +288,7 @@ public sealed class GameManager : DataLoadSaveManager
             PlayerPrefs.SetInt(GameConstants.DemoPref, 1);
             GameConstants.DemoMissionPlaying = false;
         }
-        Runtime.Scenes.Load(Runtime.Scenes.ActiveScene?.Name ?? "GamePlay");
+        Runtime.Scenes.Load(Runtime.Scenes.ActiveScene?.Name ?? SceneNames.GamePlay);
     }
 
     public void RestartOnPause() => Restart();
@@ -300,7 +302,7 @@ public sealed class GameManager : DataLoadSaveManager
             ads.HideRectBanner();
             ads.ShowInterstitial();
         }
-        Runtime.Scenes.Load("MainMenu");
+        Runtime.Scenes.Load(SceneNames.MainMenu);
     }
 
     public void ppHome()
@@ -308,7 +310,7 @@ public sealed class GameManager : DataLoadSaveManager
         Leave();
         ServiceCalls.Transaction(Runtime, "Interstatial");
         AdsManagerWrapper.Instance?.HideRectBanner();
-        Runtime.Scenes.Load("MainMenu");
+        Runtime.Scenes.Load(SceneNames.MainMenu);
     }
 
     public void Next()
@@ -316,7 +318,7 @@ public sealed class GameManager : DataLoadSaveManager
         Leave();
         GameConstants.LEVELNO = Math.Min(GameConstants.LEVELNO + 1, GameConstants.MAX_MISSIONS);
         AdsManagerWrapper.Instance?.HideRectBanner();
-        Runtime.Scenes.Load("gameplay");
+        Runtime.Scenes.Load(SceneNames.ChallengeLevel);
     }
 
     public void newNext()
@@ -340,7 +342,7 @@ public sealed class GameManager : DataLoadSaveManager
     {
         Leave();
         yield return Wait.RealSeconds(2);
-        Runtime.Scenes.Load("MainMenuManager");
+        Runtime.Scenes.Load(SceneNames.MainMenuManager);
     }
 
     // ---- Prompts, objective, small operations -----------------------------------------------

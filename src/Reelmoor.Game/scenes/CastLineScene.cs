@@ -6,6 +6,7 @@ using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.fishing.castline;
 using Reelmoor.Game.levels;
 using Reelmoor.Game.flow;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -13,7 +14,7 @@ namespace Reelmoor.Game.scenes;
 /// chosen angler's special from the angler button, which then refills for five seconds.
 public static class CastLineScene
 {
-    public const string Name = "CastLine";
+    public const string Name = SceneNames.CastLine;
 
     public static void Build(Scene scene)
     {
@@ -112,7 +113,7 @@ public static class CastLineScene
         anglerRefill.button = angler;
         angler.OnClick.Add(anglerRefill.OnAnglerButtonClick);
 
-        UiKit.IconButton(ui, "Back", "icon:back", UiKit.TopLeft, new Vector2(60, 60), onClick: () => SceneSwitch.To(scene.Runtime, "MainMenu"));
+        UiKit.IconButton(ui, "Back", "icon:back", UiKit.TopLeft, new Vector2(60, 60), onClick: () => SceneSwitch.To(scene.Runtime, SceneNames.MainMenu));
 
         controller.fishLineCastSlider = slider;
         controller.fishCaughtText = rating;

@@ -5,6 +5,8 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.flow;
 using Reelmoor.Game.minigames;
+using Reelmoor.Game.art;
+using Reelmoor.Game.data;
 using static Reelmoor.Game.scenes.KiteUiKit;
 using D = Reelmoor.Game.scenes.KiteDesignSheet;
 
@@ -26,7 +28,7 @@ public static class MainMenuManagerScene
             var kite = scene.Create("SkyKite" + i);
             kite.Transform.LocalPosition = new Vector3(-520 + i * 350, 120 + (i % 2) * 110, 50);
             var sr = kite.Add<SpriteRenderer>();
-            sr.Sprite = SpriteNames.Kite(i + 1);
+            sr.Sprite = GameSprites.Kite(i + 1);
             sr.Size = new Vector2(70 + i * 8);
             var sway = kite.Add<KiteSway>();
             sway.Phase = i * 1.3f;
@@ -61,8 +63,8 @@ public static class MainMenuManagerScene
         Text(titleCard, "Subtitle", "Mini-Games", 64, Top, new(0, 52), new(500, 80), Cream, bold: true);
         var exitDialog = Overlay(canvas, "ExitDialog", shown: false);
         Button(main, "KiteDuel", "Kite Duel", Top, new(0, 200), new(380, 90), Orange, hub.Menu_to_ModeSelection);
-        Button(main, "Fishing", "Fishing", Top, new(-200, 310), new(360, 76), Sky, () => KiteSceneChange.Load(links, "MainMenu"));
-        Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => KiteSceneChange.Load(links, "WormholdLoading"));
+        Button(main, "Fishing", "Fishing", Top, new(-200, 310), new(360, 76), Sky, () => KiteSceneChange.Load(links, SceneNames.MainMenu));
+        Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => KiteSceneChange.Load(links, SceneNames.WormholdLoading));
         Button(main, "Store", "Skin Store", Top, new(-200, 405), new(360, 70), NavySoft, hub.Menu_to_Shop, hub.CheckFishLockingUnlocking);
         Button(main, "Settings", "Settings", Top, new(200, 405), new(360, 70), NavySoft, hub.setting_Panel);
         Button(main, "MoreGames", "More Games", Bottom, new(-330, -30), new(200, 56), Navy, hub.MoreGames);
@@ -106,7 +108,7 @@ public static class MainMenuManagerScene
         BackButton(envPage, hub.Back_Enviro_to_Mode);
 
         PageTitle(kitePage, "Choose your kite");
-        var kitePicker = Picker(kitePage, "Kite", D.KiteNames, D.KitePrices, SpriteNames.Kite, hub.Kite_Leftturn, hub.Kite_Rightturn,
+        var kitePicker = Picker(kitePage, "Kite", D.KiteNames, D.KitePrices, GameSprites.Kite, hub.Kite_Leftturn, hub.Kite_Rightturn,
             hub.UnlockKitesByCoin, hub.UnlockKiteUsingReward);
         var kiteNext = kitePicker.Next;
         kiteNext.OnClick.Add(() => hub.Kite_Select(hub.KitePosition));
@@ -117,7 +119,7 @@ public static class MainMenuManagerScene
         var reelPage = Page(canvas, "LevelSelectionPanel", shown: false);
         var levelPage = Page(canvas, "LevelPage", shown: false);
         PageTitle(reelPage, "Choose your reel");
-        var reelPicker = Picker(reelPage, "Reel", D.ReelNames, D.ReelPrices, SpriteNames.Reel, hub.Reel_Leftturn, hub.Reel_Rightturn,
+        var reelPicker = Picker(reelPage, "Reel", D.ReelNames, D.ReelPrices, GameSprites.Reel, hub.Reel_Leftturn, hub.Reel_Rightturn,
             hub.UnlockReelsByCoin, hub.UnlockReelUsingReward);
         reelPicker.Next.OnClick.Add(() => levelPage.SetActive(MiniGame_Manager.KiteCurrent_Mode == 0));
         reelPicker.Next.OnClick.Add(hub.SearchingPlayerNameChange);
@@ -154,7 +156,7 @@ public static class MainMenuManagerScene
         for (int k = 0; k < 6; k++)
         {
             int i = k;
-            var entry = Entry(shop, "Skin" + k, new(-500 + k * 200, 0), new(180, 240), NavySoft, D.SkinNames[k], "", SpriteNames.Fish(D.SkinFish[k]),
+            var entry = Entry(shop, "Skin" + k, new(-500 + k * 200, 0), new(180, 240), NavySoft, D.SkinNames[k], "", GameSprites.Fish(D.SkinFish[k]),
                 () => hub.SelectFish(i));
             var lockShade = Panel(entry, "Lock", Middle, Vector2.Zero, new(180, 240), Dim);
             Picture(lockShade, "LockIcon", "icon:lock", Middle, new(0, -40), new(56, 56));
@@ -198,7 +200,7 @@ public static class MainMenuManagerScene
         var names = Enumerable.Range(0, 3).Select(i =>
         {
             var card = Panel(loading, "Opponent" + i, Middle, new(-320 + i * 320, 20), new(280, 150), NavySoft);
-            Picture(card, "Kite", SpriteNames.Kite(i + 2), Top, new(0, 14), new(70, 70));
+            Picture(card, "Kite", GameSprites.Kite(i + 2), Top, new(0, 14), new(70, 70));
             return Text(card, "Name", "...", 26, Bottom, new(0, -16), new(260, 40), Cream, bold: true);
         }).ToArray();
 
@@ -217,8 +219,8 @@ public static class MainMenuManagerScene
         hub.KiteSelectionPanel = kiteSelection;
         hub.LevelSelectionPanel = reelPage;
         hub.LoadingScreen = loading;
-        hub.UnlockFishes = D.SkinFish.Select(SpriteNames.Fish).ToArray();
-        hub.UnlockKites = Enumerable.Range(0, 6).Select(SpriteNames.Kite).ToArray();
+        hub.UnlockFishes = D.SkinFish.Select(GameSprites.Fish).ToArray();
+        hub.UnlockKites = Enumerable.Range(0, 6).Select(GameSprites.Kite).ToArray();
         hub.LockFishes = fishLocks;
         hub.LockKites = kitePicker.PriceTags;
         hub.LockReels = reelPicker.PriceTags;

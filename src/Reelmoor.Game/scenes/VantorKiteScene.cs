@@ -6,6 +6,8 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.flow;
 using Reelmoor.Game.minigames;
+using Reelmoor.Game.art;
+using Reelmoor.Game.data;
 using static Reelmoor.Game.scenes.KiteUiKit;
 using D = Reelmoor.Game.scenes.KiteDesignSheet;
 
@@ -60,14 +62,14 @@ public static class VantorKiteScene
         reelBase.Transform.LocalPosition = new Vector3(0, D.ReelOffsetY, 0);
         var reel = scene.Create("Charkhi", reelBase);
         var reelPicture = reel.Add<SpriteRenderer>();
-        reelPicture.Sprite = SpriteNames.Reel(0);
+        reelPicture.Sprite = GameSprites.Reel(0);
         reelPicture.Size = new Vector2(120);
         reelPicture.SortOrder = 20;
         var reelAnimator = reel.Add<Animator>();
         reel.Add<ReelSpin>().Animator = reelAnimator;
 
         var player = scene.Create("PlayerKite");
-        player.Tag = "Player";
+        player.Tag = Tags.Player;
         var body = player.Add<Body>();
         body.UseGravity = false;
         body.Is2D = true;
@@ -80,7 +82,7 @@ public static class VantorKiteScene
             var anim = kite.Add<Animator>();
             var picture = scene.Create("Picture", kite);
             var sr = picture.Add<SpriteRenderer>();
-            sr.Sprite = SpriteNames.Kite(k);
+            sr.Sprite = GameSprites.Kite(k);
             sr.Size = new Vector2(112);
             sr.SortOrder = 30;
             var sway = picture.Add<KiteSway>();
@@ -150,7 +152,7 @@ public static class VantorKiteScene
         match.OW_Coin = ui.OpenWorldCoins;
         match.OW_CoinText = ui.OpenWorldCoinText;
         match.Charkhi_Img = reelPicture;
-        match.Current_Charkhi = Enumerable.Range(0, 6).Select(SpriteNames.Reel).ToArray();
+        match.Current_Charkhi = Enumerable.Range(0, 6).Select(GameSprites.Reel).ToArray();
         match.Current_Door = D.StringColours;
         match.Door_Line = playerLine;
         match.Charkhi = reelAnimator;
@@ -267,7 +269,7 @@ public static class VantorKiteScene
         var anim = bodyObject.Add<Animator>();
         var picture = scene.Create("Picture", bodyObject);
         var sr = picture.Add<SpriteRenderer>();
-        sr.Sprite = SpriteNames.Kite((index + 2) % 6);
+        sr.Sprite = GameSprites.Kite((index + 2) % 6);
         sr.Size = new Vector2(54);
         sr.SortOrder = 25;
         var sway = picture.Add<KiteSway>();

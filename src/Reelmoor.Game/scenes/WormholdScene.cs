@@ -5,6 +5,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.minigames.snake;
 using Reelmoor.Game.tutorials;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -26,7 +27,7 @@ public static class WormholdScene
         env.FogEnd = 60f;
 
         var cam = scene.Create("Main Camera");
-        cam.Tag = "MainCamera";
+        cam.Tag = Tags.MainCamera;
         cam.Transform.Position = new Vector3(0, 0, -10);
         var camera = cam.Add<Camera>();
         camera.FieldOfView = 60f;
@@ -48,7 +49,7 @@ public static class WormholdScene
 
         // The worm: its head carries the steering, the arena controller and the body list.
         var head = Shape(scene, "SnakeHead", ArenaMeshes.Sphere, Vector3.Zero, new Vector3(0.9f), Colour.Hex(0xFF7F51), Shading.Lit);
-        head.Tag = "Player";
+        head.Tag = Tags.Player;
         var body = head.Add<Body>();
         body.UseGravity = false;
         head.Add<SphereCollider>().Radius = 0.45f;
@@ -109,10 +110,10 @@ public static class WormholdScene
         var blip = UiKit.Panel(map, "Blip", UiKit.Center, Vector2.Zero, new Vector2(14, 14), Palette.Sun, "circle");
         blip.Add<Blip>();
 
-        BuildTutorial(scene, ui, stick, stickBase, speed, head);
+        BuildTutorial(scene, ui, stick, stickBase, speed, head, movement);
     }
 
-    private static void BuildTutorial(Scene scene, SceneObject ui, OrignalJoystick stick, SceneObject stickBase, Button speed, SceneObject head)
+    private static void BuildTutorial(Scene scene, SceneObject ui, OrignalJoystick stick, SceneObject stickBase, Button speed, SceneObject head, PlayerMovement movement)
     {
         var msg = UiKit.Panel(ui, "TutorialMessage", UiKit.Top, new Vector2(0, 110), new Vector2(700, 80));
         var text = UiKit.Text(msg, "TutorialText", "", UiKit.Center, Vector2.Zero, new Vector2(680, 70), 26, Palette.Foam);
@@ -142,7 +143,8 @@ public static class WormholdScene
         dash.OnStart.Add(() => marker.SetActive(true));
         dash.OnComplete.Add(() => speedHint.Owner.SetActive(false));
         tut.UIElements = new[] { steer, dash };
-        speed.OnPress.Add(() => tut.CompleteAction(speed.Transform));
+        // The button or the key the message offers: any dash counts.
+        movement.OnDashStart.Add(() => tut.CompleteAction(speed.Transform));
     }
 
     private static SceneObject Food(Scene scene, SceneObject parent, string name, Colour colour, float size, Mesh? mesh = null)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Input;
 using Reelmoor.Engine.Physics;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames.snake;
 
@@ -23,11 +24,19 @@ public sealed class PlayerMovement : Component
     protected override void OnStart()
     {
         _Rigidbody = Get<Body>();
-        CameraFollow = Runtime.FindWithTag("MainCamera")?.Transform;
+        CameraFollow = Runtime.FindWithTag(Tags.MainCamera)?.Transform;
         if (_Rigidbody != null) _Rigidbody.Velocity = Vector3.UnitX * _speed;
     }
 
-    public void Pointer(bool value) => isSpeed = value;
+    /// Raised when a dash starts, from the DASH button or the dash key alike.
+    public GameEvent OnDashStart { get; } = new();
+
+    public void Pointer(bool value)
+    {
+        bool starts = value && !isSpeed;
+        isSpeed = value;
+        if (starts) OnDashStart.Raise();
+    }
 
     protected override void OnUpdate()
     {
