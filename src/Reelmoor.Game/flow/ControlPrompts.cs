@@ -1,6 +1,5 @@
 using System.Text;
 using Reelmoor.Engine.Core;
-using Reelmoor.Engine.UI;
 
 namespace Reelmoor.Game.flow;
 
@@ -30,33 +29,5 @@ public static class ControlPrompts
             i = close + 1;
         }
         return sb.ToString();
-    }
-}
-
-/// Keeps its label's text filled from a template with the player's controls (see ControlPrompts),
-/// so a prompt changes as soon as a key is rebound or the player picks up the controller.
-public sealed class PromptLabel : Component
-{
-    public string template = "";
-    private Label? label;
-    private string? filledFrom;
-    private int version = -1;
-    private Engine.Input.InputDevice device;
-
-    protected override void OnStart() => Refresh();
-
-    protected override void OnUpdate() => Refresh();
-
-    // Written again only when the template, a binding or the device changed.
-    private void Refresh()
-    {
-        label ??= Get<Label>();
-        if (label == null) return;
-        var input = Runtime.Input;
-        if (filledFrom == template && version == input.Actions.Version && device == input.LastDevice) return;
-        filledFrom = template;
-        version = input.Actions.Version;
-        device = input.LastDevice;
-        label.Text = ControlPrompts.Fill(Runtime, template);
     }
 }

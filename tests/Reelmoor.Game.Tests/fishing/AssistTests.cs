@@ -94,16 +94,15 @@ public class AssistTests
     }
 
     [Theory]
-    [InlineData(false, 0f, 0x57C27A)]
-    [InlineData(false, 1f, 0xE5484D)]
-    [InlineData(true, 0f, 0x56B4E9)]
-    [InlineData(true, 0.5f, 0xF0E442)]
-    [InlineData(true, 1f, 0xD55E00)]
-    public void The_tension_bar_runs_through_its_colours(bool colourBlind, float share, uint rgb)
+    [InlineData(false, 0f, false, 0xFFC94D)]   // the usual bar: yellow...
+    [InlineData(false, 1f, false, 0xE8483F)]   // ...to red
+    [InlineData(true, 0f, false, 0x56B4E9)]    // colour-blind: sky blue...
+    [InlineData(true, 0.5f, false, 0xF0E442)]  // ...yellow...
+    [InlineData(true, 0.8f, true, 0xD55E00)]   // ...vermilion at the warning
+    public void The_tension_bar_runs_through_its_colours(bool colourBlind, float share, bool warn, uint rgb)
     {
-        using var game = GameTestRuntime.Start();
-        var bar = game.Add<TensionBarColours>("Bar");
-        var (want, got) = (Colour.Hex(rgb), bar.ColourFor(share, colourBlind));
+        var got = TensionBarColours.For(colourBlind, share, warn, blink: false, Colour.Hex(0xFFC94D), Colour.Hex(0xE8483F));
+        var want = Colour.Hex(rgb);
         Assert.Equal(want.R, got.R, 3);
         Assert.Equal(want.G, got.G, 3);
         Assert.Equal(want.B, got.B, 3);

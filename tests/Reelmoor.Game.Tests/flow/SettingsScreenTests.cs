@@ -46,14 +46,14 @@ public class SettingsScreenTests
             wait 1
             click Cast
             wait 17
-            expect shown "hold to reel - Space"
-            expect shown "special - E"
+            expect shown "hold click or Space"
+            expect shown "click or E"
             pad B
-            expect shown "hold to reel - RT"
+            expect shown "hold click or RT"
             keydown Space
             wait 0.3
             keyup Space
-            expect shown "hold to reel - Space"
+            expect shown "hold click or Space"
             """));
     }
 
