@@ -246,7 +246,7 @@ public sealed partial class MainMenuManager : Component
     {
         yield return Wait.Seconds(2);
         Show(LevelSelectionPanel, false);
-        KiteSceneChange.Load(Runtime, SceneNames.VantorKite);
+        SceneSwitch.To(Runtime, SceneNames.VantorKite);
     }
 
     public void Back_Mode_to_Menu()

@@ -63,8 +63,8 @@ public static class MainMenuManagerScene
         Text(titleCard, "Subtitle", "Mini-Games", 64, Top, new(0, 52), new(500, 80), Cream, bold: true);
         var exitDialog = Overlay(canvas, "ExitDialog", shown: false);
         Button(main, "KiteDuel", "Kite Duel", Top, new(0, 200), new(380, 90), Orange, hub.Menu_to_ModeSelection);
-        Button(main, "Fishing", "Fishing", Top, new(-200, 310), new(360, 76), Sky, () => KiteSceneChange.Load(links, SceneNames.MainMenu));
-        Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => KiteSceneChange.Load(links, SceneNames.WormholdLoading));
+        Button(main, "Fishing", "Fishing", Top, new(-200, 310), new(360, 76), Sky, () => SceneSwitch.To(links, SceneNames.MainMenu));
+        Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => SceneSwitch.To(links, SceneNames.WormholdLoading));
         Button(main, "Store", "Skin Store", Top, new(-200, 405), new(360, 70), NavySoft, hub.Menu_to_Shop, hub.CheckFishLockingUnlocking);
         Button(main, "Settings", "Settings", Top, new(200, 405), new(360, 70), NavySoft, hub.setting_Panel);
         Button(main, "MoreGames", "More Games", Bottom, new(-330, -30), new(200, 56), Navy, hub.MoreGames);
