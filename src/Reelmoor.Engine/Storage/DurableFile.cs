@@ -46,6 +46,28 @@ public sealed class DurableFile
 
     public IEnumerable<string> BackupPaths => Enumerable.Range(1, BackupGenerations).Select(BackupPathOf);
 
+    /// Writes a whole file atomically, keeping no backups (a report, an export): a temporary file
+    /// beside it, flushed to disk, renamed over the old one; a failed write leaves the old file and
+    /// no temporary one.
+    public static void ReplaceAtomically(string path, ReadOnlySpan<byte> bytes)
+    {
+        var temp = path + ".tmp";
+        try
+        {
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
     public void Write(ReadOnlySpan<byte> bytes)
     {
         try
