@@ -31,7 +31,8 @@ public sealed class DurableFile
     public string Path { get; }
     public string TempPath => Path + ".tmp";
     public string BackupPath => BackupPathOf(1);
-    public bool Exists => File.Exists(Path) || File.Exists(TempPath) || BackupPaths.Any(File.Exists);
+    // A temporary file alone is no file: at best the first write's, cut short by a kill.
+    public bool Exists => File.Exists(Path) || BackupPaths.Any(File.Exists);
 
     /// isGood checks a file's content before it is rotated into the backups when this run has not
     /// read it (a write without a read); without it such a file is rotated as it is.
