@@ -14,7 +14,8 @@ namespace Reelmoor.WindowBench;
 /// "all" runs every scene of the build list, each in a process of its own (so each peak
 /// memory is its own), and prints a table. --hold keeps the pointer held on the middle of the
 /// screen (in the aquarium the school follows it); --dump writes the recorded frame's draws to
-/// FILE, one a line; --write-save DIR only writes the saved game (after --fish and --scene)
+/// FILE, one a line; --soak S runs S seconds through every scene (--warmup frames each) and
+/// prints the memory after each round; --write-save DIR only writes the saved game (after --fish and --scene)
 /// into DIR, for running the game itself on it. Vsync off, no frame cap.
 public static class Program
 {
@@ -24,6 +25,7 @@ public static class Program
     {
         int fish = 200, frames = 300, warmUp = 120, width = 1280, height = 720;
         bool hold = false;
+        double soakSeconds = 0;
         string? dump = null;
         string scene = "Aquarium";
         for (int i = 0; i < args.Length; i++)
@@ -39,6 +41,7 @@ public static class Program
                 case "--width": width = Next(); break;
                 case "--height": height = Next(); break;
                 case "--hold": hold = true; break;
+                case "--soak": soakSeconds = Next(); break;
                 case "--write-save":
                 {
                     // Only the saved game (for running the game itself on it): --write-save DIR.
@@ -72,6 +75,12 @@ public static class Program
             Raylib.InitWindow(width, height, "Reelmoor window benchmark");
             if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("No window (is DISPLAY set?)"); return 1; }
             Raylib.SetTargetFPS(0);
+            if (soakSeconds > 0)
+            {
+                try { Soak.Run(dataDir, names, soakSeconds, warmUp); }
+                finally { Raylib.CloseWindow(); }
+                return 0;
+            }
             try
             {
                 string load = LoadAverage();
@@ -167,7 +176,7 @@ public static class Program
     }
 
     /// A line of /proc/self/status in kB (0 where there is none).
-    private static long StatusKb(string key)
+    internal static long StatusKb(string key)
     {
         try
         {
