@@ -31,6 +31,9 @@ internal sealed class TextLayout
         measure = (text, size, bold) => fonts.Measure(text, size, bold).X;
     }
 
+    /// Labels whose layout is kept.
+    internal int Count => cache.Count;
+
     /// The wrapped lines for the box; size comes in as the label's own and goes out as drawn,
     /// grown by the player's text size where the box has room.
     public List<(string text, float width)> Lines(Label label, float width, float height, float textScale, ref float size)
