@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Reelmoor.Engine.Visuals;
 using Rect = Reelmoor.Engine.UI.Rect;
 
 namespace Reelmoor.Desktop.Rendering;
@@ -20,6 +21,7 @@ internal sealed class SpritePainter
         if (name.StartsWith("icon:")) { Icon(name[5..], r, c, time); return; }
         if (name.StartsWith("fish:")) { Fish(Index(name[5..]), r, c); return; }
         if (name.StartsWith("kite:")) { Kite(Index(name[5..]), r, c); return; }
+        if (name.StartsWith("kitelook:")) { KiteFromLook(sprite, r, c); return; }
         if (name.StartsWith("reel:")) { Reel(Index(name[5..]), r, c); return; }
         if (name.StartsWith("backdrop:")) { BackdropPainter.Draw(name[9..], r, c, time); return; }
         switch (name)
@@ -265,6 +267,68 @@ internal sealed class SpritePainter
     {
         var (o, s) = Square(r);
         KiteShape(o, s / 2f, Palette.Multiply(Palette.ForIndex(design + 3), tint));
+    }
+
+    private readonly Dictionary<string, KiteLook?> looks = new(StringComparer.Ordinal);
+
+    /// A kite drawn from its designer data: the outline, two sail colours and the tail.
+    private void KiteFromLook(string sprite, Rect r, Color tint)
+    {
+        if (!looks.TryGetValue(sprite, out var parsed))
+            looks[sprite] = parsed = KiteLook.TryParse(sprite, out var l) ? l : null;
+        if (parsed is not { } look) { Shapes.RoundedRect(r, 8f, tint); return; }
+        var (o, s) = Square(r);
+        float h = s / 2f;
+        var sail = Palette.Multiply(Palette.From(look.Sail), tint);
+        var panel = Palette.Multiply(Palette.From(look.Panel), tint);
+        var tail = Palette.Multiply(Palette.From(look.Tail), tint);
+        Vector2 P(float x, float y) => o + new Vector2(x * h, y * h);
+        var tailFrom = P(0, 0.75f);
+        switch (look.Shape)
+        {
+            case Engine.Visuals.KiteShape.Delta:
+                Shapes.Triangle(P(0, -0.9f), P(-0.95f, 0.45f), P(0, 0.3f), sail);
+                Shapes.Triangle(P(0, -0.9f), P(0.95f, 0.45f), P(0, 0.3f), panel);
+                tailFrom = P(0, 0.3f);
+                break;
+            case Engine.Visuals.KiteShape.Box:
+                Shapes.RoundedRect(new Rect(o.X - 0.45f * h, o.Y - 0.9f * h, 0.9f * h, 0.55f * h), 0.08f * h, sail);
+                Shapes.RoundedRect(new Rect(o.X - 0.45f * h, o.Y - 0.35f * h, 0.9f * h, 0.3f * h), 0.04f * h, panel);
+                Shapes.RoundedRect(new Rect(o.X - 0.45f * h, o.Y - 0.05f * h, 0.9f * h, 0.55f * h), 0.08f * h, sail);
+                tailFrom = P(0, 0.5f);
+                break;
+            case Engine.Visuals.KiteShape.Fighter:
+                Shapes.Triangle(P(0, -0.95f), P(-0.85f, 0f), P(0.85f, 0f), sail);
+                Shapes.Triangle(P(-0.85f, 0f), P(0.85f, 0f), P(0, 0.7f), sail);
+                Shapes.Disc(o, 0.32f * h, panel);
+                tailFrom = P(0, 0.7f);
+                break;
+            case Engine.Visuals.KiteShape.Hexagon:
+                for (int i = 0; i < 6; i++)
+                {
+                    float a0 = i * MathF.Tau / 6f - MathF.PI / 2f, a1 = a0 + MathF.Tau / 6f;
+                    var c0 = o + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * 0.85f * h;
+                    var c1 = o + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * 0.85f * h;
+                    Shapes.Triangle(o, c0, c1, i % 2 == 0 ? sail : panel);
+                }
+                tailFrom = P(0, 0.85f);
+                break;
+            default:
+                Shapes.Triangle(P(0, -0.95f), P(-0.65f, -0.2f), P(0, -0.2f), sail);
+                Shapes.Triangle(P(0, -0.95f), P(0.65f, -0.2f), P(0, -0.2f), panel);
+                Shapes.Triangle(P(-0.65f, -0.2f), P(0, 0.75f), P(0, -0.2f), panel);
+                Shapes.Triangle(P(0.65f, -0.2f), P(0, 0.75f), P(0, -0.2f), sail);
+                break;
+        }
+        // A tail of three bows, so a kite reads as an opponent's at a glance.
+        var at = tailFrom;
+        for (int i = 0; i < 3; i++)
+        {
+            var next = at + new Vector2((i % 2 == 0 ? 0.12f : -0.12f) * h, 0.1f * h);
+            Shapes.Line(at, next, MathF.Max(1.5f, 0.05f * h), tail);
+            Shapes.Triangle(next + new Vector2(-0.08f * h, -0.04f * h), next + new Vector2(0.08f * h, -0.04f * h), next + new Vector2(0, 0.06f * h), tail);
+            at = next;
+        }
     }
 
     private static void KiteShape(Vector2 o, float h, Color c)

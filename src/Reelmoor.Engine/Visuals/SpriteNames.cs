@@ -9,6 +9,7 @@ namespace Reelmoor.Engine.Visuals;
 ///                     hand, arrow-up, arrow-left, arrow-right, power, tank, rod, angler, kite, reel
 ///   "fish:N"          side view of fish species N (FishId), coloured per species
 ///   "kite:N"          kite design N; "reel:N" reel design N
+///   "kitelook:..."    a kite drawn from designer data (see KiteLook.SpriteName)
 ///   "radar", "meter"  the fishing radar dial and the power meter
 ///   "joystick-base", "joystick-knob", "logo" (the game's emblem: a fish leaping over a reel)
 ///   "backdrop:NAME"   full-screen painted backdrops: lake, sea, sky, night, reef

@@ -1,4 +1,5 @@
 using Reelmoor.Engine.UI;
+using Reelmoor.Engine.Visuals;
 
 namespace Reelmoor.Game.scenes;
 
@@ -50,6 +51,32 @@ internal static class KiteDesignSheet
         "Sky Raider", "Windcatcher", "Paper Tiger", "Captain Gust", "Red Baron", "Mira Swift", "Loop Master",
         "Kiteborn", "Cloud Nine", "Old Dervla", "Tamsin Flyte", "Breezy B", "Nimbus Kid", "Jax the Cutter",
         "Harbour Hal", "Stormy Sue", "Dune Dancer", "Ravi Reel", "Lady Lark", "Twine Tom",
+    };
+
+    /// Each opponent's own kite, by the name's place above: no two alike, and none like the
+    /// store's plain diamonds the player flies.
+    public static readonly List<KiteLook> OpponentLooks = new()
+    {
+        KiteLook.Of(KiteShape.Delta, 0x1F2A44, 0xE5484D, 0xE5484D),     // Sky Raider
+        KiteLook.Of(KiteShape.Hexagon, 0x2EC4B6, 0xFFFFFF, 0x2EC4B6),   // Windcatcher
+        KiteLook.Of(KiteShape.Fighter, 0xF59E2C, 0x1F2A44, 0x1F2A44),   // Paper Tiger
+        KiteLook.Of(KiteShape.Box, 0x3D7BFF, 0xFFD166, 0xFFD166),       // Captain Gust
+        KiteLook.Of(KiteShape.Delta, 0xB3261E, 0xFFF4E0, 0xB3261E),     // Red Baron
+        KiteLook.Of(KiteShape.Fighter, 0xA66BFF, 0xFFD166, 0xA66BFF),   // Mira Swift
+        KiteLook.Of(KiteShape.Hexagon, 0x3FB56B, 0x1F2A44, 0x3FB56B),   // Loop Master
+        KiteLook.Of(KiteShape.Box, 0xE5484D, 0xFFFFFF, 0xE5484D),       // Kiteborn
+        KiteLook.Of(KiteShape.Delta, 0xFFFFFF, 0x49C6E5, 0x49C6E5),     // Cloud Nine
+        KiteLook.Of(KiteShape.Fighter, 0x5C3D2E, 0xF2C14E, 0xF2C14E),   // Old Dervla
+        KiteLook.Of(KiteShape.Hexagon, 0xFF7AA2, 0xFFF4E0, 0xFF7AA2),   // Tamsin Flyte
+        KiteLook.Of(KiteShape.Delta, 0xFFD166, 0x3FB56B, 0x3FB56B),     // Breezy B
+        KiteLook.Of(KiteShape.Box, 0x1F2A44, 0x49C6E5, 0x49C6E5),       // Nimbus Kid
+        KiteLook.Of(KiteShape.Fighter, 0x111111, 0xE5484D, 0xE5484D),   // Jax the Cutter
+        KiteLook.Of(KiteShape.Hexagon, 0x2B59C3, 0xF59E2C, 0xF59E2C),   // Harbour Hal
+        KiteLook.Of(KiteShape.Delta, 0x6B7A8F, 0xFFD166, 0xFFD166),     // Stormy Sue
+        KiteLook.Of(KiteShape.Box, 0xD9A441, 0x8C4A2F, 0x8C4A2F),       // Dune Dancer
+        KiteLook.Of(KiteShape.Fighter, 0x00A6A6, 0xFFF4E0, 0xFF7AA2),   // Ravi Reel
+        KiteLook.Of(KiteShape.Hexagon, 0xC8B6FF, 0x5B3FA6, 0x5B3FA6),   // Lady Lark
+        KiteLook.Of(KiteShape.Delta, 0x8C4A2F, 0xFFF4E0, 0x3FB56B),     // Twine Tom
     };
 
     public const float PlayerHealth = 1f;

@@ -50,8 +50,12 @@ public static class MainMenuIslands
             string name = record != null && i < record.islands.Count ? record.islands[i].isLandName : DefaultIslandNames[i];
             UiKit.Text(card, "Island Name " + (i + 1), name, UiKit.Bottom, new Vector2(0, -96), new Vector2(320, 44), 30, Palette.Foam, bold: true);
             UiKit.Text(card, "Island Missions " + (i + 1), MissionsPerIsland + " missions", UiKit.Bottom, new Vector2(0, -56), new Vector2(320, 30), 22, Palette.TextDim);
+            var islandLock = UiKit.Panel(card, "Island Lock " + (i + 1), UiKit.Top, new Vector2(0, 94), new Vector2(88, 88), Palette.Night.WithAlpha(0.92f), corner: 44);
+            UiKit.Picture(islandLock, "Island Lock Icon " + (i + 1), "icon:lock", UiKit.Center, Vector2.Zero, new Vector2(52, 52), Palette.Foam);
+            islandLock.Get<Image>()!.RaycastTarget = false;
             var islandButton = card.Add<IslandButtonScript>();
             islandButton.islandIndex = i;
+            islandButton.lockIcon = islandLock;
             islandButton.highlightObjects = new SceneObject?[] { highlight };
             button.OnClick.Add(() =>
             {
@@ -95,6 +99,7 @@ public static class MainMenuIslands
             script.islandButton = button;
             script.islandMissionButton = group;
             script.trophiesAchieved = trophies;
+            script.lockIcon = lockIcon.Owner;
             slots[m] = script;
             button.OnClick.Add(() => manager.SetMissionData(index));
         }

@@ -23,9 +23,9 @@ public static class MainMenuScene
 
         // ---- Title and currency bar --------------------------------------------------------
         UiKit.Picture(ui, "Logo", "logo", UiKit.TopLeft, new Vector2(20, 8), new Vector2(250, 100));
-        els.coinsText = MenuKit.Pill(ui, "Gold", "icon:gold", UiKit.TopRight, new Vector2(-432, 24), menu.ShowRewardedVideo);
-        els.gemsText = MenuKit.Pill(ui, "Gems", "icon:gem", UiKit.TopRight, new Vector2(-228, 24), menu.ShowRewardedVideo);
-        els.fuelText = MenuKit.Pill(ui, "Fuel", "icon:fuel", UiKit.TopRight, new Vector2(-24, 24));
+        els.coinsText = MenuKit.Pill(ui, "Gold", "icon:gold", UiKit.TopRight, new Vector2(-432, 24), menu.ShowRewardedVideo, "GOLD");
+        els.gemsText = MenuKit.Pill(ui, "Gems", "icon:gem", UiKit.TopRight, new Vector2(-228, 24), menu.ShowRewardedVideo, "GEMS");
+        els.fuelText = MenuKit.Pill(ui, "Fuel", "icon:fuel", UiKit.TopRight, new Vector2(-24, 24), caption: "FUEL");
 
         // ---- The main buttons --------------------------------------------------------------
         var panel = UiKit.Group(ui, "MenuPanel");

@@ -160,6 +160,7 @@ public static class VantorKiteScene
         match.healthValue = ui.HealthText;
         match.Other_Player_NameText = ui.OpponentNames;
         match.Other_PlayerName = new List<string>(D.OpponentNames);
+        match.Other_PlayerLook = new List<KiteLook>(D.OpponentLooks);
         match.ScoreHighlight = ui.ScoreHighlight;
         match.Horn_Sound = horn;
         match.FlySound = fly;
@@ -266,7 +267,7 @@ public static class VantorKiteScene
         var anim = bodyObject.Add<Animator>();
         var picture = scene.Create("Picture", bodyObject);
         var sr = picture.Add<SpriteRenderer>();
-        sr.Sprite = SpriteNames.Kite((index + 2) % 6);
+        sr.Sprite = D.OpponentLooks[index * 3 % D.OpponentLooks.Count].SpriteName;
         sr.Size = new Vector2(54);
         sr.SortOrder = 25;
         var sway = picture.Add<KiteSway>();

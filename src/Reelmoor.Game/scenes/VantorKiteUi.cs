@@ -88,10 +88,10 @@ internal sealed class DuelUi
         // Raised a little so the pause, result and fail cards cover it whole rather than letting its edge peek out.
         Boost = Button(canvas, "Boost", "BOOST", BottomRight, new(-360, -120), new(140, 60), Orange);
 
-        Hint = Panel(canvas, "PechaObj", Right, new(-40, 60), new(440, 110), Orange);   // under the player's right thumb
+        // Above the CUT! button it names (shown with it, the hand pointing at it); a press on the card cuts too.
+        Hint = Panel(canvas, "PechaObj", Right, new(-40, -30), new(440, 110), Orange);
         ContestButtons[2] = Hint.Add<Button>();
-        Text(Hint, "Label", "Strings crossed! Tap to cut!", 30, Middle, Vector2.Zero, new(420, 90), Cream, bold: true);
-        Picture(Hint, "Hand", "icon:hand", Bottom, new(150, 40), new(64, 64));
+        Text(Hint, "Label", "Strings crossed! Press CUT! (Space)", 28, Middle, Vector2.Zero, new(420, 90), Cream, bold: true);
         Hint.SetActive(false);
 
         // ---- Screens ------------------------------------------------------------------------
