@@ -1,44 +1,65 @@
+using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
 
 namespace Reelmoor.WindowBench;
 
-/// The aquarium with its kept fish in a real window against a bare Raylib loop drawing the same
-/// meshes: median and 95th percentile frame times and their ratio. Vsync off, no frame cap.
+/// Each scene of the game in a real window against a bare Raylib loop replaying the same
+/// frame's draws, and against a plain reference program: frame times (median, 95th
+/// percentile), their ratios, CPU time a frame, the draws a frame and the peak memory.
 ///
-///   dotnet run -c Release --project bench/Reelmoor.WindowBench -- [--fish 200] [--frames 400]
-///       [--warmup 120] [--width 1280] [--height 720] [--hold]
+///   dotnet run -c Release --project bench/Reelmoor.WindowBench -- --scene NAME|all
+///       [--fish 200] [--frames 300] [--warmup 120] [--width 1280] [--height 720] [--hold] [--dump FILE]
 ///
-/// --hold keeps the pointer held on the tank (the school follows it and looks at its neighbours).
+/// "all" runs every scene of the build list, each in a process of its own (so each peak
+/// memory is its own), and prints a table. --hold keeps the pointer held on the middle of the
+/// screen (in the aquarium the school follows it); --dump writes the recorded frame's draws to
+/// FILE, one a line; --write-save DIR only writes the saved game (after --fish and --scene)
+/// into DIR, for running the game itself on it. Vsync off, no frame cap.
 public static class Program
 {
-    private static string Median(List<double> v, string format = "0.000") => FrameStats.Of(v).MedianMs.ToString(format, CultureInfo.InvariantCulture);
+    private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
     public static int Main(string[] args)
     {
-        int fish = 200, frames = 400, warmUp = 120, width = 1280, height = 720;
+        int fish = 200, frames = 300, warmUp = 120, width = 1280, height = 720;
         bool hold = false;
+        string? dump = null;
+        string scene = "Aquarium";
         for (int i = 0; i < args.Length; i++)
         {
-            int Next() => i + 1 < args.Length && int.TryParse(args[++i], NumberStyles.None, CultureInfo.InvariantCulture, out var v) && v > 0
+            int Next() => i + 1 < args.Length && int.TryParse(args[++i], NumberStyles.None, Inv, out var v) && v > 0
                 ? v : throw new ArgumentException($"{args[i]} needs a positive whole number");
             switch (args[i])
             {
+                case "--scene": scene = i + 1 < args.Length ? args[++i] : throw new ArgumentException("--scene needs a name"); break;
                 case "--fish": fish = Next(); break;
                 case "--frames": frames = Next(); break;
                 case "--warmup": warmUp = Next(); break;
                 case "--width": width = Next(); break;
                 case "--height": height = Next(); break;
                 case "--hold": hold = true; break;
+                case "--write-save":
+                {
+                    // Only the saved game (for running the game itself on it): --write-save DIR.
+                    string dir = i + 1 < args.Length ? args[++i] : throw new ArgumentException("--write-save needs a folder");
+                    Directory.CreateDirectory(dir);
+                    SaveSeed.Write(dir, fish, SceneSetup.TermsAnswered(scene));
+                    return 0;
+                }
+                case "--dump": dump = i + 1 < args.Length ? args[++i] : throw new ArgumentException("--dump needs a file"); break;
                 default: Console.Error.WriteLine($"Unknown option {args[i]}"); return 2;
             }
         }
+        var names = Reelmoor.Game.scenes.SceneList.Create().Names.ToList();
+        if (scene == "all") return AllScenes(names, args);
+        if (!names.Contains(scene)) { Console.Error.WriteLine($"No scene \"{scene}\". Scenes: {string.Join(", ", names)}"); return 2; }
 
         string dataDir = Path.Combine(Path.GetTempPath(), "reelmoor-windowbench", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
         try
         {
-            SaveSeed.Write(dataDir, fish);
+            SaveSeed.Write(dataDir, fish, SceneSetup.TermsAnswered(scene));
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);   // the game's flags, without vsync
             Raylib.InitWindow(width, height, "Reelmoor window benchmark");
@@ -46,18 +67,10 @@ public static class Program
             Raylib.SetTargetFPS(0);
             try
             {
-                var m = GameLoop.Run(dataDir, warmUp, frames, hold, fish);
-                var game = FrameStats.Of(m.Game);
-                var plain = FrameStats.Of(m.Plain);
-                var fishOnly = FrameStats.Of(m.FishOnly);
-                Console.WriteLine($"Window {width} x {height}, {fish} kept fish, pointer {(hold ? "held on the tank" : "idle")}, {m.MeshDraws} mesh draws a frame ({m.FishDraws} of them fish)");
-                Console.WriteLine($"game  (Aquarium scene)          {game}");
-                Console.WriteLine($"plain (same meshes, bare loop)  {plain}");
-                Console.WriteLine($"plain (fish meshes only)        {fishOnly}");
-                Console.WriteLine($"  game frame, medians: update {Median(m.Update)} ms, renderer {Median(m.Renderer)} ms, end of drawing {Median(m.EndDrawing)} ms");
-                Console.WriteLine($"  allocated a frame, medians: update {Median(m.UpdateBytes, "0")} B, renderer {Median(m.RendererBytes, "0")} B");
-                Console.WriteLine($"ratio game / plain (same meshes): median {game.MedianMs / plain.MedianMs:0.00}x, p95 {game.P95Ms / plain.P95Ms:0.00}x");
-                Console.WriteLine($"ratio game / plain (fish only):   median {game.MedianMs / fishOnly.MedianMs:0.00}x, p95 {game.P95Ms / fishOnly.P95Ms:0.00}x");
+                string load = LoadAverage();
+                Action<Reelmoor.Engine.Core.Runtime>? perFrame = hold ? r => r.Input.SetPointer(new System.Numerics.Vector2(640, 420), true) : null;
+                var m = SceneRun.Run(dataDir, scene, warmUp, frames, perFrame, dump);
+                Report(scene, m, width, height, load);
             }
             finally
             {
@@ -69,5 +82,93 @@ public static class Program
         {
             try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
         }
+    }
+
+    private static void Report(string scene, Measurements m, int width, int height, string loadBefore)
+    {
+        var game = FrameStats.Of(m.Game);
+        var plain = FrameStats.Of(m.Plain);
+        var reference = FrameStats.Of(m.Reference);
+        double gameCpu = Median(m.GameCpu), plainCpu = Median(m.PlainCpu), refCpu = Median(m.ReferenceCpu);
+        long peak = StatusKb("VmHWM"), rss = StatusKb("VmRSS");
+        Console.WriteLine($"Scene {scene} (showing {m.ActiveScene}), window {width} x {height}; load average {loadBefore} -> {LoadAverage()}");
+        Console.WriteLine($"  draws a frame: {m.Counts}");
+        Console.WriteLine($"  game                          {game}");
+        Console.WriteLine($"  plain (same draws, bare loop) {plain}");
+        Console.WriteLine($"  reference program             {reference}");
+        Console.WriteLine(F($"  game frame, medians: update {Median(m.Update):0.000} ms, snapshot {Median(m.Snapshot):0.000} ms, 3D pass {Median(m.World):0.000} ms, interface {Median(m.Interface):0.000} ms, end of drawing {Median(m.EndDrawing):0.000} ms"));
+        Console.WriteLine(F($"  allocated a frame, medians: update {Median(m.UpdateBytes):0} B, renderer {Median(m.RendererBytes):0} B"));
+        Console.WriteLine(F($"  CPU a frame, medians: game {gameCpu:0.00} ms, plain {plainCpu:0.00} ms, reference {refCpu:0.00} ms; game / reference {gameCpu / refCpu:0.00}x"));
+        Console.WriteLine(F($"  memory: peak RSS {peak / 1024.0:0} MB, RSS at the end {rss / 1024.0:0} MB, managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MB"));
+        double gameThread = Median(m.GameThread), plainThread = Median(m.PlainThread), refThread = Median(m.ReferenceThread);
+        Console.WriteLine(F($"  main-thread CPU a frame, medians: game {gameThread:0.00} ms, plain {plainThread:0.00} ms, reference {refThread:0.00} ms; game / plain {gameThread / plainThread:0.00}x, game / reference {gameThread / refThread:0.00}x"));
+        Console.WriteLine($"  the game holds: {m.Holdings}");
+        Console.WriteLine(F($"  p95 / median: game {game.P95Ms / game.MedianMs:0.00}x"));
+        Console.WriteLine(F($"ratio game / plain (same draws): median {game.MedianMs / plain.MedianMs:0.00}x, p95 {game.P95Ms / plain.P95Ms:0.00}x"));
+        Console.WriteLine(F($"ratio game / reference program: median {game.MedianMs / reference.MedianMs:0.00}x"));
+        // One line for the "all" table.
+        Console.WriteLine(F($"RESULT\t{scene}\t{m.ActiveScene}\t{game.MedianMs:0.00}\t{game.P95Ms:0.00}\t{plain.MedianMs:0.00}\t{plain.P95Ms:0.00}\t{reference.MedianMs:0.00}\t{gameCpu:0.00}\t{refCpu:0.00}\t{peak / 1024.0:0}\t{m.Counts.Calls}\t{m.Counts.TextureBinds}\t{m.Counts.Glyphs}\t{m.Counts.Batches}\t{Median(m.Update):0.00}\t{Median(m.Snapshot):0.00}\t{Median(m.World):0.00}\t{Median(m.Interface):0.00}\t{Median(m.EndDrawing):0.00}\t{m.Errors}\t{gameThread:0.00}\t{plainThread:0.00}\t{refThread:0.00}"));
+    }
+
+    private static string F(FormattableString s) => s.ToString(Inv);
+
+    private static double Median(List<double> v) => FrameStats.Of(v).MedianMs;
+
+    private static int AllScenes(IReadOnlyList<string> names, string[] args)
+    {
+        var rest = new List<string>();
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--scene") { i++; continue; }
+            rest.Add(args[i]);
+        }
+        var rows = new List<string[]>();
+        foreach (var name in names)
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+            if (!Environment.ProcessPath!.EndsWith("WindowBench", StringComparison.Ordinal)) start.ArgumentList.Add(typeof(Program).Assembly.Location);
+            start.ArgumentList.Add("--scene");
+            start.ArgumentList.Add(name);
+            foreach (var a in rest) start.ArgumentList.Add(a);
+            using var child = Process.Start(start)!;
+            string? line;
+            while ((line = child.StandardOutput.ReadLine()) != null)
+            {
+                Console.WriteLine(line);
+                if (line.StartsWith("RESULT\t", StringComparison.Ordinal)) rows.Add(line.Split('\t'));
+            }
+            child.WaitForExit();
+            if (child.ExitCode != 0) Console.Error.WriteLine($"{name}: the run ended with {child.ExitCode}");
+        }
+        Console.WriteLine();
+        Console.WriteLine("| scene (showing) | game median / p95 ms | replay median / p95 ms | ratio median / p95 | reference ms | CPU game / ref ms | main thread CPU game / replay / ref ms | peak RSS MB | draw calls | texture binds | glyphs | GL draws | update / snapshot / 3D / interface / end ms |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---|");
+        foreach (var r in rows)
+        {
+            double g = D(r[3]), gp = D(r[4]), p = D(r[5]), pp = D(r[6]);
+            Console.WriteLine(F($"| {r[1]}{(r[1] != r[2] ? $" ({r[2]})" : "")} | {r[3]} / {r[4]} | {r[5]} / {r[6]} | {g / p:0.00}x / {gp / pp:0.00}x | {r[7]} | {r[8]} / {r[9]} | {(r.Length > 24 ? $"{r[22]} / {r[23]} / {r[24]}" : "")} | {r[10]} | {r[11]} | {r[12]} | {r[13]} | {r[14]} | {r[15]} / {r[16]} / {r[17]} / {r[18]} / {r[19]} |"));
+        }
+        return 0;
+    }
+
+    private static double D(string s) => double.Parse(s, Inv);
+
+    private static string LoadAverage()
+    {
+        try { return string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)); }
+        catch (IOException) { return "?"; }
+    }
+
+    /// A line of /proc/self/status in kB (0 where there is none).
+    private static long StatusKb(string key)
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+                if (line.StartsWith(key + ":", StringComparison.Ordinal))
+                    return long.Parse(line[(key.Length + 1)..].Trim().Split(' ')[0], Inv);
+        }
+        catch (IOException) { }
+        return 0;
     }
 }

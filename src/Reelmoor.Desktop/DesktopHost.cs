@@ -22,6 +22,7 @@ internal sealed class DesktopHost
     private bool wasFocused;
     private string? pendingScreenshot;
     private bool screenshotTaken;
+    private bool presented;
 
     private DesktopHost(AutomationSession session)
     {
@@ -97,6 +98,13 @@ internal sealed class DesktopHost
             pendingScreenshot = null;
         }
         Raylib.EndDrawing();
+        if (!presented)
+        {
+            // The start-up time a player waits for (the benchmark reads this line).
+            presented = true;
+            double ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            runtime.Log.Info(FormattableString.Invariant($"First frame presented {ms:0} ms after the process started"));
+        }
     }
 
     /// Scripts: a PNG of the frame now showing (drawn again: the renderer only reads).

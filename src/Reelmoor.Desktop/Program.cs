@@ -19,6 +19,9 @@ public static class Program
             return 0;
         }
 
+        if (options.ReportPath != null && RunReport.ProblemWith(options.ReportPath) is { } reportProblem)
+            return BadInput($"--report: the report cannot be written: {reportProblem}.");
+
         Script? script = null;
         if (options.ScriptPath != null)
         {
@@ -31,7 +34,9 @@ public static class Program
         if (options.Scene != null && scenes.IndexOf(options.Scene) < 0)
             return BadUsage($"--scene: there is no scene \"{options.Scene}\". Scenes: {string.Join(", ", scenes.Names)}.");
 
-        string dataDir = options.DataDirectory ?? DataFolder.DefaultRoot();
+        string dataDir;
+        try { dataDir = options.DataDirectory ?? DataFolder.DefaultRoot(); }
+        catch (InvalidOperationException e) { return BadInput(e.Message); }
         try { Directory.CreateDirectory(dataDir); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

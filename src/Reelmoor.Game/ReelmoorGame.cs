@@ -19,6 +19,7 @@ public static class ReelmoorGame
         data.ProductLinks.Load(runtime);
         data.DataHandler.Attach(runtime);
         flow.ControlActions.Load(runtime);
+        runtime.Audio.MusicVolume = Math.Clamp(runtime.Prefs.GetFloat(flow.audioManager.MusicPref, 1f), 0f, 1f);
         runtime.Scenes.Load("Loader");
         return runtime;
     }

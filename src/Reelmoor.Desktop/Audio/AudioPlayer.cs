@@ -122,7 +122,7 @@ internal sealed class AudioPlayer : IDisposable
 
     private void ApplyVolume(Sound sound, AudioSource source, float scale)
     {
-        float v = source.Mute ? 0f : Math.Clamp(source.Volume * scale * runtime.Audio.MasterVolume, 0f, 1f);
+        float v = runtime.Audio.GainOf(source, scale);
         Raylib.SetSoundVolume(sound, v);
         Raylib.SetSoundPitch(sound, Math.Clamp(source.Pitch, 0.1f, 4f));
     }

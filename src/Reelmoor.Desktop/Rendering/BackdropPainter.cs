@@ -26,8 +26,8 @@ internal static class BackdropPainter
         Color A(Color c) => Palette.WithAlpha(c, a);
         float horizon = r.Y + r.Height * 0.55f;
         int x = (int)r.X, w = (int)r.Width;
-        Raylib.DrawRectangleGradientV(x, (int)r.Y, w, (int)(horizon - r.Y) + 1, A(s.SkyTop), A(s.SkyLow));
-        Raylib.DrawRectangleGradientV(x, (int)horizon, w, (int)(r.Bottom - horizon) + 1, A(s.WaterTop), A(s.WaterDeep));
+        DrawCalls.GradientV(x, (int)r.Y, w, (int)(horizon - r.Y) + 1, A(s.SkyTop), A(s.SkyLow));
+        DrawCalls.GradientV(x, (int)horizon, w, (int)(r.Bottom - horizon) + 1, A(s.WaterTop), A(s.WaterDeep));
 
         // A low sun with a soft halo, and its glitter on the water.
         var sun = new Vector2(r.X + r.Width * 0.72f, horizon - r.Height * 0.16f);

@@ -26,7 +26,7 @@ internal sealed class ClipStack
     {
         if (stack.Count == 0) return;
         stack.RemoveAt(stack.Count - 1);
-        if (stack.Count == 0) Raylib.EndScissorMode();
+        if (stack.Count == 0) DrawCalls.EndScissor();
         else Apply(stack[^1]);
     }
 
@@ -35,7 +35,7 @@ internal sealed class ClipStack
         var tl = box.ToWindow(new System.Numerics.Vector2(r.X, r.Y));
         int w = Math.Max(0, (int)MathF.Ceiling(r.Width * box.Scale));
         int h = Math.Max(0, (int)MathF.Ceiling(r.Height * box.Scale));
-        Raylib.BeginScissorMode((int)MathF.Floor(tl.X), (int)MathF.Floor(tl.Y), w, h);
+        DrawCalls.BeginScissor((int)MathF.Floor(tl.X), (int)MathF.Floor(tl.Y), w, h);
     }
 
     private static Rect Intersect(Rect a, Rect b)

@@ -80,6 +80,19 @@ internal sealed unsafe class Fonts : IDisposable
 
     public Font Face(bool bold) => bold ? Bold : Regular;
 
+    /// The glyph atlases' texture bytes (with their mipmaps) and the glyph images kept beside them.
+    public long AtlasBytes()
+    {
+        long Of(Font f)
+        {
+            long texture = (long)f.Texture.Width * f.Texture.Height * (f.Texture.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 4) * 4 / 3;
+            long glyphs = 0;
+            for (int i = 0; i < f.GlyphCount; i++) glyphs += (long)f.Glyphs[i].Image.Width * f.Glyphs[i].Image.Height;
+            return texture + glyphs;
+        }
+        return ownsRegular ? Of(Regular) + (ownsBold ? Of(Bold) : 0) : 0;
+    }
+
     private byte[] Bytes(string text)
     {
         if (utf8.TryGetValue(text, out var b)) return b;
@@ -100,7 +113,7 @@ internal sealed unsafe class Fonts : IDisposable
     public void Draw(string text, Vector2 position, float size, Color colour, bool bold)
     {
         if (text.Length == 0 || colour.A == 0) return;
-        fixed (byte* p = Bytes(text)) Raylib.DrawTextEx(Face(bold), (sbyte*)p, position, size, Spacing, colour);
+        DrawCalls.Text(Face(bold), Bytes(text), position, size, Spacing, colour);
     }
 
     public void Dispose()

@@ -13,6 +13,7 @@ internal sealed unsafe class MeshCache : IDisposable
     {
         public Mesh Gpu;
         public long LastUsed;
+        public long Bytes;
     }
 
     private readonly Dictionary<int, Entry> meshes = new();
@@ -40,15 +41,24 @@ internal sealed unsafe class MeshCache : IDisposable
             gpu = e.Gpu;
             return true;
         }
-        if (!TryUpload(mesh, out gpu)) return false;
-        meshes[mesh.Id] = new Entry { Gpu = gpu, LastUsed = frame };
+        if (!TryUpload(mesh, out gpu, out long bytes)) return false;
+        meshes[mesh.Id] = new Entry { Gpu = gpu, LastUsed = frame, Bytes = bytes };
         return true;
     }
 
+    /// Meshes held on the GPU and their vertex and index bytes.
+    public (int count, long bytes) Holdings()
+    {
+        long bytes = 0;
+        foreach (var e in meshes.Values) bytes += e.Bytes;
+        return (meshes.Count, bytes);
+    }
+
     /// Indexed when the vertices fit 16-bit indices, else unrolled into plain triangles.
-    private static bool TryUpload(EngineMesh mesh, out Mesh gpu)
+    private static bool TryUpload(EngineMesh mesh, out Mesh gpu, out long bytes)
     {
         gpu = default;
+        bytes = 0;
         var positions = mesh.Positions;
         var indices = mesh.Indices;
         if (positions.Length == 0) return false;
@@ -79,6 +89,12 @@ internal sealed unsafe class MeshCache : IDisposable
             for (int i = 0; i < indices.Length; i++) m.Indices[i] = (ushort)indices[i];
         }
         Raylib.UploadMesh(ref m, false);
+        // The GPU has its copy; Raylib would keep this one for the life of the mesh.
+        Raylib.MemFree(m.Vertices); m.Vertices = null;
+        Raylib.MemFree(m.Normals); m.Normals = null;
+        Raylib.MemFree(m.Colors); m.Colors = null;
+        if (m.Indices != null) { Raylib.MemFree(m.Indices); m.Indices = null; }
+        bytes = vertexCount * 28L + (indexed ? indices.Length * 2L : 0);
         gpu = m;
         return true;
     }

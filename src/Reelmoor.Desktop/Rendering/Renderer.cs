@@ -19,8 +19,9 @@ internal sealed class Renderer : IDisposable
 
     public Letterbox Box { get; private set; }
 
-    /// Listens to the 3D pass (the window benchmark).
-    internal IDrawRecorder? Recorder { get => world.Recorder; set => world.Recorder = value; }
+    /// Where the renderer's time went in the last frame (the window benchmark reads it).
+    internal readonly RendererSections Sections = new();
+
 
     public Renderer(Runtime runtime)
     {
@@ -39,22 +40,35 @@ internal sealed class Renderer : IDisposable
 
     public void Draw()
     {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         UpdateBox();
         var box = Box;
         snapshot.Gather(runtime);
-        Raylib.ClearBackground(new Color(12, 20, 32, 255));   // the letterbox bars
+        long gathered = System.Diagnostics.Stopwatch.GetTimestamp();
+        DrawCalls.Clear(new Color(12, 20, 32, 255));   // the letterbox bars
 
         // The sky takes the camera the 3D view uses (one rule for equal depths).
         WorldRenderer.DrawSky(snapshot, box, Reelmoor.Engine.Visuals.CameraBrain.ActiveCamera(runtime));
         world.Draw(snapshot, box);
+        long worldDrawn = System.Diagnostics.Stopwatch.GetTimestamp();
 
         var shake = ScreenShake();
         var view = new Camera2D(box.Offset + shake, Vector2.Zero, 0f, box.Scale);
-        Raylib.BeginMode2D(view);
+        DrawCalls.BeginMode2D(view);
         DrawWorldLabels(box);
         ui.Draw(snapshot.Canvases, box, runtime.Clock.RealSeconds);
         DrawNotice();
-        Raylib.EndMode2D();
+        DrawCalls.EndMode2D();
+        Sections.Set(start, gathered, worldDrawn, System.Diagnostics.Stopwatch.GetTimestamp());
+    }
+
+    /// What the renderer holds for the game, for a memory snapshot.
+    internal string Holdings()
+    {
+        var (meshCount, meshBytes) = world.MeshHoldings();
+        var (spriteCount, spriteBytes) = spriteTextures.Holdings();
+        return FormattableString.Invariant(
+            $"{meshCount} meshes on the GPU ({meshBytes / 1048576.0:0.0} MB), {spriteCount} sprite textures ({spriteBytes / 1048576.0:0.0} MB), glyph atlases {fonts.AtlasBytes() / 1048576.0:0.0} MB");
     }
 
     /// The desktop's stand-in for vibration: the picture trembles for a moment.

@@ -15,8 +15,8 @@ internal static class Shapes
         if (c.A == 0 || r.Width <= 0 || r.Height <= 0) return;
         float shortSide = MathF.Min(r.Width, r.Height);
         float roundness = shortSide <= 0 ? 0 : Math.Clamp(radius * 2f / shortSide, 0f, 1f);
-        if (roundness <= 0.001f) Raylib.DrawRectangleRec(R(r), c);
-        else Raylib.DrawRectangleRounded(R(r), roundness, Segments(radius), c);
+        if (roundness <= 0.001f) DrawCalls.Rectangle(R(r), c);
+        else DrawCalls.RoundedRectangle(R(r), roundness, Segments(radius), c);
     }
 
     public static void RoundedOutline(Rect r, float radius, float thickness, Color c)
@@ -24,7 +24,7 @@ internal static class Shapes
         if (c.A == 0 || r.Width <= 0 || r.Height <= 0) return;
         float shortSide = MathF.Min(r.Width, r.Height);
         float roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
-        Raylib.DrawRectangleRoundedLinesEx(R(r), roundness, Segments(radius), thickness, c);
+        DrawCalls.RoundedOutline(R(r), roundness, Segments(radius), thickness, c);
     }
 
     /// A finished-looking panel: a soft drop shadow, the body, a light band along the top.
@@ -49,25 +49,25 @@ internal static class Shapes
     public static void Line(Vector2 a, Vector2 b, float thickness, Color c)
     {
         if (c.A == 0) return;
-        Raylib.DrawLineEx(a, b, thickness, c);
+        DrawCalls.Line(a, b, thickness, c);
         // Round caps so thick strokes look drawn, not cut.
         if (thickness > 3f)
         {
-            Raylib.DrawCircleV(a, thickness / 2f, c);
-            Raylib.DrawCircleV(b, thickness / 2f, c);
+            DrawCalls.Circle(a, thickness / 2f, c);
+            DrawCalls.Circle(b, thickness / 2f, c);
         }
     }
 
     public static void Disc(Vector2 centre, float radius, Color c)
     {
         if (c.A == 0 || radius <= 0) return;
-        Raylib.DrawCircleSector(centre, radius, 0, 360, Math.Clamp((int)(radius * 0.8f), 16, 72), c);
+        DrawCalls.Sector(centre, radius, 0, 360, Math.Clamp((int)(radius * 0.8f), 16, 72), c);
     }
 
     public static void Ring(Vector2 centre, float inner, float outer, float startDeg, float endDeg, Color c)
     {
         if (c.A == 0 || outer <= 0) return;
-        Raylib.DrawRing(centre, MathF.Max(0, inner), outer, startDeg, endDeg, Math.Clamp((int)(outer * 0.8f), 16, 72), c);
+        DrawCalls.Ring(centre, MathF.Max(0, inner), outer, startDeg, endDeg, Math.Clamp((int)(outer * 0.8f), 16, 72), c);
     }
 
     /// A triangle with its corners in any order (Raylib wants them counter-clockwise on screen).
@@ -75,14 +75,14 @@ internal static class Shapes
     {
         if (colour.A == 0) return;
         float cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
-        if (cross < 0) Raylib.DrawTriangle(a, b, c, colour);
-        else Raylib.DrawTriangle(a, c, b, colour);
+        if (cross < 0) DrawCalls.Triangle(a, b, c, colour);
+        else DrawCalls.Triangle(a, c, b, colour);
     }
 
     public static void Ellipse(Vector2 centre, float rx, float ry, Color c)
     {
         if (c.A == 0) return;
-        Raylib.DrawEllipse((int)MathF.Round(centre.X), (int)MathF.Round(centre.Y), rx, ry, c);
+        DrawCalls.Ellipse((int)MathF.Round(centre.X), (int)MathF.Round(centre.Y), rx, ry, c);
     }
 
     private static int Segments(float radius) => Math.Clamp((int)(radius * 0.6f), 6, 24);

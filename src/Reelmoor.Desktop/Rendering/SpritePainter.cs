@@ -373,7 +373,7 @@ internal sealed class SpritePainter
         for (int i = 1; i <= 3; i++)
             Shapes.Ring(o, radius * i / 3.3f - 1f, radius * i / 3.3f + 1f, 0, 360, Palette.WithAlpha(c, 0.45f));
         float sweep = (float)(time * 120.0 % 360.0);
-        Raylib.DrawCircleSector(o, radius * 0.97f, sweep - 40f, sweep, 24, Palette.WithAlpha(c, 0.35f));
+        DrawCalls.Sector(o, radius * 0.97f, sweep - 40f, sweep, 24, Palette.WithAlpha(c, 0.35f));
         Shapes.Ring(o, radius - 3f, radius, 0, 360, c);
     }
 

@@ -133,7 +133,7 @@ internal sealed class UiRenderer
             }
             case FillMethod.Radial:
                 if (fill <= 0f) return;
-                Raylib.DrawCircleSector(r.Center, MathF.Min(r.Width, r.Height) / 2f, -90f, -90f + 360f * fill, 48, c);
+                DrawCalls.Sector(r.Center, MathF.Min(r.Width, r.Height) / 2f, -90f, -90f + 360f * fill, 48, c);
                 break;
         }
     }
@@ -182,7 +182,7 @@ internal sealed class UiRenderer
         if (f.IsFocused && ((int)(time * 2.0) & 1) == 0)
         {
             float cx = empty ? r.X + pad : x + m.X + 2f;
-            Raylib.DrawRectangleRec(new Rectangle(cx, y + size * 0.05f, 2.5f, size * 0.95f), Palette.WithAlpha(Palette.Ink, alpha));
+            DrawCalls.Rectangle(new Rectangle(cx, y + size * 0.05f, 2.5f, size * 0.95f), Palette.WithAlpha(Palette.Ink, alpha));
         }
         clip.Pop();
     }

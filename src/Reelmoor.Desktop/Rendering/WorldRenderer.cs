@@ -25,8 +25,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public Matrix4x4 ViewProjection { get; private set; }   // System.Numerics convention (row vectors)
     public bool HasView { get; private set; }
-    /// Told about every mesh drawn and every view set up (the window benchmark replays them).
-    internal IDrawRecorder? Recorder { get; set; }
 
     private readonly Comparison<MeshRenderer> backToFront;
 
@@ -69,7 +67,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (s.Environment is { } env) { top = Palette.From(env.SkyTop); bottom = Palette.From(env.SkyBottom); }
         else if (camera != null) { top = Palette.From(camera.ClearColour); bottom = Palette.Lighten(top, 0.35f); }
         else { top = Palette.DeepLake; bottom = Palette.ShallowLake; }
-        Raylib.DrawRectangleGradientV((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height), top, bottom);
+        DrawCalls.GradientV((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height), top, bottom);
     }
 
     public void Draw(SceneSnapshot s, Letterbox box)
@@ -96,7 +94,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.DisableBackfaceCulling();
 
-        SetLighting(s.Environment, Raymath.MatrixMultiply(viewMatrix, projection));
+        var viewport = ((int)(box.Offset.X * dpi), (int)(renderH - (box.Offset.Y + box.Height) * dpi), (int)(box.Width * dpi), (int)(box.Height * dpi));
+        SetLighting(s.Environment, Raymath.MatrixMultiply(viewMatrix, projection), viewport, projection, viewMatrix);
         DrawMeshes(s);
         DrawLines(s);
         DrawSprites(s);
@@ -111,6 +110,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), renderH);
+        DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.End3D });
     }
 
     /// Raylib-layout projection and view, and the System.Numerics view-projection for placing
@@ -125,12 +125,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var viewMatrix = Raymath.MatrixLookAt(v.Position, v.Target, v.Up);
         ViewProjection = Matrix4x4.Transpose(Raymath.MatrixMultiply(viewMatrix, projection));
         viewPosition = v.Position;
-        Recorder?.View(projection, viewMatrix, v.Position);
         camera3D = new Camera3D(v.Position, v.Target, v.Up, v.FieldOfView, v.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective);
         return (projection, viewMatrix);
     }
 
-    private void SetLighting(SceneEnvironment? env, Matrix4x4 viewProjectionRaylib)
+    private void SetLighting(SceneEnvironment? env, Matrix4x4 viewProjectionRaylib, (int x, int y, int w, int h) viewport, Matrix4x4 projection, Matrix4x4 view)
     {
         env ??= DefaultEnvironment;
         Raylib.SetShaderValueMatrix(shader, locViewProjection, viewProjectionRaylib);
@@ -143,6 +142,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Raylib.SetShaderValue(shader, locFogRange, new Vector2(env.FogStart, env.FogEnd), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(shader, locViewPos, viewPosition, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, locSky, Rgb(Colour.Lerp(env.SkyTop, env.SkyBottom, 0.6f)), ShaderUniformDataType.Vec3);
+        DrawCalls.Recorder?.Record(new DrawOp
+        {
+            Kind = DrawKind.Begin3D,
+            Payload = new View3D(viewport.x, viewport.y, viewport.w, viewport.h, projection, view, viewPosition, (float)runtime.Clock.GameSeconds,
+                sun, Rgb(env.SunColour), Rgb(env.Ambient), Rgb(env.FogColour), new Vector2(env.FogStart, env.FogEnd), Rgb(Colour.Lerp(env.SkyTop, env.SkyBottom, 0.6f)), camera3D),
+        });
     }
 
     private static readonly SceneEnvironment DefaultEnvironment = new();
@@ -162,9 +167,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         int count = transparent.Count;
         for (int i = count - 1; i >= 0; i--) if (transparent[i].Shading == Shading.Water) transparent.RemoveAt(i);
         transparent.Sort(backToFront);
-        Rlgl.DisableDepthMask();
+        DepthMask(false);
         foreach (var m in transparent) DrawMesh(m, depthWrite: false);
-        Rlgl.EnableDepthMask();
+        DepthMask(true);
     }
 
     private void DrawMesh(MeshRenderer r, bool depthWrite)
@@ -176,7 +181,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
         var transform = Matrix4x4.Transpose(r.Owner.Transform.WorldMatrix);
         Raylib.DrawMesh(gpu, material, transform);
-        Recorder?.Mesh(r.Mesh, transform, colour, mode, depthWrite);
+        DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Mesh, Payload = r.Mesh, M = transform, Colour = colour, N = mode });
+    }
+
+    private static void DepthMask(bool on)
+    {
+        if (on) Rlgl.EnableDepthMask(); else Rlgl.DisableDepthMask();
+        DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.DepthMask, N = on ? 1 : 0 });
     }
 
     private static void DrawLines(SceneSnapshot s)
@@ -189,13 +200,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
             {
                 if (line.Width >= 0.015f) Raylib.DrawCylinderEx(pts[i - 1], pts[i], line.Width / 2f, line.Width / 2f, 4, c);
                 else Raylib.DrawLine3D(pts[i - 1], pts[i], c);
+                DrawCalls.Recorder?.Record(new DrawOp { Kind = line.Width >= 0.015f ? DrawKind.Cylinder : DrawKind.Line3D, A = new Vector4(pts[i - 1], line.Width / 2f), B = new Vector4(pts[i], 0), Colour = c });
             }
         }
     }
 
     private void DrawParticles(SceneSnapshot s)
     {
-        Rlgl.DisableDepthMask();
+        DepthMask(false);
         foreach (var e in s.Particles)
         {
             var live = e.Live;
@@ -207,9 +219,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 float size = p.Size > 0 ? p.Size : e.StartSize + (e.EndSize - e.StartSize) * t;
                 if (c.A == 0 || size <= 0) continue;
                 Raylib.DrawBillboard(camera3D, softDisc, p.Position, size, c);
+                DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Billboard, A = new Vector4(p.Position, size), B = new Vector4(0, 0, softDisc.Width, softDisc.Height), Colour = c, Texture = softDisc.Id, Payload = softDisc });
             }
         }
-        Rlgl.EnableDepthMask();
+        DepthMask(true);
     }
 
     private void DrawSprites(SceneSnapshot s)
@@ -226,6 +239,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             if (sprite.Billboard)
             {
                 Raylib.DrawBillboardPro(camera3D, tex, source, t.Position, camera3D.Up, size, size / 2f, 0f, c);
+                DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Billboard, A = new Vector4(t.Position, size.X), B = new Vector4(source.X, source.Y, source.Width, source.Height), M = new Matrix4x4 { M11 = size.Y }, Colour = c, Texture = tex.Id, Payload = tex });
                 continue;
             }
             var world = t.WorldMatrix;
@@ -245,8 +259,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
             Rlgl.TexCoord2f(u0, 1f); Rlgl.Vertex3f(p3.X, p3.Y, p3.Z);
             Rlgl.End();
             Rlgl.SetTexture(0);
+            DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Quad3D, A = new Vector4(p0, u0), B = new Vector4(p1, u1), M = new Matrix4x4(p2.X, p2.Y, p2.Z, 0, p3.X, p3.Y, p3.Z, 0, 0, 0, 0, 0, 0, 0, 0, 0), Colour = c, Texture = tex.Id });
         }
     }
+
+    public (int count, long bytes) MeshHoldings() => meshes.Holdings();
 
     /// A world point on the design canvas, or null when it is behind the view.
     public Vector2? ToCanvas(Vector3 world, Letterbox box)

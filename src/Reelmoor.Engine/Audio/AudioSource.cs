@@ -12,6 +12,8 @@ public sealed class AudioSource : Component
     public bool Loop;
     public bool Mute;
     public bool PlayOnEnable;
+    /// Music follows the music volume, everything else the effects volume.
+    public AudioBus Bus = AudioBus.Effects;
 
     public bool IsPlaying { get; internal set; }
     public bool IsPaused { get; internal set; }
@@ -60,8 +62,11 @@ public sealed class AudioSource : Component
         if (clip != null) PlayOneShot(clip, volumeScale);
     }
 
-    /// What the listener hears from this source: 0 when muted.
+    /// The source's own level: 0 when muted.
     public float EffectiveVolume => Mute ? 0f : Math.Clamp(Volume, 0f, 1f);
+
+    /// What the listener hears from this source, after the music or effects volume and the master.
+    public float HeardVolume => IsAlive ? Runtime.Audio.GainOf(this) : 0f;
 
     protected override void OnEnable()
     {

@@ -28,7 +28,24 @@ public sealed class AutomationSession
         Script = script;
         SaveSnapshot = saveSnapshot;
         if (script != null) script.SaveSnapshot ??= saveSnapshot;
+        StartRecording();
     }
+
+    /// --record-audio: the mixer writes the run's sound from the first frame; the runtime's
+    /// dispose finishes the file.
+    private void StartRecording()
+    {
+        if (Options.RecordAudioPath == null) return;
+        try { Runtime.Audio.StartCapture(Options.RecordAudioPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Runtime.Log.Error($"The sound cannot be recorded to {Options.RecordAudioPath}: {e.Message}");
+            RecordingProblem = $"The sound cannot be recorded to {Options.RecordAudioPath}: {e.Message}";
+        }
+    }
+
+    /// Why --record-audio could not start, if it could not.
+    public string? RecordingProblem { get; private set; }
 
     /// Called before each frame: false when the run should end. Plays the script up to the frame.
     public bool BeforeFrame()
@@ -51,7 +68,9 @@ public sealed class AutomationSession
     /// After the runtime is disposed (everything flushed): the summary line and the report.
     public int Finish(TextWriter output)
     {
-        int code = ExitCode;
+        int code = RecordingProblem != null ? LaunchParseResult.BadUsageExitCode : ExitCode;
+        if (RecordingProblem != null) output.WriteLine(RecordingProblem);
+        else if (Options.RecordAudioPath != null) output.WriteLine($"Sound recorded to {Path.GetFullPath(Options.RecordAudioPath)}.");
         if (Script != null)
             output.WriteLine(Script.Failures.Count == 0
                 ? $"Script held: {Script.LinesRun} lines, {Frames} frames."
@@ -61,7 +80,8 @@ public sealed class AutomationSession
             try { RunReport.Write(Options.ReportPath, Runtime, Stats, Script, SaveSnapshot, code); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                output.WriteLine($"The report could not be written to {Options.ReportPath}: {e.Message}");
+                Console.Error.WriteLine($"The report could not be written to {Options.ReportPath}: {e.Message}");
+                return LaunchParseResult.BadUsageExitCode;
             }
         }
         return code;

@@ -13,6 +13,7 @@ public sealed class LaunchOptions
     public int? Frames { get; private set; }
     public string? ScreenshotPath { get; private set; }
     public string? ReportPath { get; private set; }
+    public string? RecordAudioPath { get; private set; }
     public bool FullScreen { get; private set; }
     public int? Width { get; private set; }
     public int? Height { get; private set; }
@@ -31,6 +32,7 @@ public sealed class LaunchOptions
           --frames N           quit after N frames
           --screenshot PATH    with --frames, save a PNG of the last frame (windowed only)
           --report PATH        at exit, write a JSON report of the run
+          --record-audio PATH  write the mixed sound of the run to a WAV file (headless too)
           --fullscreen         start in full screen
           --width W            window width in pixels
           --height H           window height in pixels
@@ -66,6 +68,7 @@ public sealed class LaunchOptions
                 case "--script": problem = Text(args, ref i, name, v => { o.ScriptPath = v; return null; }); break;
                 case "--screenshot": problem = Text(args, ref i, name, v => { o.ScreenshotPath = v; return null; }); break;
                 case "--report": problem = Text(args, ref i, name, v => { o.ReportPath = v; return null; }); break;
+                case "--record-audio": problem = Text(args, ref i, name, v => { o.RecordAudioPath = v; return null; }); break;
                 case "--seed":
                     problem = Text(args, ref i, name, v =>
                     {

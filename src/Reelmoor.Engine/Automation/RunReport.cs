@@ -11,16 +11,38 @@ public static class RunReport
         Func<IReadOnlyDictionary<string, object?>>? saveSnapshot, int exitCode)
     {
         var full = Path.GetFullPath(path);
+        if (Directory.Exists(full)) throw new IOException($"{path} is a folder");
         var dir = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         var temp = full + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write))
+        try
         {
-            using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                WriteReport(w, runtime, stats, script, saveSnapshot, exitCode);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write))
+            {
+                using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+                    WriteReport(w, runtime, stats, script, saveSnapshot, exitCode);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, full, overwrite: true);
         }
-        File.Move(temp, full, overwrite: true);
+        catch
+        {
+            try { File.Delete(temp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
+    }
+
+    /// Why a report could not be written there, or null when it looks writable (checked at launch,
+    /// so a run that cannot report stops before it plays).
+    public static string? ProblemWith(string path)
+    {
+        string full;
+        try { full = Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { return e.Message; }
+        if (Directory.Exists(full)) return $"\"{path}\" is a folder, not a file";
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir) && File.Exists(dir)) return $"\"{dir}\" is a file, not a folder";
+        return null;
     }
 
     private static void WriteReport(Utf8JsonWriter w, Runtime runtime, FrameStats stats, ScriptRunner? script,

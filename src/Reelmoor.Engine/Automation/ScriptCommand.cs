@@ -41,5 +41,5 @@ public sealed class Script
 
 public readonly record struct ScriptError(int Line, string Message)
 {
-    public override string ToString() => $"line {Line}: {Message}";
+    public override string ToString() => Line > 0 ? $"line {Line}: {Message}" : Message;
 }

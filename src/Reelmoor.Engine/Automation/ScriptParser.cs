@@ -13,7 +13,21 @@ public static class ScriptParser
     public const double MaxSeconds = 3600;
     public const int MaxFrames = 1_000_000;
 
-    public static Script ParseFile(string path, ScriptExtensions? extensions = null) => Parse(File.ReadAllText(path), extensions);
+    /// Largest script file and line we read: a bigger one is not a script (or is /dev/zero).
+    public const int MaxFileBytes = 1024 * 1024;
+    public const int MaxLineChars = 4096;
+
+    /// Reads at most MaxFileBytes (a device or a pipe can be endless); a longer file is one error.
+    public static Script ParseFile(string path, ScriptExtensions? extensions = null)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var buffer = new byte[MaxFileBytes + 1];
+        int read = 0, n;
+        while (read < buffer.Length && (n = stream.Read(buffer, read, buffer.Length - read)) > 0) read += n;
+        if (read > MaxFileBytes)
+            return new Script([], [new ScriptError(0, $"the script is larger than {MaxFileBytes / 1024 / 1024} MB")]);
+        return Parse(Encoding.UTF8.GetString(buffer, 0, read), extensions);
+    }
 
     public static Script Parse(string text, ScriptExtensions? extensions = null)
     {
@@ -23,6 +37,11 @@ public static class ScriptParser
         for (int i = 0; i < lines.Length; i++)
         {
             int number = i + 1;
+            if (lines[i].Length > MaxLineChars)
+            {
+                errors.Add(new ScriptError(number, $"the line is longer than {MaxLineChars} characters"));
+                continue;
+            }
             var (line, quoteProblem) = StripComment(lines[i]);
             line = line.Trim();
             if (line.Length == 0 && quoteProblem == null) continue;

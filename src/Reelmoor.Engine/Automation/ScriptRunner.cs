@@ -212,16 +212,22 @@ public sealed class ScriptRunner
         return false;
     }
 
+    /// Buttons named in a failed line; a screen full of list entries would flood the output.
+    public const int MaxListedButtons = 20;
+
     private string ButtonList()
     {
         var names = new List<string>();
+        int more = 0;
         foreach (var b in ButtonLookup.ShownButtons(runtime))
         {
+            if (names.Count == MaxListedButtons) { more++; continue; }
             var label = b.Label;
             names.Add(label.Length > 0 && !label.Equals(b.Name, StringComparison.OrdinalIgnoreCase)
                 ? $"{b.Name} (\"{label}\")" : b.Name);
         }
-        return names.Count == 0 ? "none" : string.Join(", ", names);
+        if (names.Count == 0) return "none";
+        return string.Join(", ", names) + (more > 0 ? $" and {more} more" : "");
     }
 
     // ---- Checks ---------------------------------------------------------------------------

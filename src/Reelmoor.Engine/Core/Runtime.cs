@@ -16,7 +16,8 @@ namespace Reelmoor.Engine.Core;
 /// One frame: input; pending scene loads; commit (destroys, then "before first frame" hooks);
 /// the clock; physics steps for the accumulated game time, each followed by its contact events
 /// and physics-step waits; update hooks; routines and timed calls; tweens; late-update hooks;
-/// commit; the renderer reads; end-of-frame waits; preference and save flushes.
+/// commit; the renderer reads; end-of-frame waits; save flushes and the preference write when due
+/// (preferences are also written at scene changes, at pause and at quit).
 public sealed class Runtime : IDisposable
 {
     private readonly HookList physicsHooks;
@@ -66,7 +67,7 @@ public sealed class Runtime : IDisposable
         Log = new EngineLog(Data, options.Verbose);
         Notices = new Notices(Log, Clock);
         Random = new GameRandom(options.Seed);
-        Prefs = new PreferenceStore(Data, Log, Notices);
+        Prefs = new PreferenceStore(Data, Log, Notices, () => Clock.RealSeconds);
         Resources = new ResourceStore(options.ContentDirectory, Log);
         Routines = new RoutineScheduler(Clock);
         TimedCalls = new TimedCallScheduler(Clock);
@@ -95,7 +96,11 @@ public sealed class Runtime : IDisposable
     {
         Input.BeginFrame();
         RunPosted();
-        if (Scenes.ProcessPending()) Routines.Resume(WaitKind.For);
+        if (Scenes.ProcessPending())
+        {
+            Routines.Resume(WaitKind.For);
+            Prefs.FlushIfDirty();   // a scene change always leaves the settings on disk
+        }
         Commit();
         Clock.Advance(realDeltaSeconds);
         Audio.Tick(Clock.RealDeltaSeconds);
@@ -111,7 +116,7 @@ public sealed class Runtime : IDisposable
         draw?.Invoke();
         Routines.Resume(WaitKind.EndOfFrame);
         foreach (var a in endOfFrameActions) a();
-        Prefs.FlushIfDirty();
+        Prefs.FlushIfDue();
         Log.Flush();
         Input.EndFrame();
     }
@@ -373,6 +378,7 @@ public sealed class Runtime : IDisposable
         IsAppPaused = paused;
         Log.Info(paused ? "App paused" : "App resumed");
         pauseHooks.Run(c => c.CallAppPause(paused));
+        if (paused) Prefs.FlushIfDirty();
     }
 
     // ---- Shutdown -------------------------------------------------------------------------
@@ -385,6 +391,7 @@ public sealed class Runtime : IDisposable
         catch (Exception e) { Log.Error($"Quit handler failed: {e.Message}"); }
         foreach (var a in endOfFrameActions) a();
         Prefs.FlushIfDirty();
+        Audio.Dispose();
         Log.Info("Runtime stopped");
         Log.Dispose();
     }

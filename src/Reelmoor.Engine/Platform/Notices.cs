@@ -11,6 +11,7 @@ public sealed class Notices
     private readonly EngineLog log;
     private readonly Clock clock;
     private readonly List<Notice> all = new();
+    private readonly object gate = new();
 
     public const double ShowSeconds = 6;
 
@@ -20,11 +21,15 @@ public sealed class Notices
         this.clock = clock;
     }
 
-    public IReadOnlyList<Notice> All => all;
+    public IReadOnlyList<Notice> All
+    {
+        get { lock (gate) return all.ToArray(); }
+    }
 
+    /// Safe from any thread (the stand-in services report from workers).
     public void Show(string text)
     {
-        all.Add(new Notice(text, clock.RealSeconds));
+        lock (gate) all.Add(new Notice(text, clock.RealSeconds));
         log.Info("Notice: " + text);
     }
 
@@ -33,8 +38,12 @@ public sealed class Notices
     {
         get
         {
-            if (all.Count == 0) return null;
-            var last = all[^1];
+            Notice last;
+            lock (gate)
+            {
+                if (all.Count == 0) return null;
+                last = all[^1];
+            }
             return clock.RealSeconds - last.ShownAtRealSeconds <= ShowSeconds ? last : null;
         }
     }

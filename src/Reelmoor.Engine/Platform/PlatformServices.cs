@@ -53,7 +53,8 @@ public sealed class PlatformServices
 
     public List<string> OpenedLinks { get; } = new();
 
-    /// Opens http, https and mailto links; anything else is refused with a log line.
+    /// Opens http and https links, and mail links with one plain address and only a subject and
+    /// a body; anything else is refused with a log line.
     public bool OpenLink(string? url)
     {
         if (!IsSafeLink(url, out var uri))
@@ -61,9 +62,18 @@ public sealed class PlatformServices
             runtime.Log.Error($"Link refused (only http, https and mailto open): \"{url}\"");
             return false;
         }
-        OpenedLinks.Add(uri!.AbsoluteUri);
-        runtime.Log.Info($"Opening link {uri.AbsoluteUri}");
-        try { LinkOpener?.Invoke(uri.AbsoluteUri); }
+        string link = uri!.AbsoluteUri;
+        if (uri.Scheme == "mailto")
+        {
+            if (!MailLink.Check(url!.Trim(), out link, out var problem))
+            {
+                runtime.Log.Error($"Link refused ({problem}): \"{url}\"");
+                return false;
+            }
+        }
+        OpenedLinks.Add(link);
+        runtime.Log.Info($"Opening link {link}");
+        try { LinkOpener?.Invoke(link); }
         catch (Exception e) { runtime.Log.Error($"The link could not be opened: {e.Message}"); return false; }
         return true;
     }

@@ -315,6 +315,10 @@ public sealed class UiSystem
         return null;
     }
 
+    /// False when a panel group on the object or above it turns interaction off (a panel that
+    /// is closing, a locked card): its widgets ignore the pointer.
+    public static bool AllowsInteraction(SceneObject obj) => GroupsAllow(obj);
+
     /// No PanelGroup on the object or above it turns interaction off.
     private static bool GroupsAllow(SceneObject obj)
     {

@@ -13,12 +13,8 @@ public static class GameScriptCommands
         extensions.Add(Push);
         extensions.Add(AutoReel.Command);
         foreach (var pad in PadCommands.All) extensions.Add(pad);
-        foreach (var extra in Extra) extensions.Add(extra);
         return extensions;
     }
-
-    /// Commands other subsystems contribute (the fishing run's autoreel...).
-    internal static readonly List<ScriptExtension> Extra = new();
 
     /// push SENDER TEXT: a push message arrives, as from the messaging service.
     private static readonly ScriptExtension Push = new()

@@ -31,7 +31,7 @@ public sealed class DataManager : Component
     protected override void OnCreate()
     {
         path = Runtime.Data.Root + "/" + FileName;
-        store = new SaveFileStore(path, Runtime.Log, Runtime.Notices);
+        store = new SaveFileStore(path, Runtime.Log, Runtime.Notices, Shape, () => Runtime.Clock.RealSeconds);
         DataHandler.Attach(Runtime);   // fish in the saved game are resolved from the catalog
 
         if (instance == null || !instance.IsAlive)
@@ -39,7 +39,7 @@ public sealed class DataManager : Component
             Runtime.KeepAcrossScenes(Owner);
             instance = this;
             Runtime.AddEndOfFrameAction(FlushIfOwner);
-            Runtime.Quitting += FlushIfOwner;
+            Runtime.Quitting += FlushNow;
         }
         else if (instance != this)
         {
@@ -50,10 +50,16 @@ public sealed class DataManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this) store?.Flush();
+        if (instance == this) store?.Flush(force: true);
     }
 
     private void FlushIfOwner() => store?.Flush();
+
+    private void FlushNow() => store?.Flush(force: true);
+
+    // What a saved game must hold for the screens: the new-game record's and the catalog's counts.
+    private SaveShape? shape;
+    private SaveShape Shape() => shape ??= SaveShape.Of(playerData, DataHandler.Instance);
 
     /// Writes the new-game record if no save file exists.
     public void CreateSave()

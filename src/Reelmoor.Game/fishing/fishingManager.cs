@@ -145,7 +145,13 @@ public sealed class fishingManager : DataLoadSaveManager
             {
                 island.isIslandAllMissionCompleted = true;
                 int i = d.selectedIslandIndex;
-                if ((i == 0 || i == 1) && i + 1 < d.islands.Count) d.islands[i + 1].isIslandUnlocked = true;
+                if ((i == 0 || i == 1) && i + 1 < d.islands.Count)
+                {
+                    // An island opens with its first mission, or nothing there could be started.
+                    var next = d.islands[i + 1];
+                    next.isIslandUnlocked = true;
+                    if (next.islandMission.Count > 0) next.islandMission[0].isIslandMissionUnlocked = true;
+                }
             }
         }
         ShowEconomyBarData();

@@ -36,20 +36,23 @@ public sealed class MiniGame_Manager : Component
 
     protected override void OnStart()
     {
-        if (musicslider != null) musicslider.Value = Runtime.Prefs.GetFloat(audioManager.MusicPref, 1f);
+        if (musicslider != null) musicslider.Value = Math.Clamp(Runtime.Prefs.GetFloat(audioManager.MusicPref, 1f), 0f, 1f);
+        soundslider?.SetValueSilently(Runtime.Audio.EffectsVolume);
     }
 
     public void OnSliderMusicChange()
     {
         if (musicslider == null) return;
         m_MySliderValue = musicslider.Value;
-        if (mainmenubg != null) mainmenubg.Volume = m_MySliderValue;
+        Runtime.Audio.MusicVolume = m_MySliderValue;
         Runtime.Prefs.SetFloat(audioManager.MusicPref, m_MySliderValue);
     }
 
     public void OnSliderSoundChange()
     {
-        if (soundslider != null) m_MySliderValue = soundslider.Value;
+        if (soundslider == null) return;
+        m_MySliderValue = soundslider.Value;
+        Runtime.Audio.EffectsVolume = m_MySliderValue;
     }
 
     internal static void ResetStatics()

@@ -5,7 +5,9 @@ using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.flow;
 
-/// The volume panel of the menus: music and effect sliders. Only the music volume is remembered.
+/// The volume panel of the menus: music and effect sliders, which set the mixer's music and
+/// effects volumes (so the panel's own sources and every other follow). Only the music volume is
+/// remembered; the effects volume lasts for the session.
 public sealed class audioManager : Component
 {
     public const string MusicPref = "MusicBG";
@@ -31,14 +33,15 @@ public sealed class audioManager : Component
 
     protected override void OnStart()
     {
-        if (musicslider != null) musicslider.Value = Runtime.Prefs.GetFloat(MusicPref, 1f);
+        if (musicslider != null) musicslider.Value = Math.Clamp(Runtime.Prefs.GetFloat(MusicPref, 1f), 0f, 1f);
+        soundslider?.SetValueSilently(Runtime.Audio.EffectsVolume);
     }
 
     public void OnSliderMusicChange()
     {
         if (musicslider == null) return;
         m_MySliderValue = musicslider.Value;
-        if (mainmenubg != null) mainmenubg.Volume = m_MySliderValue;
+        Runtime.Audio.MusicVolume = m_MySliderValue;
         Runtime.Prefs.SetFloat(MusicPref, m_MySliderValue);
     }
 
@@ -46,8 +49,7 @@ public sealed class audioManager : Component
     {
         if (soundslider == null) return;
         m_MySliderValue = soundslider.Value;
-        foreach (var s in new[] { cheering, cut, fly })
-            if (s != null) s.Volume = m_MySliderValue;
+        Runtime.Audio.EffectsVolume = m_MySliderValue;
     }
 
     internal static void ResetStatics() => ins = null;

@@ -20,6 +20,10 @@ public sealed class IslandMissionManager : data.DataLoadSaveManager
         MenuAdverts.Interstitial();
         if (data == null) return;
         data.selectedIslandIndex = islandIndex;
+        // Saves from before islands opened with their first mission: open it now.
+        if (islandIndex >= 0 && islandIndex < data.islands.Count && data.islands[islandIndex] is { isIslandUnlocked: true } island
+            && island.islandMission.Count > 0)
+            island.islandMission[0].isIslandMissionUnlocked = true;
         if (islanddImage != null && islandIndex >= 0 && islandIndex < islandSprites.Length)
             islanddImage.Sprite = islandSprites[islandIndex];
         SaveLoad();

@@ -188,10 +188,19 @@ public sealed class MainMenuScript : DataLoadSaveManager
 
     public void GiveReward() => Pay(500, 50);
 
-    public void RewardClaim() => Pay(1500, 30);
+    // The welcome gift pays once, whichever of its buttons is pressed and however quickly.
+    private bool giftClaimed;
+
+    public void RewardClaim()
+    {
+        if (giftClaimed) return;
+        giftClaimed = true;
+        Pay(1500, 30);
+    }
 
     public void Double_Reward_Video()
     {
+        if (giftClaimed) return;
         if (MenuAdverts.TryRewarded(Double_RewardClaim)) return;
         StartRoutine(AdNotAvailable(), "AdPopup");
     }
@@ -204,6 +213,8 @@ public sealed class MainMenuScript : DataLoadSaveManager
 
     public void Double_RewardClaim()
     {
+        if (giftClaimed) return;
+        giftClaimed = true;
         Pay(3000, 60);
         PanelTween.CloseOn(mainMenuUIElements.LoginGift);
     }

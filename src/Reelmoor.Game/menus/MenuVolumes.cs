@@ -4,7 +4,9 @@ using Reelmoor.Engine.UI;
 
 namespace Reelmoor.Game.menus;
 
-/// The settings' music and effect sliders. Only the music volume is remembered ("MusicBG").
+/// The settings' music and effect sliders: the mixer's music and effects volumes, heard by every
+/// source of the game. Only the music volume is remembered ("MusicBG"); the effects volume lasts
+/// for the session.
 public sealed class MenuVolumes : Component
 {
     public const string MusicPref = "MusicBG";
@@ -16,25 +18,23 @@ public sealed class MenuVolumes : Component
 
     protected override void OnStart()
     {
-        float music = Runtime.Prefs.GetFloat(MusicPref, 1f);
+        float music = Math.Clamp(Runtime.Prefs.GetFloat(MusicPref, 1f), 0f, 1f);
         musicslider?.SetValueSilently(music);
-        if (mainmenubg != null) mainmenubg.Volume = music;
-        soundslider?.SetValueSilently(1f);
+        Runtime.Audio.MusicVolume = music;
+        soundslider?.SetValueSilently(Runtime.Audio.EffectsVolume);
     }
 
     public void OnSliderMusicChange()
     {
         if (musicslider == null) return;
         float v = musicslider.Value;
-        if (mainmenubg != null) mainmenubg.Volume = v;
+        Runtime.Audio.MusicVolume = v;
         Runtime.Prefs.SetFloat(MusicPref, v);
     }
 
     public void OnSliderSoundChange()
     {
         if (soundslider == null) return;
-        float v = soundslider.Value;
-        foreach (var s in effects)
-            if (s != null) s.Volume = v;
+        Runtime.Audio.EffectsVolume = soundslider.Value;
     }
 }

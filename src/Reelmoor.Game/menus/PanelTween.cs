@@ -22,6 +22,7 @@ public sealed class PanelTween : Component
     private Vector2 restPosition;
     private Sequence? playing;
     private int closeToken;
+    private bool interactableBeforeClose = true;
 
     public bool IsClosing { get; private set; }
 
@@ -48,7 +49,7 @@ public sealed class PanelTween : Component
     {
         Stop();
         closeToken++;
-        IsClosing = false;
+        EndClosing();
         if (group == null) return;
         SetOut();
         playing = Motion switch
@@ -68,6 +69,9 @@ public sealed class PanelTween : Component
         if (IsClosing) return;
         Stop();
         IsClosing = true;
+        // A closing panel's buttons are dead: a quick second tap must not pay or open anything again.
+        interactableBeforeClose = group!.Interactable;
+        group.Interactable = false;
         int token = ++closeToken;
         float t = Seconds * 0.6f;
         switch (Motion)
@@ -79,7 +83,7 @@ public sealed class PanelTween : Component
         playing = group!.FadeTo(0f, t).OnComplete(() =>
         {
             if (token != closeToken) return;       // reopened meanwhile
-            IsClosing = false;
+            EndClosing();
             Owner.SetActive(false);
         });
     }
@@ -108,7 +112,14 @@ public sealed class PanelTween : Component
         if (group != null) group.Alpha = 1f;
         Transform.LocalScale = Vector3.One;
         if (rect != null && Motion is PanelMotion.SlideUp or PanelMotion.SlideDown) rect.AnchoredPosition = restPosition;
+        EndClosing();
+    }
+
+    private void EndClosing()
+    {
+        if (!IsClosing) return;
         IsClosing = false;
+        if (group != null) group.Interactable = interactableBeforeClose;
     }
 
     // ---- Shorthand for the menus ----------------------------------------------------------

@@ -49,6 +49,7 @@ public sealed partial class mMailMessenger : Component
     // No host names or user names go into the mail: only the kind of machine.
     private static string DeviceModel() => "Desktop " + RuntimeInformation.OSArchitecture;
 
-    [GeneratedRegex(@"^[A-Za-z0-9._%\-]+@[A-Za-z0-9.\-]+\.[A-Za-z]{2,}$")]
+    // No "%": an address still encoded after one decoding is hiding something.
+    [GeneratedRegex(@"^[A-Za-z0-9._\-]+@[A-Za-z0-9.\-]+\.[A-Za-z]{2,}$")]
     private static partial Regex PlainAddress();
 }

@@ -27,6 +27,7 @@ public static class GamePlayScene
         music.Clip = scene.Runtime.Audio.Clips.Get("music-game");
         music.Loop = true;
         music.Volume = 0.45f;
+        music.Bus = AudioBus.Music;
         var gm = gmObject.Add<GameManager>();
 
         var sounds = GamePlaySounds.Build(scene);

@@ -46,7 +46,7 @@ internal static class KiteDesignSheet
     /// Seconds on the clock by level index.
     public static readonly int[] LevelTimes = { 120, 120, 150, 150, 180, 180, 210, 210, 240, 240 };
 
-    public static readonly List<string> OpponentNames = new()
+    public static readonly IReadOnlyList<string> OpponentNames = new List<string>
     {
         "Sky Raider", "Windcatcher", "Paper Tiger", "Captain Gust", "Red Baron", "Mira Swift", "Loop Master",
         "Kiteborn", "Cloud Nine", "Old Dervla", "Tamsin Flyte", "Breezy B", "Nimbus Kid", "Jax the Cutter",

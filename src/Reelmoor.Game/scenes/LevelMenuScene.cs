@@ -92,10 +92,12 @@ public static class LevelMenuScene
         sel.creditsPanel = credits;
 
         // Exit dialog and loading overlay
-        var exit = UiKit.Panel(ui, "ExitDialog", UiKit.Center, Vector2.Zero, new Vector2(520, 260), Palette.PanelSolid);
-        UiKit.Text(exit, "ExitQuestion", "Leave Reelmoor?", UiKit.Top, new Vector2(0, 70), new Vector2(480, 50), 34, Palette.Foam, bold: true);
-        UiKit.Button(exit, "ExitYes", "Quit", UiKit.Bottom, new Vector2(-110, -60), new Vector2(180, 60), small.Yes_Exit_Button, Palette.Danger);
-        UiKit.Button(exit, "ExitNo", "Stay", UiKit.Bottom, new Vector2(110, -60), new Vector2(180, 60), small.No_Exit_Button, Palette.Leaf);
+        // A shade behind the question, so the menu under it takes no presses while it is asked.
+        var exit = UiKit.Fill(ui, "ExitDialog", Palette.Shade);
+        var exitCard = UiKit.Panel(exit, "ExitDialog Card", UiKit.Center, Vector2.Zero, new Vector2(520, 260), Palette.PanelSolid);
+        UiKit.Text(exitCard, "ExitQuestion", "Leave Reelmoor?", UiKit.Top, new Vector2(0, 70), new Vector2(480, 50), 34, Palette.Foam, bold: true);
+        UiKit.Button(exitCard, "ExitYes", "Quit", UiKit.Bottom, new Vector2(-110, -60), new Vector2(180, 60), small.Yes_Exit_Button, Palette.Danger);
+        UiKit.Button(exitCard, "ExitNo", "Stay", UiKit.Bottom, new Vector2(110, -60), new Vector2(180, 60), small.No_Exit_Button, Palette.Leaf);
         var loadingPanel = UiKit.Fill(ui, "Loading", Palette.Night.WithAlpha(0.9f));
         UiKit.Text(loadingPanel, "LoadingText", "Loading...", UiKit.Center, Vector2.Zero, new Vector2(400, 60), 36, Palette.Foam);
 

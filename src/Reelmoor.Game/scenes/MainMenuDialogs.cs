@@ -41,6 +41,7 @@ public static class MainMenuDialogs
         var noVideo = UiKit.Panel(ui, "NoVideoPanel", UiKit.Bottom, new Vector2(0, -130), new Vector2(520, 64), Palette.PanelFill, corner: 32);
         noVideo.Add<PanelTween>(t => { t.Motion = PanelMotion.SlideDown; t.SlideDistance = 40; t.Seconds = 0.3f; });
         UiKit.Text(noVideo, "NoVideoText", "No video available, try again soon", UiKit.Center, Vector2.Zero, new Vector2(500, 60), 24, Palette.Foam);
+        noVideo.Get<Image>()!.RaycastTarget = false;   // a passing notice: presses go to what is under it
         noVideo.SetActive(false);
         menu.noVideoPanel = noVideo;
 

@@ -37,6 +37,7 @@ public static class MainMenuManagerScene
         music.Clip = KiteSounds.Clip("music-menu");
         music.Loop = true;
         music.Volume = 0.6f;
+        music.Bus = Reelmoor.Engine.Audio.AudioBus.Music;
         music.PlayOnEnable = true;
 
         // ---- Pages --------------------------------------------------------------------------

@@ -67,6 +67,12 @@ public static class MainMenuScene
         exit.OnClick.Add(menu.onExitClicked);
         foreach (var shop in new[] { shops.AnglerPanel, shops.GearPanel })
             shop.FindDescendant(shop.Name + " Back")!.Get<Button>()!.OnClick.Add(() => ShowMenuUnlessOnAPage(panel, pages));
+        // Closing the start screen goes home: the mission pages and dialog under it close too.
+        pages.StartPanel.FindDescendant("StartPanel Close")!.Get<Button>()!.OnClick.Add(() =>
+        {
+            foreach (var open in new[] { pages.MissionDialog, pages.MissionPanel, pages.IslandPanel, shops.AnglerPanel, shops.GearPanel })
+                if (open.ActiveSelf) PanelTween.CloseOn(open);
+        });
         pages.StartAnglers.OnClick.Add(() => PanelTween.Open(shops.AnglerPanel));
         pages.StartGear.OnClick.Add(() => OpenGear(shops));
 
@@ -76,14 +82,14 @@ public static class MainMenuScene
                     "Your kept fish swim here.", "Fly kites in the mini games." },
             new[] { free, els.coinsText.Owner.Parent!.FindDescendant("Gold Plus")!.Get<Button>()!, els.gemsText.Owner.Parent!.FindDescendant("Gems Plus")!.Get<Button>()! },
             new[] { play.Owner, miniGames.Owner }, dialogs.GiftClaimButtons,
-            panel, new[] { els.LoginGift, dialogs.RateUs, dialogs.Settings, shops.AnglerPanel, shops.GearPanel });
+            panel, new[] { els.LoginGift, els.AdPopup, dialogs.RateUs, dialogs.Settings, shops.AnglerPanel, shops.GearPanel });
 
-        // Menu music (its volume is the remembered "MusicBG").
+        // Menu music (on the music volume, the remembered "MusicBG").
         var music = scene.Create("MenuMusic").Add<AudioSource>();
         music.Clip = scene.Runtime.Audio.Clips.Get("music-menu");
         music.Loop = true;
         music.PlayOnEnable = true;
-        music.Volume = scene.Runtime.Prefs.GetFloat("MusicBG", 1f);
+        music.Bus = AudioBus.Music;
         dialogs.Volumes.mainmenubg = music;
     }
 

@@ -72,6 +72,9 @@ public static class MainMenuShops
             s.anglerinUseText = UiKit.Text(cardButton, "Angler In Use " + (i + 1), "", UiKit.Bottom, new Vector2(0, -14), new Vector2(250, 30), 22, Palette.Leaf, bold: true);
             b.OnClick.Add(() => manager.SetAnglerData(index));
         }
+        // The dialogs open over the cards, so they are drawn after them.
+        dialog.SetAsLastSibling();
+        notEnough.SetAsLastSibling();
 
         // ---- Gear sets ----------------------------------------------------------------------------
         SceneObject? gearRef = null;
@@ -125,6 +128,7 @@ public static class MainMenuShops
             s.ownedBadge = owned;
             b.OnClick.Add(() => gearManager.SetGearData(index));
         }
+        gearNotEnough.SetAsLastSibling();
         return new Shops(anglerPanel, gearPanel, gearManager);
     }
 

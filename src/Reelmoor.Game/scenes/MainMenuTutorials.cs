@@ -32,6 +32,7 @@ public static class MainMenuTutorials
         ftue.tutorialPanel = panel;
         ftue.tutorialImage = copy;
         ftue.tutorialText = helpText;
+        ftue.waitFor = hintsWaitFor;
         foreach (var g in giftButtons) g.OnClick.Add(() => ftue.MoveAndAssignValues(0));
 
         // ---- Feature hints ---------------------------------------------------------------------

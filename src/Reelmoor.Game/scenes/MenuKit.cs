@@ -33,6 +33,10 @@ public static class MenuKit
     {
         var root = UiKit.Group(parent, name);
         root.Add<PanelTween>(t => { t.id = "1"; t.Motion = PanelMotion.SlideUp; t.Seconds = 0.4f; t.SlideDistance = 80; });
+        // An invisible floor under the page's cards: what lies beneath the page (the menu, a screen
+        // it was opened from) takes no presses through it. The currency bar above stays pressable.
+        var floor = UiKit.Fill(root, name + " Floor", Colour.Clear);
+        floor.Get<UIRect>()!.Margins = new Vector4(0, 84, 0, 0);
         // Header and back button share the row under the currency bar, clear of it and of the page's cards.
         UiKit.Panel(root, name + " Header", UiKit.Top, new Vector2(0, 94), new Vector2(620, 70), Palette.Deep);
         UiKit.Text(root, name + " Title", title, UiKit.Top, new Vector2(0, 99), new Vector2(600, 60), 38, Palette.Foam, bold: true);

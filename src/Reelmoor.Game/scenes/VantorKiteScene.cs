@@ -43,6 +43,7 @@ public static class VantorKiteScene
         }
         var music = Source("Music", "music-game", loop: true, volume: 0.5f);
         music.PlayOnEnable = true;
+        music.Bus = AudioBus.Music;
         Source("Wind", "wind", loop: true, volume: 0.35f).PlayOnEnable = true;
         var horn = Source("Horn", "click");
         var fly = Source("Fly", "wind", loop: true);

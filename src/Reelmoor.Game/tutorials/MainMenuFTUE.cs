@@ -16,6 +16,8 @@ public sealed class MainMenuFTUE : Component
     public SceneObject? tutorialImage;
     public Label? tutorialText;
     public Wait? wait;
+    /// A step waits while any of these is open (the gift, a notice), so it never lies over them.
+    public SceneObject?[] waitFor = [];
 
     /// Set on the first launch (by the login gift) or by StartTutorial.
     public static bool isFTUE;
@@ -41,6 +43,7 @@ public sealed class MainMenuFTUE : Component
     private IEnumerator<Wait> Guide(int index)
     {
         yield return Wait.Seconds(0.8);
+        yield return Wait.Until(() => !waitFor.Any(w => w != null && w.ActiveInHierarchy));
         var target = toMoveTransforms[index]!;
         if (tutorialPanel == null || tutorialImage == null || !target.IsAlive) yield break;
         tutorialPanel.SetActive(true);

@@ -91,6 +91,35 @@ public sealed class MainMenuTutorialManager : Component
     {
         foreach (var p in new[] { quickStartPanel, levelSelectionPanel, aquriumPanel, ModePanel })
             p?.SetActive(p == panel);
+        showing = panel;
+    }
+
+    // The hint shown this visit, and whether it stepped aside for a dialog opened after it.
+    private SceneObject? showing;
+    private bool steppedAside;
+    private double clearSince = -1;
+
+    /// A hint sits on its own layer above the menu: it steps aside while a dialog or page opened
+    /// after it is up (so it never takes their presses) and comes back once the menu is clear.
+    protected override void OnUpdate()
+    {
+        if (showing == null) return;
+        if (!steppedAside)
+        {
+            if (!showing.ActiveSelf || showing.Get<menus.PanelTween>() is { IsClosing: true }) { showing = null; return; }   // answered
+            if (CanShowHint()) return;
+            steppedAside = true;
+            clearSince = -1;
+            showing.SetActive(false);
+            return;
+        }
+        if (!CanShowHint()) { clearSince = -1; return; }
+        if (clearSince < 0) clearSince = Clock.RealSeconds;
+        else if (Clock.RealSeconds - clearSince >= 0.6)
+        {
+            steppedAside = false;
+            showing.SetActive(true);
+        }
     }
 
     internal static void Reset() => Ins = null;

@@ -53,7 +53,7 @@ public class PlatformServicesTests
     [Fact]
     public void An_image_over_the_size_limit_is_an_error_result_on_the_frame_loop()
     {
-        var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         int port = ((IPEndPoint)listener.LocalEndpoint).Port;
         var server = Task.Run(async () =>

@@ -9,8 +9,15 @@ namespace Reelmoor.Game.Tests.explorer;
 [Collection("GameStatics")]
 public class ExplorerTests(ITestOutputHelper output)
 {
-    [Fact(Skip = "finds the angler dialog under its cards and dialogs whose buttons stay live while they close; unskipped once those are mended")]
+    [Fact]
     public void A_short_walk_finds_nothing_and_reaches_every_scene() => Walk(seed: 1, steps: 1500);
+
+    /// Seeds that once found something, with what they found (seed 1 is the short walk above:
+    /// the angler dialog under its cards, a page opened under the welcome gift by the guide).
+    [Theory]
+    [InlineData(2, 1400)]   // the "no video" notice took the angler dialog's presses; the harbour exit question let the level grid through
+    [InlineData(3, 1400)]   // closing the start screen left the mission dialog over the menu; the gear page under the menu
+    public void A_walk_that_once_failed_finds_nothing(long seed, int steps) => Walk(seed, steps);
 
     [Fact]
     public void A_long_walk_when_asked_for()

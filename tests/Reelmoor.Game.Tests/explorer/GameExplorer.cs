@@ -35,7 +35,9 @@ public sealed class GameExplorer : IDisposable
         var missed = Scenes.Where(s => !e.ScenesReachedByWalk.Contains(s)).ToList();
         return $"seed {e.Seed}: {e.StepsPlayed} steps, {e.Findings.Count} findings; scenes reached by the walk " +
                $"{e.ScenesReachedByWalk.Count}/{Scenes.Count}" + (missed.Count > 0 ? $" (launched directly: {string.Join(", ", missed)})" : "") +
-               string.Concat(e.Findings.Select(f => "\n" + f));
+               string.Concat(e.Findings.GroupBy(f => f.Step).Select(g =>
+                   string.Concat(g.Select(f => $"\nstep {f.Step}, {f.Scene}: [{f.Check}] {f.Message}")) +
+                   $"\n    last actions: {string.Join(" | ", g.First().Trace)}"));
     }
 
     public void Dispose()

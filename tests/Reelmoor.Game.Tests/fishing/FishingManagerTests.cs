@@ -85,6 +85,34 @@ public class FishingManagerTests
         Assert.False(DataLoadSaveManager.data.islands[1].isIslandUnlocked);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]   // the last island opens nothing further
+    public void Finishing_an_island_opens_the_next_with_its_first_mission(int islandIndex, bool opens)
+    {
+        using var f = new FishingFixture(shown: 3, newGame: d =>
+        {
+            d.islands[islandIndex].isIslandUnlocked = true;
+            d.selectedIslandIndex = d.selectedOceanIndex = islandIndex;
+            d.selectedMissionIndex = 2;
+            foreach (var m in d.islands[islandIndex].islandMission)
+            {
+                m.isIslandMissionUnlocked = true;
+                m.isIslandMissionCompleted = true;
+                foreach (var fish in m.missionFishData) fish.isFishCaught = true;
+            }
+        });
+        f.Manager.OnLevelCompletedUpdateData();
+
+        var islands = DataLoadSaveManager.data!.islands;
+        Assert.True(islands[islandIndex].isIslandAllMissionCompleted);
+        if (islandIndex + 1 >= islands.Count) return;
+        Assert.Equal(opens, islands[islandIndex + 1].isIslandUnlocked);
+        Assert.Equal(opens, islands[islandIndex + 1].islandMission[0].isIslandMissionUnlocked);
+        Assert.False(islands[islandIndex + 1].islandMission[1].isIslandMissionUnlocked);
+    }
+
     [Fact]
     public void Selling_pays_the_truncated_price_and_keeping_adds_a_tank_fish()
     {

@@ -38,6 +38,19 @@ public class IslandMissionTests
     }
 
     [Fact]
+    public void An_island_opened_by_an_older_save_opens_its_first_mission_when_chosen()
+    {
+        using var game = GameTestRuntime.Start(newGame: d => d.islands[1].isIslandUnlocked = true);
+        var manager = game.Add<IslandMissionManager>("Manager");
+        game.RunFrames(1);
+
+        manager.SetIslandSelectMissionsData(1);
+
+        var saved = game.DataManager!.Load()!.islands[1].islandMission;
+        Assert.Equal([true, false, false], saved.Select(m => m.isIslandMissionUnlocked));
+    }
+
+    [Fact]
     public void A_locked_island_button_cannot_be_pressed()
     {
         using var game = GameTestRuntime.Start();

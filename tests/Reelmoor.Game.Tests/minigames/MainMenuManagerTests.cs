@@ -142,18 +142,18 @@ public sealed class MainMenuManagerTests
     }
 
     [Fact]
-    public void The_music_slider_is_remembered_and_the_effect_slider_is_not()
+    public void The_music_slider_is_remembered_and_the_effect_slider_lasts_for_the_session()
     {
         using var game = KiteGame.Start("MainMenuManager");
         var volumes = game.Runtime.FindObjectOfType<MiniGame_Manager>()!;
         volumes.musicslider!.Value = 0.3f;
         volumes.soundslider!.Value = 0.2f;
         Assert.Equal(0.3f, game.Runtime.Prefs.GetFloat("MusicBG", 1f), 3);
-        Assert.Equal(0.3f, volumes.mainmenubg!.Volume, 3);
+        Assert.Equal(0.3f * 0.6f, volumes.mainmenubg!.HeardVolume, 3);   // the hub's music is mixed at 0.6
 
         game.Load("MainMenuManager");
         var again = game.Runtime.FindObjectOfType<MiniGame_Manager>()!;
         Assert.Equal(0.3f, again.musicslider!.Value, 3);
-        Assert.Equal(1f, again.soundslider!.Value, 3);
+        Assert.Equal(0.2f, again.soundslider!.Value, 3);   // a restart sets it back to 1: see the volume tests
     }
 }

@@ -68,14 +68,15 @@ public sealed class Explorer : IDisposable
         Relaunch(null);
         for (int i = 0; i < steps && Findings.Count < MaxFindings; i++)
         {
-            if (i > 0 && random.NextDouble() < RelaunchChance) Relaunch(PickLaunchScene());
+            if (Runtime!.Platform.QuitRequested) Relaunch(null);   // the player quit: start again
+            else if (i > 0 && random.NextDouble() < RelaunchChance) Relaunch(PickLaunchScene());
             PlayStep();
         }
         foreach (var name in scenes)
         {
             if (reached.Contains(name) || Findings.Count >= MaxFindings) continue;
             Relaunch(name);
-            for (int i = 0; i < StepsPerMissedScene && Findings.Count < MaxFindings; i++) PlayStep();
+            for (int i = 0; i < StepsPerMissedScene && Findings.Count < MaxFindings && !Runtime!.Platform.QuitRequested; i++) PlayStep();
         }
         return Findings;
     }

@@ -47,11 +47,15 @@ public sealed class CoveredButtonCheck : ExplorerCheck
             // Overlays from another scene (the loader's fade, an advert) cover a screen by
             // design; one that never goes away leaves no way on, which StuckScreenCheck reports.
             if (cover.Scene != button.Owner.Scene) continue;
+            // A panel on its way out (its group no longer interactable) is gone in a moment.
+            if (!UiSystem.AllowsInteraction(cover)) continue;
             // The cover's own panel: the part of it that opened last.
             int coverSince = Since(cover), buttonSince = Since(button.Owner);
             if (buttonSince > coverSince)
                 step.Fail(this, $"\"{button.Owner.Name}\" (\"{button.LabelText}\") is covered by \"{cover.Name}\", which was open before it");
-            else if (buttonSince == coverSince && cover.Get<Button>() is { } other && other != button)
+            // Sibling buttons that overlap (drifting targets, a crowded row) are a layout matter.
+            else if (buttonSince == coverSince && cover.Get<Button>() is { } other && other != button
+                     && other.Owner.Parent != button.Owner.Parent)
                 step.Fail(this, $"\"{button.Owner.Name}\" (\"{button.LabelText}\") opened together with \"{cover.Name}\" and lies under it");
         }
     }

@@ -58,11 +58,21 @@ public sealed class AdNetworkSettings
     public static AdNetworkSettings Load(Runtime runtime)
     {
         var file = new DurableFile(runtime.Data.PathOf(FileName), runtime.Log);
-        var (settings, _, problem) = file.Read(bytes =>
-            JsonSerializer.Deserialize<AdNetworkSettings>(bytes, Json) ?? throw new JsonException("empty settings"));
-        if (settings != null) return settings.Checked();
-        settings = new AdNetworkSettings();
-        if (problem != null) runtime.Log.Error($"{FileName} was unreadable; the advert stand-in uses its defaults");
+        var read = file.Read(Parse);
+        if (read.Value != null)
+        {
+            if (read.Problem != null) runtime.Notices.Show($"The advert settings file {FileName} was damaged; its last good copy is used.");
+            return read.Value;
+        }
+        var settings = new AdNetworkSettings();
+        if (read.Problem != null)
+        {
+            runtime.Log.Error($"{FileName} was unreadable; the advert stand-in uses its defaults");
+            runtime.Notices.Show(read.SetAsideFailed
+                ? $"The advert settings file {FileName} is damaged; the defaults are used."
+                : $"The advert settings file {FileName} was damaged and has been set aside; the defaults are used.");
+            if (read.SetAsideFailed) return settings;
+        }
         try { file.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(settings, Json))); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -71,12 +81,31 @@ public sealed class AdNetworkSettings
         return settings;
     }
 
+    // A unit list or fill entry that is missing its value would leave a format without ids (and
+    // the loader waiting for an advert forever): such a file is unreadable, not half-used.
+    private static AdNetworkSettings Parse(byte[] bytes)
+    {
+        AdNetworkSettings settings;
+        try { settings = JsonSerializer.Deserialize<AdNetworkSettings>(bytes, Json) ?? throw new JsonException("empty settings"); }
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or ArgumentException)
+        {
+            throw new FormatException(e.Message, e);
+        }
+        if (settings.Units == null) throw new FormatException("\"units\" is null");
+        foreach (var (format, ids) in settings.Units)
+            if (ids == null || ids.Any(id => id == null)) throw new FormatException($"the unit list of {format} is null or holds null");
+        if (settings.Fills == null) throw new FormatException("\"fills\" is null");
+        foreach (var (id, fill) in settings.Fills)
+            if (fill == null) throw new FormatException($"the fill settings of {id} are null");
+        return settings.Checked();
+    }
+
     /// Hand-edited values out of range become sensible ones.
     private AdNetworkSettings Checked()
     {
-        Units ??= new();
-        Fills ??= new();
         static double Clean(double v, double fallback) => double.IsFinite(v) && v >= 0 ? Math.Min(v, 120) : fallback;
+        foreach (var fill in Fills.Values)
+            if (fill.LoadSeconds is double s) fill.LoadSeconds = Clean(s, 1);
         InitSeconds = Clean(InitSeconds, 0.3);
         MinLoadSeconds = Clean(MinLoadSeconds, 0.5);
         MaxLoadSeconds = Math.Max(MinLoadSeconds, Clean(MaxLoadSeconds, 2.5));

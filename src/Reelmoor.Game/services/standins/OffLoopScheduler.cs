@@ -40,7 +40,8 @@ public sealed class OffLoopScheduler
             foreach (var d in due) pending.Remove(d);
             batch = due.Select(d => d.Work).ToList();
         }
-        var done = new ManualResetEventSlim();
+        // Not a wait handle: a late worker still completes it after the frame has moved on.
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         ThreadPool.UnsafeQueueUserWorkItem(_ =>
         {
             LastWorkerThreadId = Environment.CurrentManagedThreadId;
@@ -49,9 +50,9 @@ public sealed class OffLoopScheduler
                 try { work(); }
                 catch (Exception e) { runtime.Log.Error($"A stand-in service report failed: {e.GetType().Name}: {e.Message}"); }
             }
-            done.Set();
+            done.SetResult();
         }, null);
-        if (!done.Wait(TimeSpan.FromSeconds(5)))
+        if (!done.Task.Wait(TimeSpan.FromSeconds(5)))
             runtime.Log.Error("A stand-in service report is late; it will arrive when it can");
     }
 }

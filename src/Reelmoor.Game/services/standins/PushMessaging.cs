@@ -49,13 +49,18 @@ public sealed class PushMessaging
         {
             if (token != null) return token;
             var file = new DurableFile(runtime.Data.PathOf(TokenFileName), runtime.Log);
-            var (stored, _, _) = file.Read(bytes =>
+            var read = file.Read(bytes =>
             {
-                var s = Encoding.UTF8.GetString(bytes).Trim();
-                if (s.Length < 16 || s.Any(char.IsWhiteSpace)) throw new FormatException("not a registration token");
+                if (bytes.Length > 4096) throw new FormatException("far too long for a registration token");
+                var s = new UTF8Encoding(false, true).GetString(bytes).Trim();
+                if (s.Length < 16 || s.Any(c => char.IsWhiteSpace(c) || char.IsControl(c))) throw new FormatException("not a registration token");
                 return s;
             });
-            if (stored != null) return token = stored;
+            if (read.Problem != null)
+                runtime.Notices.Show(read.Value != null
+                    ? $"The push registration file {TokenFileName} was damaged; its last good copy is used."
+                    : $"The push registration file {TokenFileName} was damaged and has been set aside; a new registration is made.");
+            if (read.Value != null) return token = read.Value;
             token = Convert.ToHexString(RandomNumberGenerator.GetBytes(32)).ToLowerInvariant();
             try { file.Write(Encoding.UTF8.GetBytes(token)); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Reelmoor.Engine.Core;
 
@@ -15,6 +16,8 @@ public enum FetchFailureReason { Invalid, Throttled, Error }
 public sealed class RemoteConfigService
 {
     public const string FileName = "remote-config.json";
+    public const long MaxBytes = 1024 * 1024;
+    private static readonly System.Text.Encoding StrictUtf8 = new System.Text.UTF8Encoding(false, true);
 
     private readonly Runtime runtime;
     private readonly OffLoopScheduler scheduler;
@@ -59,15 +62,21 @@ public sealed class RemoteConfigService
         {
             if (File.Exists(path))
             {
-                using var doc = JsonDocument.Parse(File.ReadAllBytes(path));
+                if (new FileInfo(path).Length > MaxBytes) throw new JsonException("the file is larger than 1 MB");
+                var bytes = File.ReadAllBytes(path);
+                // Text that is not UTF-8 is as malformed as broken JSON: the same error, the same end.
+                try { _ = StrictUtf8.GetCharCount(bytes); }
+                catch (DecoderFallbackException) { throw new JsonException("the file is not UTF-8 text"); }
+                using var doc = JsonDocument.Parse(bytes);
                 if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file is not a JSON object");
                 foreach (var p in doc.RootElement.EnumerateObject())
                     values[p.Name] = new ConfigValue(p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString() ?? "" : p.Value.GetRawText());
             }
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             runtime.Log.Error($"{FileName} cannot be used ({e.Message}); the remote values keep their defaults");
+            runtime.Notices.Show($"The remote settings file {FileName} cannot be used; the game's defaults apply.");
             lock (gate)
             {
                 LastFetchStatus = LastFetchStatus.Failure;

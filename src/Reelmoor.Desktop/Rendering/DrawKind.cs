@@ -1,0 +1,10 @@
+namespace Reelmoor.Desktop.Rendering;
+
+/// What a recorded draw is (see DrawCalls and WorldRenderer for the arguments of each).
+internal enum DrawKind : byte
+{
+    Clear, Rectangle, RoundedRectangle, RoundedOutline, GradientV, Line, Circle, Sector, Ring, Triangle, Ellipse,
+    Text, Texture, BeginScissor, EndScissor, BeginMode2D, EndMode2D,
+    // The 3D pass (WorldRenderer).
+    Begin3D, End3D, Mesh, DepthMask, Cylinder, Line3D, Billboard, Quad3D,
+}
