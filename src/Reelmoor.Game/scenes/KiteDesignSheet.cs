@@ -55,8 +55,8 @@ internal static class KiteDesignSheet
 
     /// Each opponent's own kite, by the name's place above: no two alike, and none like the
     /// store's plain diamonds the player flies.
-    public static readonly List<KiteLook> OpponentLooks = new()
-    {
+    public static readonly KiteLook[] OpponentLooks =
+    [
         KiteLook.Of(KiteShape.Delta, 0x1F2A44, 0xE5484D, 0xE5484D),     // Sky Raider
         KiteLook.Of(KiteShape.Hexagon, 0x2EC4B6, 0xFFFFFF, 0x2EC4B6),   // Windcatcher
         KiteLook.Of(KiteShape.Fighter, 0xF59E2C, 0x1F2A44, 0x1F2A44),   // Paper Tiger
@@ -77,7 +77,7 @@ internal static class KiteDesignSheet
         KiteLook.Of(KiteShape.Fighter, 0x00A6A6, 0xFFF4E0, 0xFF7AA2),   // Ravi Reel
         KiteLook.Of(KiteShape.Hexagon, 0xC8B6FF, 0x5B3FA6, 0x5B3FA6),   // Lady Lark
         KiteLook.Of(KiteShape.Delta, 0x8C4A2F, 0xFFF4E0, 0x3FB56B),     // Twine Tom
-    };
+    ];
 
     public const float PlayerHealth = 1f;
 

@@ -268,7 +268,7 @@ public static class VantorKiteScene
         var anim = bodyObject.Add<Animator>();
         var picture = scene.Create("Picture", bodyObject);
         var sr = picture.Add<SpriteRenderer>();
-        sr.Sprite = D.OpponentLooks[index * 3 % D.OpponentLooks.Count].SpriteName;
+        sr.Sprite = D.OpponentLooks[index * 3 % D.OpponentLooks.Length].SpriteName;
         sr.Size = new Vector2(54);
         sr.SortOrder = 25;
         var sway = picture.Add<KiteSway>();
