@@ -25,6 +25,7 @@ public static class ClipSynth
         ["win"] = (false, () => Make("win", 1.9, false, 21, Win, 0.75f)),
         ["bubble"] = (false, () => Make("bubble", 0.14, false, 22, Bubble, 0.5f)),
         ["wind"] = (true, () => Wind()),
+        ["tension"] = (true, () => Make("tension", 0.5, true, 26, Tension, 0.6f)),
         ["music-menu"] = (true, () => Make("music-menu", MenuMusic.Seconds, true, 23, MenuMusic.Render, 0.55f)),
         ["music-game"] = (true, () => Make("music-game", GameMusic.Seconds, true, 24, GameMusic.Render, 0.55f)),
     };
@@ -137,6 +138,19 @@ public static class ClipSynth
         b.Tone(0.36, 1.5, Midi(84), 0.55f, Bell, 0.004f, 1.8f);
         foreach (int n in new[] { 60, 64, 67 })
             b.Tone(0.36, 1.5, Midi(n), 0.22f, Warm, 0.05f, 1.5f);
+    }
+
+    // The line under strain: a reedy whine that throbs eight times a second, over a faint creak.
+    // Whole cycles of both fit the half-second loop, so it repeats without a seam.
+    private static void Tension(SynthBuffer b)
+    {
+        for (int i = 0; i < b.Length; i++)
+        {
+            float t = i / (float)b.Rate;
+            float throb = 0.6f + 0.4f * MathF.Sin(MathF.Tau * 8f * t);
+            float v = MathF.Sin(MathF.Tau * 520f * t) + 0.45f * MathF.Sin(MathF.Tau * 1040f * t) + 0.2f * MathF.Sin(MathF.Tau * 1560f * t);
+            b.Add(i, v * throb * 0.8f + b.Noise() * 0.06f * throb);
+        }
     }
 
     private static void Bubble(SynthBuffer b) => b.Tone(0, 0.14, 480, 0.8f, Sine, 0.004f, 18f, 2.3f);

@@ -128,6 +128,7 @@ public static class GamePlayScene
         fish.crit = hud.Crit;
         fish.fishOutline = hud.FishOutline;
         fish.snapsound = sounds.Snap;
+        fish.Owner.Add<TensionWarningSound>(t => { t.fight = fish; t.source = sounds.Tension; });
         fish.tManager = tutorial;
         foreach (var w in world.Warnings) w.w = hud.RunWarning;
 

@@ -7,7 +7,7 @@ namespace Reelmoor.Game.scenes;
 /// The fishing scene's sound sources, each with its synthesised clip.
 internal sealed class GamePlaySounds
 {
-    public required AudioSource Cast, Splash, Reel, Hit, Crit, Snap, Catch, Fail, Win, Click, Perfect;
+    public required AudioSource Cast, Splash, Reel, Hit, Crit, Snap, Catch, Fail, Win, Click, Perfect, Tension;
     public required Jingle FailJingle, WinJingle;
 
     public static GamePlaySounds Build(Scene scene)
@@ -31,6 +31,7 @@ internal sealed class GamePlaySounds
             Hit = Make("HitSound", "hit"),
             Crit = Make("CritSound", "crit"),
             Snap = Make("SnapSound", "snap"),
+            Tension = Make("TensionSound", "tension", loop: true),
             Catch = Make("CatchSound", "catch"),
             Fail = fail,
             Win = win,

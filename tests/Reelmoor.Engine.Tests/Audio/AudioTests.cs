@@ -11,6 +11,7 @@ public class AudioTests
     [InlineData("click", false)]
     [InlineData("reel", true)]
     [InlineData("wind", true)]
+    [InlineData("tension", true)]
     [InlineData("music-menu", true)]
     [InlineData("music-game", true)]
     public void Synthesised_clips_are_bounded_and_start_and_end_softly(string name, bool loops)

@@ -45,7 +45,12 @@ public class FishingSoundTests
             fight.onSnapCalls.Add(() => Mark("snap"));
             fight.onDeathCalls.Add(() => Mark("catch"));
             var reel = Source(rt, "ReelSound");
-            rt.AddEndOfFrameAction(() => { if (reel.IsPlaying) Mark("reel"); });
+            var strain = Source(rt, "TensionSound");
+            rt.AddEndOfFrameAction(() =>
+            {
+                if (reel.IsPlaying) Mark("reel");
+                if (strain.IsPlaying) { Mark("tension"); r.At["tension end"] = Now(); }
+            });
             foreach (var name in new[] { "CastSound", "HitSound", "ReelSound", "SnapSound", "CatchSound", "GameManager" })
                 r.Level[name] = Source(rt, name).Volume;
 
@@ -123,11 +128,28 @@ public class FishingSoundTests
         Assert.True(r.Samples.Max(MathF.Abs) < 1f, "the mix clips");
     }
 
+    private static double RmsDb(float[] rec, long from, long to)
+    {
+        double sum = 0;
+        for (long i = Math.Max(0, from); i < Math.Min(rec.Length, to); i++) sum += rec[i] * rec[i];
+        return 10 * Math.Log10(sum / Math.Max(1, to - from) + 1e-12);
+    }
+
     [Fact]
-    public void A_snapped_line_sounds_its_snap_and_the_reel_falls_silent()
+    public void A_snapped_line_is_warned_of_by_a_rising_whine_then_sounds_its_snap_and_falls_silent()
     {
         var r = Record(SnapRun);
         Assert.True(r.At.ContainsKey("snap"), "no snap in the run");
+        Assert.True(r.At.ContainsKey("tension"), "no tension warning before the snap");
+        long warnAt = r.At["tension"], snapAt = r.At["snap"];
+        Assert.True(snapAt - warnAt >= Rate / 2, $"the warning came {(snapAt - warnAt) / (double)Rate:0.00} s before the snap");
+        Assert.InRange(r.At["tension end"] - snapAt, -2 * Frame, 2 * Frame);   // the whine ends with the snap
+        // Heard: the strained half-second before the snap is clearly louder than the reeling before
+        // the warning, and its last quarter louder than its first.
+        double before = RmsDb(r.Samples, warnAt - Rate / 2, warnAt);
+        double strained = RmsDb(r.Samples, snapAt - Rate / 2, snapAt);
+        Assert.True(strained > before + 3, $"strained {strained:0.0} dB against {before:0.0} dB before the warning");
+        Assert.True(RmsDb(r.Samples, snapAt - Rate / 4, snapAt) > RmsDb(r.Samples, warnAt, warnAt + Rate / 4), "the whine does not rise");
         AssertGain(r, "snap", "snap", r.Level["SnapSound"]);
         // Neither the reel nor any click rings on a second after the snap, beyond the music.
         Assert.Equal(0f, GainNear(r.Samples, "reel", r.At["snap"] + Rate, Rate / 2), 1);
