@@ -55,6 +55,13 @@ public static class Program
         if (scene == "all") return AllScenes(names, args);
         if (!names.Contains(scene)) { Console.Error.WriteLine($"No scene \"{scene}\". Scenes: {string.Join(", ", names)}"); return 2; }
 
+        // Opening a window without a display crashes inside the window library: say so first.
+        if (Reelmoor.Desktop.Platform.DisplayCheck.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine(new Reelmoor.Desktop.Platform.NoDisplayException(noDisplay).Message);
+            return Reelmoor.Desktop.Platform.NoDisplayException.ExitCode;
+        }
+
         string dataDir = Path.Combine(Path.GetTempPath(), "reelmoor-windowbench", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
         try

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
+using Reelmoor.Desktop.Branding;
+using Reelmoor.Desktop.Platform;
 using Reelmoor.Desktop.Rendering;
 using Reelmoor.Engine.Automation;
 using Reelmoor.Engine.Core;
@@ -10,7 +12,6 @@ namespace Reelmoor.Desktop;
 /// given, owns the input and the clock (fixed 1/60 s frames) so its runs repeat exactly.
 internal sealed class DesktopHost
 {
-    public const string Title = "Reelmoor";
     private const float MaxFrameSeconds = 0.1f;
 
     private readonly AutomationSession session;
@@ -22,6 +23,7 @@ internal sealed class DesktopHost
     private bool wasFocused;
     private string? pendingScreenshot;
     private bool screenshotTaken;
+    private readonly ScreenshotKey screenshotKey = new();
     private bool presented;
 
     private DesktopHost(AutomationSession session)
@@ -32,18 +34,33 @@ internal sealed class DesktopHost
         audio = new AudioPlayer(runtime);
     }
 
+    /// Opens the window and runs the game in it. Throws NoDisplayException, before touching the
+    /// window library, when there is no display to open a window on.
     public static void Run(AutomationSession session)
     {
         var o = session.Options;
-        Raylib.SetTraceLogLevel(o.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        var problem = DisplayCheck.Problem();
+        if (problem != null)
+        {
+            session.Runtime.Log.Error($"No window: {problem}");
+            throw new NoDisplayException(problem);
+        }
+        LibraryLog.Attach(session.Runtime.Log);
+        try { Open(session, o); }
+        finally { LibraryLog.Detach(); }
+    }
+
+    private static void Open(AutomationSession session, LaunchOptions o)
+    {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(o.Width ?? session.Runtime.Options.CanvasWidth, o.Height ?? session.Runtime.Options.CanvasHeight, Title);
+        Raylib.InitWindow(o.Width ?? session.Runtime.Options.CanvasWidth, o.Height ?? session.Runtime.Options.CanvasHeight, AppVersion.Display);
         // Nothing to close when the window never opened (Raylib must not be called further).
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The game window could not be opened (is a display available? --headless runs without one).");
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);   // Escape belongs to the game
+            WindowIcon.Set();
             Raylib.SetWindowMinSize(320, 180);
             Raylib.SetTargetFPS(60);
             if (o.FullScreen) ToggleFullScreen(session.Runtime);
@@ -97,6 +114,7 @@ internal sealed class DesktopHost
             if (pendingScreenshot == session.Options.ScreenshotPath) screenshotTaken = true;
             pendingScreenshot = null;
         }
+        screenshotKey.Hold();
         Raylib.EndDrawing();
         if (!presented)
         {
@@ -137,7 +155,7 @@ internal sealed class DesktopHost
     private void HandleWindowKeys()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen(runtime);
-        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        if (screenshotKey.Released())
         {
             var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
             pendingScreenshot = runtime.Data.PathOf(name);
@@ -198,6 +216,7 @@ internal sealed class DesktopHost
         runtime.Input.SetPointer(mouse, Raylib.IsMouseButtonDown(MouseButton.Left) || gamepad.PointerDown);
         foreach (var (key, rk) in KeyMap.All)
             runtime.Input.SetKey(key, Raylib.IsKeyDown(rk));
+        runtime.Input.SetKey(Engine.Input.Key.F12, false);   // the window's screenshot key (held in the library's state, see ScreenshotKey)
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
             if (c < 0x20 || c > 0xFFFF) continue;

@@ -1,3 +1,5 @@
+using Reelmoor.Desktop.Branding;
+using Reelmoor.Desktop.Platform;
 using Reelmoor.Engine.Automation;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Storage;
@@ -18,6 +20,12 @@ public static class Program
             Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine(AppVersion.Display);
+            return 0;
+        }
+        if (options.WriteIconPath != null) return WriteIcon(options.WriteIconPath);
 
         if (options.ReportPath != null && RunReport.ProblemWith(options.ReportPath) is { } reportProblem)
             return BadInput($"--report: the report cannot be written: {reportProblem}.");
@@ -33,6 +41,9 @@ public static class Program
         var scenes = Reelmoor.Game.scenes.SceneList.Create();
         if (options.Scene != null && scenes.IndexOf(options.Scene) < 0)
             return BadUsage($"--scene: there is no scene \"{options.Scene}\". Scenes: {string.Join(", ", scenes.Names)}.");
+        // The loader (build index 0) is always there and loads the scene asked for; loading itself would never end.
+        if (options.Scene != null && scenes.IndexOf(options.Scene) == 0)
+            return BadUsage($"--scene: \"{options.Scene}\" is the scene loader itself, always running; leave out --scene to start where it starts (\"{ReelmoorGame.DefaultStartScene}\").");
 
         string dataDir;
         try { dataDir = options.DataDirectory ?? DataFolder.DefaultRoot(); }
@@ -53,14 +64,22 @@ public static class Program
             Headless = options.Headless,
             StartSceneOverride = options.Scene,
         });
+        runtime.Log.Info(AppVersion.Display);
         var runner = script != null ? new ScriptRunner(runtime, script, extensions: ScriptCommands) : null;
         var session = new AutomationSession(runtime, options, runner, SavedGameView.Snapshot);
 
         bool crashed = false;
+        bool noDisplay = false;
         try
         {
+            using var signals = new StopSignals(session);
             if (options.Headless) HeadlessHost.Run(session);
             else DesktopHost.Run(session);
+        }
+        catch (NoDisplayException e)
+        {
+            noDisplay = true;
+            Console.Error.WriteLine(e.Message);
         }
         catch (Exception e)
         {
@@ -74,7 +93,21 @@ public static class Program
             runtime.Dispose();
         }
         int code = session.Finish(Console.Out);
-        return crashed ? 1 : code;
+        return noDisplay ? NoDisplayException.ExitCode : crashed ? 1 : code;
+    }
+
+    private static int WriteIcon(string path)
+    {
+        try
+        {
+            IconFiles.Write(path);
+            Console.WriteLine($"Icon written: {Path.GetFullPath(path)}");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return BadInput($"The icon could not be written to \"{path}\": {e.Message}");
+        }
     }
 
     // The game's own script commands (push, autoreel...).

@@ -18,6 +18,7 @@ public static class ReelmoorGame
         data.PlayerPrefs.Attach(runtime);
         data.ProductLinks.Load(runtime);
         data.DataHandler.Attach(runtime);
+        art.GameSprites.Register(runtime);
         flow.ControlActions.Load(runtime);
         runtime.Audio.MusicVolume = Math.Clamp(runtime.Prefs.GetFloat(flow.audioManager.MusicPref, 1f), 0f, 1f);
         runtime.Scenes.Load("Loader");

@@ -1,23 +1,68 @@
 using System.Diagnostics;
+using Reelmoor.Desktop.Platform;
 
 namespace Reelmoor.Desktop.Tests;
 
-/// An X display for window tests: the one we run under, else a private Xvfb started for the
-/// test run (and stopped with it). Null when neither exists: window tests then skip.
+/// A display for window tests. Linux: the X server on DISPLAY if it answers, else a private Xvfb
+/// started for the test run (and stopped with it). Windows and macOS: the desktop the tests run
+/// on. Window tests call Use(): without a display they are reported skipped, never passed; CI
+/// sets REELMOOR_WINDOW_TESTS=required so that a missing display fails them instead.
 public sealed class Display : IDisposable
 {
+    public const string RequiredVariable = "REELMOOR_WINDOW_TESTS";
+
     private readonly Process? xvfb;
 
+    /// The X display name on Linux, "" for the desktop elsewhere; null when there is none.
     public string? Name { get; }
     public string? Problem { get; }
 
     public Display()
     {
+        if (!OperatingSystem.IsLinux()) { Name = ""; return; }
         var current = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(current)) { Name = current; return; }
-        if (!OperatingSystem.IsLinux()) { Problem = "no DISPLAY"; return; }
+        string? currentProblem = null;
+        if (!string.IsNullOrEmpty(current))
+        {
+            currentProblem = DisplayCheck.ProblemWith(current);
+            if (currentProblem == null) { Name = current; return; }
+        }
+        // A stale DISPLAY (no server behind it) would crash the window library: try Xvfb instead.
+        (xvfb, Name, var startProblem) = StartXvfb();
+        if (Name != null)
+        {
+            Problem = DisplayCheck.ProblemWith(Name);
+            if (Problem != null) Name = null;   // Xvfb runs, but the window libraries are missing
+            return;
+        }
+        Problem = currentProblem != null ? $"{currentProblem}; {startProblem}" : startProblem;
+    }
+
+    /// The display to open windows on; skips the test (or fails it where CI requires windows).
+    public string Use()
+    {
+        if (Name != null) return Name;
+        var reason = $"No display for window tests: {Problem}";
+        if (Environment.GetEnvironmentVariable(RequiredVariable) == "required")
+            Assert.Fail($"{reason} ({RequiredVariable}=required: window tests must run here).");
+        throw new SkipException(reason);
+    }
+
+    /// For tests that open the window in the test host itself: the window library reads the
+    /// process's native environment, not .NET's copy, so DISPLAY is set there.
+    public void UseInThisProcess()
+    {
+        var name = Use();
+        if (OperatingSystem.IsLinux()) Assert.Equal(0, setenv("DISPLAY", name, 1));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    private static (Process? process, string? name, string? problem) StartXvfb()
+    {
         var exe = FindOnPath("Xvfb");
-        if (exe == null) { Problem = "no DISPLAY and no Xvfb installed"; return; }
+        if (exe == null) return (null, null, "no DISPLAY that answers and no Xvfb installed");
         for (int n = 90 + Random.Shared.Next(0, 100), tries = 0; tries < 20; n++, tries++)
         {
             if (File.Exists($"/tmp/.X11-unix/X{n}") || File.Exists($"/tmp/.X{n}-lock")) continue;
@@ -29,16 +74,11 @@ public sealed class Display : IDisposable
             p.BeginOutputReadLine();
             var deadline = DateTime.UtcNow.AddSeconds(10);
             while (DateTime.UtcNow < deadline && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(50);
-            if (!p.HasExited && File.Exists($"/tmp/.X11-unix/X{n}"))
-            {
-                xvfb = p;
-                Name = $":{n}";
-                return;
-            }
+            if (!p.HasExited && File.Exists($"/tmp/.X11-unix/X{n}")) return (p, $":{n}", null);
             if (!p.HasExited) p.Kill();
             p.Dispose();
         }
-        Problem = "Xvfb did not start";
+        return (null, null, "Xvfb did not start");
     }
 
     private static string? FindOnPath(string name)

@@ -9,6 +9,19 @@ public static class GameProcess
 
     public static Result Run(string? display, params string[] args)
     {
+        using var p = Process.Start(StartInfo(display, args))!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(120_000))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException("The game did not quit within two minutes.");
+        }
+        return new Result(p.ExitCode, output.Result, errors.Result);
+    }
+
+    public static ProcessStartInfo StartInfo(string? display, IEnumerable<string> args)
+    {
         var dll = Path.Combine(AppContext.BaseDirectory, "Reelmoor.dll");
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet)) dotnet = "dotnet";
@@ -21,17 +34,10 @@ public static class GameProcess
         };
         info.ArgumentList.Add(dll);
         foreach (var a in args) info.ArgumentList.Add(a);
-        if (display != null) info.Environment["DISPLAY"] = display;
-        else info.Environment.Remove("DISPLAY");
-        using var p = Process.Start(info)!;
-        var output = p.StandardOutput.ReadToEndAsync();
-        var errors = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(120_000))
-        {
-            p.Kill(entireProcessTree: true);
-            throw new TimeoutException("The game did not quit within two minutes.");
-        }
-        return new Result(p.ExitCode, output.Result, errors.Result);
+        // Linux windows open on the display named; elsewhere "" is the desktop the tests run on.
+        if (display == null) info.Environment.Remove("DISPLAY");
+        else if (OperatingSystem.IsLinux()) info.Environment["DISPLAY"] = display;
+        return info;
     }
 
     public static string TempDir()

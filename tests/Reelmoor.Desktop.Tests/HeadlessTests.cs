@@ -73,12 +73,41 @@ public sealed class HeadlessTests
     [InlineData("--seed")]
     [InlineData("--scene", "NoSuchScene")]
     [InlineData("--script", "/no/such/script.txt")]
+    [InlineData("--scene", "Loader")]   // the loader itself: it would load itself every frame
     public void A_bad_command_line_exits_2_with_the_problem(params string[] args)
     {
         var run = GameProcess.Run(null, ["--headless", .. args]);
 
         Assert.Equal(2, run.ExitCode);
         Assert.False(string.IsNullOrWhiteSpace(run.Errors));
+    }
+
+    [Fact]
+    public void Version_prints_the_game_and_its_version()
+    {
+        var run = GameProcess.Run(null, "--version");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal(Branding.AppVersion.Display, run.Output.Trim());
+        Assert.Matches(@"^Reelmoor \d+\.\d+\.\d+$", run.Output.Trim());
+    }
+
+    [Fact]
+    public void Write_icon_writes_a_png_and_an_ico()
+    {
+        var dir = GameProcess.TempDir();
+        var png = Path.Combine(dir, "icons", "reelmoor.png");
+        var ico = Path.Combine(dir, "reelmoor.ico");
+
+        Assert.Equal(0, GameProcess.Run(null, "--write-icon", png).ExitCode);
+        Assert.Equal(0, GameProcess.Run(null, "--write-icon", ico).ExitCode);
+
+        var (w, h, colours) = Png.Read(png);
+        Assert.Equal((256, 256), (w, h));
+        Assert.True(colours.Count > 20, $"{colours.Count} colours: not a drawn icon");
+        var bytes = File.ReadAllBytes(ico);
+        Assert.Equal(new byte[] { 0, 0, 1, 0 }, bytes[..4]);   // an icon file
+        Assert.Equal(4, BitConverter.ToUInt16(bytes, 4));        // 16, 32, 48 and 256 px
     }
 
     [Fact]

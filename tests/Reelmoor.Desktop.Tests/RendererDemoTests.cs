@@ -22,19 +22,15 @@ public sealed class RendererDemoTests
         this.output = output;
     }
 
-    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-    private static extern int setenv(string name, string value, int overwrite);
-
-    [Fact]
+    [SkippableFact]
     public void Draws_a_scene_with_every_kind_of_visual()
     {
-        if (display.Name == null) { output.WriteLine("Skipped: " + display.Problem); return; }
-        // The window library reads the process's native environment, not .NET's copy.
-        Assert.Equal(0, setenv("DISPLAY", display.Name, 1));
+        display.UseInThisProcess();
         var dir = GameProcess.TempDir();
         var shot = Path.Combine(dir, "demo.png");
         var scenes = new BuildList().Add("Demo", DemoScene.Build);
         var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir, BuildList = scenes, Seed = 5, Headless = false });
+        DemoScene.RegisterPictures(runtime);
         runtime.Scenes.Load("Demo");
         var options = LaunchOptions.Parse(["--frames", "60", "--screenshot", shot]).Options!;
         var session = new AutomationSession(runtime, options, null, null);
@@ -53,6 +49,14 @@ public sealed class RendererDemoTests
 /// One of everything: terrain, water, props, glass, a line, particles, sprites, labels, widgets.
 internal static class DemoScene
 {
+    /// The demo's fish pictures, as a game registers its own.
+    public static void RegisterPictures(Runtime runtime)
+    {
+        uint[] backs = [0xB8C4CC, 0x6E8B3D, 0x5A7D6B, 0xC47A2C, 0x4F7FA8, 0xD9482B];
+        for (int i = 0; i < backs.Length; i++)
+            runtime.SpriteLooks.Set("fish:" + i, new SpriteLook(SpriteShape.Fish, Colour.Hex(backs[i]), Colour.Hex(0xEEF2F4), Colour.Hex(0x8FA1AD)));
+    }
+
     public static void Build(Scene scene)
     {
         scene.Create("Environment").Add<SceneEnvironment>();
@@ -79,7 +83,7 @@ internal static class DemoScene
         sparkle.Spread = 1.5f;
 
         var fishSprite = scene.Create("FishSprite").Add<SpriteRenderer>();
-        fishSprite.Sprite = SpriteNames.Fish(4);
+        fishSprite.Sprite = "fish:4";
         fishSprite.Billboard = true;
         fishSprite.Size = new Vector2(1.6f, 1f);
         fishSprite.Owner.Transform.LocalPosition = new Vector3(-1, 2.8f, 1);
@@ -105,7 +109,7 @@ internal static class DemoScene
         title.Colour = Colour.Hex(0x1B2A41);
         title.Bold = true;
         for (int i = 0; i < 5; i++)
-            Ui(scene, panel.Owner, "Fish" + i, new Vector2(0, 0.5f), new Vector2(60 + i * 100, -30), new Vector2(90, 60), Colour.White, SpriteNames.Fish(i + 1));
+            Ui(scene, panel.Owner, "Fish" + i, new Vector2(0, 0.5f), new Vector2(60 + i * 100, -30), new Vector2(90, 60), Colour.White, "fish:" + (i + 1));
         var slider = Ui(scene, panel.Owner, "Volume", new Vector2(0.5f, 0.5f), new Vector2(0, 50), new Vector2(420, 28), Colour.Clear, null).Owner.Add<Slider>();
         slider.Value = 0.65f;
         var field = Ui(scene, panel.Owner, "NameField", new Vector2(0.5f, 0.5f), new Vector2(0, 105), new Vector2(420, 52), Colour.Clear, null).Owner.Add<InputField>();

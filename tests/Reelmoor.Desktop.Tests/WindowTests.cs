@@ -15,14 +15,14 @@ public sealed class WindowTests
         this.output = output;
     }
 
-    [Fact]
+    [SkippableFact]
     public void Boots_draws_a_screenshot_and_quits_cleanly()
     {
-        if (display.Name == null) { output.WriteLine("Skipped: " + display.Problem); return; }
+        var screen = display.Use();
         var dir = GameProcess.TempDir();
         var shot = Path.Combine(dir, "shots", "last.png");
 
-        var run = GameProcess.Run(display.Name, "--data-dir", dir, "--frames", "90", "--screenshot", shot, "--seed", "7");
+        var run = GameProcess.Run(screen, "--data-dir", dir, "--frames", "90", "--screenshot", shot, "--seed", "7");
 
         output.WriteLine(run.Output);
         Assert.True(run.ExitCode == 0, run.Errors);
@@ -35,16 +35,16 @@ public sealed class WindowTests
         Assert.Contains("Runtime stopped", log);   // the runtime was disposed: everything flushed
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_script_runs_in_the_window_and_its_screenshot_is_saved()
     {
-        if (display.Name == null) { output.WriteLine("Skipped: " + display.Problem); return; }
+        var screen = display.Use();
         var dir = GameProcess.TempDir();
         var shot = Path.Combine(dir, "scripted.png");
         var script = Path.Combine(dir, "run.txt");
         File.WriteAllText(script, $"frames 20\nscreenshot {shot}\nexpect log Window opened\n");
 
-        var run = GameProcess.Run(display.Name, "--data-dir", dir, "--script", script);
+        var run = GameProcess.Run(screen, "--data-dir", dir, "--script", script);
 
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
         Assert.True(File.Exists(shot));

@@ -4,39 +4,13 @@ using Raylib_cs;
 
 namespace Reelmoor.Desktop.Rendering;
 
-/// The interface font: a TrueType face found on the system, loaded large and filtered so it
-/// stays smooth at every size; Raylib's own font when none is found. Texts are kept as UTF-8
-/// between frames so drawing them allocates nothing.
+/// The interface font: the shipped DejaVu faces (or a system font, see FontFiles), loaded large
+/// and filtered so they stay smooth at every size; Raylib's own font only when none loads.
+/// Texts are kept as UTF-8 between frames so drawing them allocates nothing.
 internal sealed unsafe class Fonts : IDisposable
 {
     private const int LoadSize = 72;
     private const float Spacing = 0f;
-
-    private static readonly string[] RegularCandidates =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans.ttf",
-        "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf",
-        "/usr/share/fonts/liberation-sans/LiberationSans-Regular.ttf",
-        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
-        "/usr/share/fonts/noto/NotoSans-Regular.ttf",
-        @"C:\Windows\Fonts\segoeui.ttf",
-        "/System/Library/Fonts/Helvetica.ttc",
-        "/Library/Fonts/Arial.ttf",
-    ];
-
-    private static readonly string[] BoldCandidates =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
-        "/usr/share/fonts/liberation-sans/LiberationSans-Bold.ttf",
-        "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf",
-        "/usr/share/fonts/noto/NotoSans-Bold.ttf",
-        @"C:\Windows\Fonts\segoeuib.ttf",
-    ];
 
     private readonly Dictionary<string, byte[]> utf8 = new(StringComparer.Ordinal);
     private readonly bool ownsRegular;
@@ -45,23 +19,30 @@ internal sealed unsafe class Fonts : IDisposable
     public Font Regular { get; }
     public Font Bold { get; }
     public string Description { get; }
+    /// The files the faces came from; null for the library's own font.
+    public string? RegularFile { get; }
+    public string? BoldFile { get; }
 
     public Fonts()
     {
         var codepoints = Codepoints();
-        (Regular, ownsRegular, var regularPath) = Load(RegularCandidates, codepoints);
-        (var bold, ownsBold, var boldPath) = Load(BoldCandidates, codepoints);
+        (Regular, ownsRegular, var regularPath) = Load(FontFiles.Regular, codepoints);
+        (var bold, ownsBold, var boldPath) = Load(FontFiles.Bold, codepoints);
         Bold = ownsBold ? bold : Regular;
-        Description = regularPath != null ? $"{Path.GetFileName(regularPath)}{(boldPath != null ? " + " + Path.GetFileName(boldPath) : "")}" : "Raylib default font";
+        RegularFile = regularPath;
+        BoldFile = boldPath;
+        Description = regularPath != null ? $"{regularPath}{(boldPath != null ? " + " + boldPath : "")}" : "Raylib default font";
     }
 
-    private static (Font font, bool owned, string? path) Load(string[] candidates, int[] codepoints)
+    internal static (Font font, bool owned, string? path) Load(IReadOnlyList<string> candidates, int[] codepoints)
     {
+        uint fallbackTexture = Raylib.GetFontDefault().Texture.Id;
         foreach (var path in candidates)
         {
             if (!File.Exists(path)) continue;
             var f = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
-            if (f.Texture.Id == 0 || f.GlyphCount == 0) continue;
+            // A file the library cannot read comes back as its own pixel font, not as a failure.
+            if (f.Texture.Id == 0 || f.Texture.Id == fallbackTexture || f.GlyphCount == 0) continue;
             Raylib.GenTextureMipmaps(ref f.Texture);
             Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
             return (f, true, path);

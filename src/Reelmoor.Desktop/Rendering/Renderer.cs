@@ -28,7 +28,7 @@ internal sealed class Renderer : IDisposable
         this.runtime = runtime;
         fonts = new Fonts();
         runtime.Log.Info("Interface font: " + fonts.Description);
-        sprites = new SpritePainter(fonts);
+        sprites = new SpritePainter(fonts, runtime.SpriteLooks);
         spriteTextures = new SpriteTextures(sprites);
         world = new WorldRenderer(runtime, spriteTextures);
         ui = new UiRenderer(fonts, sprites);

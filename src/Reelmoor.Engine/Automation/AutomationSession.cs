@@ -31,6 +31,15 @@ public sealed class AutomationSession
         StartRecording();
     }
 
+    private volatile string? stopReason;
+    private bool stopLogged;
+
+    /// From any thread (a signal handler): end the run before the next frame, as a window close
+    /// does, so the host's normal shutdown runs.
+    public void RequestStop(string reason) => stopReason ??= reason;
+
+    public bool StopRequested => stopReason != null;
+
     /// --record-audio: the mixer writes the run's sound from the first frame; the runtime's
     /// dispose finishes the file.
     private void StartRecording()
@@ -50,6 +59,12 @@ public sealed class AutomationSession
     /// Called before each frame: false when the run should end. Plays the script up to the frame.
     public bool BeforeFrame()
     {
+        if (stopReason != null)
+        {
+            if (!stopLogged) Runtime.Log.Info($"Stop requested ({stopReason}): closing as for a closed window");
+            stopLogged = true;
+            return false;
+        }
         if (Runtime.Platform.QuitRequested) return false;
         if (Options.Frames is int limit && Frames >= limit) return false;
         if (Script != null && !Script.NextFrame()) return false;

@@ -19,6 +19,8 @@ public sealed class LaunchOptions
     public int? Height { get; private set; }
     public bool Verbose { get; private set; }
     public bool ShowHelp { get; private set; }
+    public bool ShowVersion { get; private set; }
+    public string? WriteIconPath { get; private set; }
 
     public const string Usage =
         """
@@ -37,6 +39,8 @@ public sealed class LaunchOptions
           --width W            window width in pixels
           --height H           window height in pixels
           --verbose            engine log lines also go to the console
+          --version            print the game's version
+          --write-icon PATH    write the game's icon (PNG, or ICO for a .ico path), then quit
           --help               show this text
         """;
 
@@ -60,6 +64,8 @@ public sealed class LaunchOptions
             switch (name)
             {
                 case "--help": o.ShowHelp = true; break;
+                case "--version": o.ShowVersion = true; break;
+                case "--write-icon": problem = Text(args, ref i, name, v => { o.WriteIconPath = v; return null; }); break;
                 case "--headless": o.Headless = true; break;
                 case "--fullscreen": o.FullScreen = true; break;
                 case "--verbose": o.Verbose = true; break;

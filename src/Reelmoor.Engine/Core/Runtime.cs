@@ -49,6 +49,8 @@ public sealed class Runtime : IDisposable
     public AudioMixer Audio { get; }
     public Notices Notices { get; }
     public UiSystem Ui { get; }
+    /// The game's named pictures and their colours, for the renderer.
+    public Visuals.SpriteLooks SpriteLooks { get; } = new();
     internal RoutineScheduler Routines { get; }
     internal TimedCallScheduler TimedCalls { get; }
     internal Visuals.CameraRegistry CameraRegistry { get; } = new();

@@ -26,6 +26,19 @@ public sealed class Notices
         get { lock (gate) return all.ToArray(); }
     }
 
+    /// The topic of every "the data folder cannot be written" line: the player hears it once a run,
+    /// whichever file meets it first.
+    public const string UnwritableFolder = "unwritable data folder";
+
+    private readonly HashSet<string> topicsShown = new(StringComparer.Ordinal);
+
+    /// Shows the text unless a notice on that topic was already shown in this run.
+    public void ShowOnce(string topic, string text)
+    {
+        lock (gate) if (!topicsShown.Add(topic)) return;
+        Show(text);
+    }
+
     /// Safe from any thread (the stand-in services report from workers).
     public void Show(string text)
     {

@@ -22,11 +22,22 @@ public sealed class Clock
     /// Real seconds of the current frame, whatever the time scale.
     public float RealDeltaSeconds { get; private set; }
 
-    /// Game seconds since the runtime started (double, so long runs keep their precision).
-    public double GameSeconds { get; private set; }
+    /// Whole ticks of time per second. Every common frame rate (24, 25, 30, 50, 60, 75, 90, 100,
+    /// 120, 144, 165 and 240 a second) is a whole number of ticks, so frames add up exactly:
+    /// 1800 frames of 1/60 s are 30 s, not 30.0000016 s as float seconds summed would be.
+    public const long TicksPerSecond = 39_600_000;
 
-    /// Real seconds since the runtime started.
-    public double RealSeconds { get; private set; }
+    /// Game time since the runtime started, in ticks.
+    public long GameTicks { get; private set; }
+
+    /// Real time since the runtime started, in ticks.
+    public long RealTicks { get; private set; }
+
+    /// Game seconds since the runtime started, exact for whole frames.
+    public double GameSeconds => GameTicks / (double)TicksPerSecond;
+
+    /// Real seconds since the runtime started, exact for whole frames.
+    public double RealSeconds => RealTicks / (double)TicksPerSecond;
 
     /// Length of one physics step in game seconds.
     public float FixedStepSeconds { get; set; } = 0.02f;
@@ -37,11 +48,14 @@ public sealed class Clock
 
     internal void Advance(float realDeltaSeconds)
     {
-        if (realDeltaSeconds < 0f || float.IsNaN(realDeltaSeconds)) realDeltaSeconds = 0f;
-        RealDeltaSeconds = realDeltaSeconds;
-        FrameDeltaSeconds = realDeltaSeconds * timeScale;
-        GameSeconds += FrameDeltaSeconds;
-        RealSeconds += realDeltaSeconds;
+        if (realDeltaSeconds < 0f || !float.IsFinite(realDeltaSeconds)) realDeltaSeconds = 0f;
+        // A frame's length is taken to the nearest tick (a float 1/60 is 1/60 s and a hair).
+        long realTicks = (long)Math.Round((double)realDeltaSeconds * TicksPerSecond);
+        long gameTicks = (long)Math.Round(realTicks * (double)timeScale);
+        RealDeltaSeconds = (float)(realTicks / (double)TicksPerSecond);
+        FrameDeltaSeconds = (float)(gameTicks / (double)TicksPerSecond);
+        RealTicks += realTicks;
+        GameTicks += gameTicks;
         FrameCount++;
     }
 

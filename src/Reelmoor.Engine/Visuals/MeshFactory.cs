@@ -11,7 +11,8 @@ public static class MeshFactory
 {
     private static readonly ConcurrentDictionary<object, Mesh> cache = new();
 
-    private static Mesh Cached(object key, Func<Mesh> build) => cache.GetOrAdd(key, _ => build());
+    /// One mesh per key for the whole process: meshes are never changed once built.
+    public static Mesh Cached(object key, Func<Mesh> build) => cache.GetOrAdd(key, _ => build());
 
     /// A box of the given full size.
     public static Mesh Box(Vector3 size, Colour colour) => Cached(("box", size, colour), () =>
@@ -135,30 +136,9 @@ public static class MeshFactory
             return b.Build("ring");
         });
 
-    /// A low-poly fish facing +Z: body on top, paler belly, tail, dorsal and side fins, dark eyes.
-    public static Mesh Fish(float length, float height, Colour body, Colour belly, Colour fin) =>
-        Cached(("fish", length, height, body, belly, fin), () => FishBuilder.Build(length, height, body, belly, fin));
-
-    /// A lumpy boulder, different for each seed; sits on y = 0.
-    public static Mesh Rock(float size, Colour colour, int seed = 0) =>
-        Cached(("rock", size, colour, seed), () => SceneryBuilder.Rock(size, colour, seed));
-
-    /// A pine-like tree: trunk and stacked cones; stands on y = 0.
-    public static Mesh Tree(float height, Colour trunk, Colour leaves) =>
-        Cached(("tree", height, trunk, leaves), () => SceneryBuilder.Tree(height, trunk, leaves));
-
-    /// An open rowing-boat hull, bow towards +Z, keel on y = 0.
-    public static Mesh BoatHull(float length, float width, float height, Colour hull, Colour inside) =>
-        Cached(("hull", length, width, height, hull, inside), () => SceneryBuilder.BoatHull(length, width, height, hull, inside));
-
-    /// A tapered rod piece from y = 0 (butt) to y = length (tip).
-    public static Mesh RodSegment(float length, float baseRadius, float tipRadius, Colour colour, int sides = 6) =>
-        Cached(("rod", length, baseRadius, tipRadius, colour, sides), () =>
-            Revolve("rod", new List<Vector2> { new(0, 0), new(baseRadius, 0), new(tipRadius, length), new(0, length) }, sides, _ => colour));
-
     // ---- Shared pieces ---------------------------------------------------------------------
 
-    internal static void AddBox(MeshBuilder b, Vector3 c, Vector3 h, Colour colour)
+    public static void AddBox(MeshBuilder b, Vector3 c, Vector3 h, Colour colour)
     {
         Vector3 P(float x, float y, float z) => c + new Vector3(x * h.X, y * h.Y, z * h.Z);
         b.Quad(P(1, -1, -1), P(1, 1, -1), P(1, 1, 1), P(1, -1, 1), colour, Vector3.UnitX);
@@ -170,14 +150,14 @@ public static class MeshFactory
     }
 
     /// Turns a profile (radius, y), bottom to top, around Y; band i gets bandColour(i).
-    internal static Mesh Revolve(string name, List<Vector2> profile, int segments, Func<int, Colour> bandColour)
+    public static Mesh Revolve(string name, List<Vector2> profile, int segments, Func<int, Colour> bandColour)
     {
         var b = new MeshBuilder();
         AddRevolved(b, profile, segments, bandColour);
         return b.Build(name);
     }
 
-    internal static void AddRevolved(MeshBuilder b, List<Vector2> profile, int segments, Func<int, Colour> bandColour)
+    public static void AddRevolved(MeshBuilder b, List<Vector2> profile, int segments, Func<int, Colour> bandColour)
     {
         segments = Math.Max(3, segments);
         static Vector3 P(Vector2 rp, float u) => new(rp.X * MathF.Cos(u), rp.Y, -rp.X * MathF.Sin(u));

@@ -7,19 +7,15 @@ namespace Reelmoor.Engine.Visuals;
 ///   "icon:NAME"       flat icons: gem, gold, fuel, lock, star, trophy, play, pause, home, restart,
 ///                     settings, close, sound, music, advert, gift, fish, back, next, check, info,
 ///                     hand, arrow-up, arrow-left, arrow-right, power, tank, rod, angler, kite, reel
-///   "fish:N"          side view of fish species N (FishId), coloured per species
-///   "kite:N"          kite design N; "reel:N" reel design N
-///   "kitelook:..."    a kite drawn from designer data (see KiteLook.SpriteName)
-///   "radar", "meter"  the fishing radar dial and the power meter
-///   "joystick-base", "joystick-knob", "logo" (the game's emblem: a fish leaping over a reel)
+///   "meter"           the power meter
+///   "joystick-base", "joystick-knob"
 ///   "backdrop:NAME"   full-screen painted backdrops: lake, sea, sky, night, reef
+///   any name the game registers in the runtime's SpriteLooks (its fish, kites, reels, radar
+///                     and logo), painted as that look's shape in the look's colours
 public static class SpriteNames
 {
     public const string Panel = "panel";
     public const string Circle = "circle";
     public const string Ring = "ring";
     public static string Icon(string name) => "icon:" + name;
-    public static string Fish(int fishId) => "fish:" + fishId;
-    public static string Kite(int index) => "kite:" + index;
-    public static string Reel(int index) => "reel:" + index;
 }

@@ -12,6 +12,7 @@ public static class GameScriptCommands
         var extensions = new ScriptExtensions();
         extensions.Add(Push);
         extensions.Add(AutoReel.Command);
+        extensions.Add(KeepSaving.Command);
         foreach (var pad in PadCommands.All) extensions.Add(pad);
         return extensions;
     }
@@ -32,10 +33,27 @@ public static class GameScriptCommands
         yield return null;
     }
 
-    private static (string sender, string text) SplitSender(string args)
+    /// The sender is the first word or a quoted text ("Harbour Master"); the rest is the message,
+    /// its surrounding quotes removed.
+    internal static (string sender, string text) SplitSender(string args)
     {
         args = args.Trim();
-        int space = args.IndexOf(' ');
-        return space < 0 ? (args, "") : (args[..space], args[(space + 1)..].Trim().Trim('"'));
+        string sender, rest;
+        if (args.StartsWith('"'))
+        {
+            int close = args.IndexOf('"', 1);
+            if (close < 0) return (args[1..].Trim(), "");
+            sender = args[1..close];
+            rest = args[(close + 1)..];
+        }
+        else
+        {
+            int space = args.IndexOfAny([' ', '\t']);
+            sender = space < 0 ? args : args[..space];
+            rest = space < 0 ? "" : args[(space + 1)..];
+        }
+        rest = rest.Trim();
+        if (rest.Length >= 2 && rest[0] == '"' && rest[^1] == '"') rest = rest[1..^1];
+        return (sender.Trim(), rest);
     }
 }

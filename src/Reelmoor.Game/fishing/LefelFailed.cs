@@ -24,7 +24,7 @@ public sealed class LefelFailed : DataLoadSaveManager
         fishData = complete.SpeciesAt(fishManager, Runtime.Prefs.GetInt("mIndex", 0));
         if (fishData != null)
         {
-            if (fishImage != null) fishImage.Sprite = fishData.fishSpriteBig ?? Engine.Visuals.SpriteNames.Fish(fishData.FishId);
+            if (fishImage != null) fishImage.Sprite = fishData.fishSpriteBig ?? art.GameSprites.Fish(fishData.FishId);
             if (fishName != null) fishName.Text = fishData.fishName;
         }
         ResultPop.Play(this, window);

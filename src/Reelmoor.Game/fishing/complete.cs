@@ -57,7 +57,7 @@ public sealed class complete : DataLoadSaveManager
         if (length != null) length.Text = Number(fishData.minFishLength) + " ft.";
         if (maximumFishGrowthText != null) maximumFishGrowthText.Text = Number(fishData.fishMaximumSellCost);
         if (coins != null) coins.Text = Number(fishData.fishMinimumSellCost);
-        if (fishPicture != null) fishPicture.Sprite = fishData.fishSpriteBig ?? Engine.Visuals.SpriteNames.Fish(fishData.FishId);
+        if (fishPicture != null) fishPicture.Sprite = fishData.fishSpriteBig ?? art.GameSprites.Fish(fishData.FishId);
 
         uint gems = (uint)Math.Max(0f, MathF.Truncate(fishData.fishCaughtReward));
         if (gemsPaid != null) gemsPaid.Text = "+" + gems.ToString(CultureInfo.InvariantCulture);

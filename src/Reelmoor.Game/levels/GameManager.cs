@@ -141,11 +141,13 @@ public sealed class GameManager : DataLoadSaveManager
 
     public void LevelFailed()
     {
-        ServiceCalls.LogEvent(Runtime, "Level_" + EventNumber + "_Failed");
+        // A run reports one outcome: a second failure (the unattended fish of a missed leap swimming
+        // out of the water) or a failure after the catch reports nothing more.
         if (executed) return;
         executed = true;
         if (GameConstants.isGameOver) return;
         GameConstants.isGameOver = true;
+        ServiceCalls.LogEvent(Runtime, "Level_" + EventNumber + "_Failed");
         StartRoutine(FailRoutine(WaitBeforeLF), "LevelFailed");
     }
 

@@ -1,7 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Time;
-using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.minigames;
@@ -358,8 +357,8 @@ public sealed partial class MainMenuManager : Component
             if (Prefs.GetInt(StoreFishKey + k, 0) == 1) Show(At(LockFishes, k), false);
     }
 
-    /// Each opponent's kite, by the name's place in Other_PlayerName (designer data).
-    public List<KiteLook> Other_PlayerLook = new();
+    /// Each opponent's kite picture, by the name's place in Other_PlayerName (designer data).
+    public List<string> Other_PlayerKite = new();
 
     /// The opponents found for the next duel, "|"-separated; the duel flies these first.
     public const string FoundOpponentsKey = "KiteOpponents";
@@ -380,8 +379,8 @@ public sealed partial class MainMenuManager : Component
             label.Text = Other_PlayerName[index];
             found.Add(label.Text);
             // The card shows the opponent's own kite.
-            if (index < Other_PlayerLook.Count && label.Owner.Parent?.FindChild("Kite")?.Get<Image>() is { } kite)
-                kite.Sprite = Other_PlayerLook[index].SpriteName;
+            if (index < Other_PlayerKite.Count && label.Owner.Parent?.FindChild("Kite")?.Get<Image>() is { } kite)
+                kite.Sprite = Other_PlayerKite[index];
         }
         Prefs.SetString(FoundOpponentsKey, string.Join("|", found));
     }

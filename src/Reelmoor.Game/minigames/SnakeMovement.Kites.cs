@@ -43,7 +43,7 @@ public sealed partial class SnakeMovement
         string name = names[Runtime.Random.Range(0, names.Count)];
         int index = Other_PlayerName.IndexOf(name);
         var sprite = kite.GetInChildren<Engine.Visuals.SpriteRenderer>(includeHidden: true);
-        if (sprite != null && index < Other_PlayerLook.Count) sprite.Sprite = Other_PlayerLook[index].SpriteName;
+        if (sprite != null && index < Other_PlayerKite.Count) sprite.Sprite = Other_PlayerKite[index];
         var label = kite.GetInChildren<Engine.Visuals.WorldLabel>(includeHidden: true);
         if (label != null) label.Text = name;
     }

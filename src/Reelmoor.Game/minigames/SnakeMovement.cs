@@ -47,8 +47,8 @@ public sealed partial class SnakeMovement : Component
     public Label? healthValue;
     public Label[] Other_Player_NameText = Array.Empty<Label>();
     public List<string> Other_PlayerName = new();
-    /// Each opponent's kite, by the name's place in Other_PlayerName (designer data).
-    public List<Engine.Visuals.KiteLook> Other_PlayerLook = new();
+    /// Each opponent's kite picture, by the name's place in Other_PlayerName (designer data).
+    public List<string> Other_PlayerKite = new();
     public RobotAction? robotAction;
     public Animator? playerAnimator;
     public Animator? ScoreHighlight;

@@ -7,7 +7,7 @@ namespace Reelmoor.Game.scenery;
 public sealed class SpriteByKey : Component
 {
     public string key = "model";
-    public string prefix = "fish:";
+    public string prefix = art.GameSprites.FishPrefix;
 
     protected override void OnEnable()
     {

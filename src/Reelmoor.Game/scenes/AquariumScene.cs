@@ -5,6 +5,7 @@ using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.aquarium;
 using Reelmoor.Game.data;
 using Reelmoor.Game.flow;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Game.scenes;
 
@@ -125,7 +126,7 @@ public static class AquariumScene
         var details = UiKit.Panel(fishScreen, "FishDetails", UiKit.Center, new Vector2(0, 30), new Vector2(760, 520));
         els.fishPropetiesPanel = details;
         els.fishProptiesPanelFishNameText = UiKit.Text(details, "DetailName", "", UiKit.Top, new Vector2(0, 44), new Vector2(600, 50), 36, Palette.Sun, bold: true);
-        els.fishProptiesPanelFishImage = UiKit.Picture(details, "DetailPicture", "fish:0", UiKit.Top, new Vector2(-170, 170), new Vector2(300, 170));
+        els.fishProptiesPanelFishImage = UiKit.Picture(details, "DetailPicture", GameSprites.Fish(0), UiKit.Top, new Vector2(-170, 170), new Vector2(300, 170));
         els.fishProptiesPanelFishStarSlider = StarSlider(details, "DetailRarity", UiKit.Top, new Vector2(-170, 280), new Vector2(220, 24));
         Row(details, "Base price", new Vector2(150, 120), out els.fishProptiesPanelFishBasePriceText);
         Row(details, "Price now", new Vector2(150, 170), out els.fishProptiesPanelFishFullUpgradePriceText);
@@ -219,7 +220,7 @@ public static class AquariumScene
 
         // Rocks and plants, placed differently in every tank.
         for (int i = 0; i < 4; i++)
-            Solid(tank, "Rock " + i, MeshFactory.Rock(0.9f + 0.3f * ((i + index) % 3), Colour.Hex(0x7D8794), index * 10 + i),
+            Solid(tank, "Rock " + i, GameMeshes.Rock(0.9f + 0.3f * ((i + index) % 3), Colour.Hex(0x7D8794), index * 10 + i),
                 new Vector3(-3.6f + i * 2.4f + (index % 2) * 0.6f, -2.3f, -1.2f + ((i + index) % 3) * 1.1f));
         for (int i = 0; i < 7; i++)
         {
@@ -258,7 +259,7 @@ public static class AquariumScene
         var look = fish.fishModelforAqurium;
         var o = parent.Scene.Create("FishModel " + fish.FishId, parent);
         var r = o.Add<MeshRenderer>();
-        r.Mesh = MeshFactory.Fish(look.length, look.height, look.Body, look.Belly, look.Fin);
+        r.Mesh = GameMeshes.Fish(look.length, look.height, look.Body, look.Belly, look.Fin);
         // Slimmer or stouter than the stock body, as the catalog asks.
         o.Transform.LocalScale = new Vector3(MathF.Max(0.5f, look.width / MathF.Max(0.01f, look.height * 0.42f)), 1f, 1f);
         var flock = o.Add<Flock>();
@@ -276,7 +277,7 @@ public static class AquariumScene
         row.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0f);
         row.Add<Button>();
         var s = row.Add<AquriumFishButtonScript>();
-        s.fishImage = UiKit.Picture(row, "Picture", "fish:0", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(130, 74));
+        s.fishImage = UiKit.Picture(row, "Picture", GameSprites.Fish(0), new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(130, 74));
         s.fishNameText = UiKit.Text(row, "Name", "", new Vector2(0, 0.5f), new Vector2(270, -18), new Vector2(220, 34), 26, Palette.Foam, TextAlign.Left, true);
         s.fishRankingSlider = StarSlider(row, "Rarity", new Vector2(0, 0.5f), new Vector2(225, 20), new Vector2(130, 16));
         Column(row, "Base", new Vector2(430, 0), out s.fishBaseSelleingPriceText);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Game.scenes;
 
@@ -12,7 +13,7 @@ public static class ArenaMeshes
     private static Mesh? quad, ring;
 
     public static Mesh Sphere => MeshFactory.Sphere(0.5f, Colour.White, 16, 10);
-    public static Mesh Rock => MeshFactory.Rock(1f, Colour.White, 3);
+    public static Mesh Rock => GameMeshes.Rock(1f, Colour.White, 3);
     public static Mesh Box => MeshFactory.Box(1f, Colour.White);
     public static Mesh Quad => quad ??= MakeQuad();
     public static Mesh Ring => ring ??= MakeRing(24, 0.5f, 0.08f);

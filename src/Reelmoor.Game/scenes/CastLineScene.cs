@@ -28,8 +28,8 @@ public static class CastLineScene
         var rod = scene.Create("Rod");
         rod.Transform.Position = new Vector3(2.2f, 1.9f, -6.2f);
         rod.Transform.LocalEulerDegrees = new Vector3(-52, 0, 13);
-        HarbourBackdrop.Part(scene, "RodBlank", MeshFactory.RodSegment(3.2f, 0.03f, 0.008f, Colour.White), new Vector3(0, 0.3f, 0), Vector3.One, Colour.Hex(0xC98B4E), Shading.Lit, rod);
-        HarbourBackdrop.Part(scene, "RodGrip", MeshFactory.RodSegment(0.6f, 0.045f, 0.035f, Colour.White), new Vector3(0, -0.3f, 0), Vector3.One, Colour.Hex(0x8A5A34), Shading.Lit, rod);
+        HarbourBackdrop.Part(scene, "RodBlank", art.GameMeshes.RodSegment(3.2f, 0.03f, 0.008f, Colour.White), new Vector3(0, 0.3f, 0), Vector3.One, Colour.Hex(0xC98B4E), Shading.Lit, rod);
+        HarbourBackdrop.Part(scene, "RodGrip", art.GameMeshes.RodSegment(0.6f, 0.045f, 0.035f, Colour.White), new Vector3(0, -0.3f, 0), Vector3.One, Colour.Hex(0x8A5A34), Shading.Lit, rod);
         var reel = HarbourBackdrop.Part(scene, "ReelBody", MeshFactory.Cylinder(0.16f, 0.1f, Colour.White, 16), new Vector3(0.16f, 0.2f, 0), Vector3.One, Palette.Sun, Shading.Lit, rod);
         reel.Transform.LocalEulerDegrees = new Vector3(0, 0, 90);
         var handle = HarbourBackdrop.Part(scene, "ReelHandle", ArenaMeshes.Box, new Vector3(0, 0.09f, 0.08f), new Vector3(0.03f, 0.03f, 0.22f), Palette.Foam, Shading.Lit, reel);
@@ -47,7 +47,7 @@ public static class CastLineScene
         // The hooked fish out on the water (it comes in as it is reeled), with one effect per angler.
         var far = new Vector3(-1.2f, 0.05f, 12f);
         var near = new Vector3(1.4f, 0.05f, -2.5f);
-        var fish = HarbourBackdrop.Part(scene, "HookedFish", MeshFactory.Fish(1.3f, 0.5f, Colour.Hex(0x3E7CB1), Colour.Hex(0xE8F0E0), Colour.Hex(0x2B5A86)),
+        var fish = HarbourBackdrop.Part(scene, "HookedFish", art.GameMeshes.Fish(1.3f, 0.5f, Colour.Hex(0x3E7CB1), Colour.Hex(0xE8F0E0), Colour.Hex(0x2B5A86)),
             far, Vector3.One, Colour.White, Shading.Lit);
         fish.Transform.LocalEulerDegrees = new Vector3(0, 160, 0);
         var bob = fish.Add<FloatingUpDown>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.fishing;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Game.scenes;
 
@@ -29,8 +30,8 @@ internal sealed class GamePlayDialogs
         var pHome = UiKit.Button(pause, "PauseHome", "Main Menu", UiKit.Center, new Vector2(0, 135), new Vector2(300, 64), colour: Palette.Deep);
 
         var done = Dialog(ui, "LevelCompleteDLG", "Fish Landed!", new Vector2(760, 560));
-        var fishPic = UiKit.Picture(done, "ResultFish", "fish:0", UiKit.Top, new Vector2(0, 132), new Vector2(240, 100));
-        fishPic.Owner.Add<scenery.SpriteByKey>(k => { k.key = "model"; k.prefix = "fish:"; });
+        var fishPic = UiKit.Picture(done, "ResultFish", GameSprites.Fish(0), UiKit.Top, new Vector2(0, 132), new Vector2(240, 100));
+        fishPic.Owner.Add<scenery.SpriteByKey>(k => { k.key = "model"; k.prefix = GameSprites.FishPrefix; });
         var name = UiKit.Text(done, "FishName", "", UiKit.Top, new Vector2(0, 236), new Vector2(600, 44), 36, Palette.Foam, bold: true);
         var length = UiKit.Text(done, "FishLength", "", UiKit.Top, new Vector2(-180, 288), new Vector2(240, 34), 24, Palette.TextDim);
         UiKit.Picture(done, "CoinsIcon", "icon:gold", UiKit.Top, new Vector2(40, 288), new Vector2(30, 30), Palette.Sun);
@@ -62,13 +63,13 @@ internal sealed class GamePlayDialogs
 
         // Wide enough for the coin offer and the gifts beside the title.
         var fail = Dialog(ui, "LevelFailDLG", "It Got Away!", new Vector2(780, 500));
-        var lostFish = UiKit.Picture(fail, "LostFish", "fish:0", UiKit.Top, new Vector2(0, 150), new Vector2(230, 100), Colour.White.WithAlpha(0.75f));
+        var lostFish = UiKit.Picture(fail, "LostFish", GameSprites.Fish(0), UiKit.Top, new Vector2(0, 150), new Vector2(230, 100), Colour.White.WithAlpha(0.75f));
         UiKit.Text(fail, "FailHint", "Keep the line below the red and reel in before it runs.", UiKit.Top, new Vector2(0, 240),
             new Vector2(600, 30), 20, Palette.TextDim);
         var replay = UiKit.Button(fail, "Replay", "Replay", UiKit.Bottom, new Vector2(0, -156), new Vector2(300, 70), colour: Palette.Sun, icon: "icon:advert");
         var fRestart = UiKit.Button(fail, "TryAgain", "Try Again", UiKit.Bottom, new Vector2(-150, -60), new Vector2(260, 64), colour: Palette.Leaf, icon: "icon:restart");
         var fHome = UiKit.Button(fail, "FailHome", "Main Menu", UiKit.Bottom, new Vector2(150, -60), new Vector2(260, 64), colour: Palette.Deep, icon: "icon:home");
-        lostFish.Owner.Add<scenery.SpriteByKey>(k => { k.key = "model"; k.prefix = "fish:"; });
+        lostFish.Owner.Add<scenery.SpriteByKey>(k => { k.key = "model"; k.prefix = GameSprites.FishPrefix; });
         var failure = fail.Parent!.Add<LefelFailed>(f => f.fishImage = lostFish);
         foreach (var b in new[] { sell, keep, menu, aquarium, restart, replay, fRestart, fHome })
             TintIcon(b, b == sell || b == replay ? Palette.Deep : Palette.Foam);

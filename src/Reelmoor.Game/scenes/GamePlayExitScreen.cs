@@ -6,6 +6,7 @@ using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.fishing;
 using Reelmoor.Game.levels;
 using Reelmoor.Game.menus;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Game.scenes;
 
@@ -54,9 +55,9 @@ internal static class GamePlayExitScreen
                 int model = l * panel.FishPerLocation + c + 1;
                 // The card's own picture is the fish's shadow; its child, the "collected" picture.
                 var slot = UiKit.Panel(row, "CardSlot " + model, UiKit.TopLeft, new Vector2(20 + c * 106, 50), new Vector2(96, 58), Palette.Deep, corner: 12);
-                var shadow = UiKit.Picture(slot, "Card " + model, SpriteNames.Fish((model - 1) % 10), UiKit.Center, Vector2.Zero, new Vector2(82, 46),
+                var shadow = UiKit.Picture(slot, "Card " + model, GameSprites.Fish((model - 1) % 10), UiKit.Center, Vector2.Zero, new Vector2(82, 46),
                     Palette.Night.WithAlpha(0.8f));
-                UiKit.Picture(shadow.Owner, "CardCollected " + model, SpriteNames.Fish((model - 1) % 10), UiKit.Center, Vector2.Zero, new Vector2(82, 46));
+                UiKit.Picture(shadow.Owner, "CardCollected " + model, GameSprites.Fish((model - 1) % 10), UiKit.Center, Vector2.Zero, new Vector2(82, 46));
                 shadow.Owner.Add<card>(k => k.Model = model);
             }
 
@@ -148,7 +149,7 @@ internal static class GamePlayExitScreen
         var fishes = new SceneObject?[RewardedFishUnlocked.CollectionSize + 1];
         for (int n = 1; n < fishes.Length; n++)
         {
-            var pic = UiKit.Picture(rewardWindow, "RewardFish " + n, SpriteNames.Fish((n - 1) % 10), UiKit.Center, new Vector2(0, -10), new Vector2(300, 150));
+            var pic = UiKit.Picture(rewardWindow, "RewardFish " + n, GameSprites.Fish((n - 1) % 10), UiKit.Center, new Vector2(0, -10), new Vector2(300, 150));
             pic.Owner.SetActive(false);
             fishes[n] = pic.Owner;
         }

@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.fishing;
 using Reelmoor.Game.scenery;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Game.scenes;
 
@@ -92,8 +93,8 @@ internal sealed class GamePlayHud
         var logoFill = UiKit.Picture(logoHp.Owner, "LogoFill", "panel", UiKit.TopLeft, Vector2.Zero, new Vector2(70, 8), Palette.Leaf);
         logoFill.Fill = FillMethod.Horizontal;
         logoFill.Owner.Add<BarFromSlider>(b => { b.slider = logoHp; b.bar = logoFill; });
-        var outline = UiKit.Picture(logo, "FishOutline", "fish:0", UiKit.Center, new Vector2(0, -6), new Vector2(72, 40), Palette.Foam);
-        outline.Owner.Add<SpriteByKey>(k => { k.key = "model"; k.prefix = "fish:"; });
+        var outline = UiKit.Picture(logo, "FishOutline", GameSprites.Fish(0), UiKit.Center, new Vector2(0, -6), new Vector2(72, 40), Palette.Foam);
+        outline.Owner.Add<SpriteByKey>(k => { k.key = "model"; k.prefix = GameSprites.FishPrefix; });
 
         const float barX = 150, barW = 340;
         UiKit.Text(bars, "HpLabel", "FISH", UiKit.TopLeft, new Vector2(88, 30), new Vector2(60, 24), 16, Palette.TextDim, TextAlign.Left, true);

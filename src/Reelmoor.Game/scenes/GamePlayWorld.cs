@@ -8,6 +8,7 @@ using Reelmoor.Game.data;
 using Reelmoor.Game.fishing;
 using Reelmoor.Game.levels;
 using Reelmoor.Game.scenery;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Game.scenes;
 
@@ -91,7 +92,7 @@ internal static class GamePlayWorld
     {
         var boat = scene.Create("Boat");
         boat.Transform.Position = new Vector3(0, -0.35f, 0.3f);
-        boat.Add<MeshRenderer>().Mesh = MeshFactory.BoatHull(4.6f, 1.8f, 0.8f, Colour.Hex(0x5A4030), Colour.Hex(0x8F7C66));
+        boat.Add<MeshRenderer>().Mesh = GameMeshes.BoatHull(4.6f, 1.8f, 0.8f, Colour.Hex(0x5A4030), Colour.Hex(0x8F7C66));
         var seat = scene.Create("Seat", boat);
         seat.Transform.LocalPosition = new Vector3(0, 0.45f, -0.6f);
         seat.Add<MeshRenderer>().Mesh = MeshFactory.Box(new Vector3(1.6f, 0.1f, 0.4f), Colour.Hex(0x7A4526));
@@ -114,7 +115,7 @@ internal static class GamePlayWorld
 
         var mesh = scene.Create("RodMesh", o);
         var renderer = mesh.Add<MeshRenderer>();
-        renderer.Mesh = MeshFactory.RodSegment(3.6f, 0.05f, 0.012f, Colour.White);
+        renderer.Mesh = GameMeshes.RodSegment(3.6f, 0.05f, 0.012f, Colour.White);
         var grip = scene.Create("Grip", o);
         grip.Transform.LocalPosition = new Vector3(0, 0.25f, 0);
         grip.Add<MeshRenderer>().Mesh = MeshFactory.Cylinder(0.07f, 0.5f, Colour.Hex(0x3B2A20));
@@ -180,20 +181,13 @@ internal static class GamePlayWorld
         rope.Add<RopeSag>(r => { r.from = tip; r.to = bait; r.sag = 0.8f; });
     }
 
-    // Colours per species, FishId order: back, belly, fins.
-    private static readonly (uint body, uint belly, uint fin)[] FishColours =
-    [
-        (0xB8C4CC, 0xEEF2F4, 0x8FA1AD), (0x6E8B3D, 0xE4D9A0, 0xD9703C), (0x5A7D6B, 0xF0D8C8, 0xC75B7A),
-        (0xC47A2C, 0xF3D28E, 0x8E4A1C), (0x4F7FA8, 0xD9E8F2, 0x35597A), (0x4B6B3A, 0xD6D9A6, 0x2F4424),
-        (0xD9482B, 0xF7C29A, 0xF2A03D), (0x9BD4E8, 0xF4FBFD, 0x6FA8C7), (0x58607A, 0xD8D6E8, 0xA8B0D8),
-        (0x24476B, 0xDDE6EE, 0x4A90C2),
-    ];
-
+    /// The hooked or swimming fish of a species, in the colours of its model in the catalog (the
+    /// same as in the tank and on its picture).
     public static Mesh FishMesh(FishScriptable? species, int id)
     {
-        var (body, belly, fin) = FishColours[id % FishColours.Length];
+        var look = species?.fishModelforAqurium ?? new FishModelTemplate();
         float length = 0.9f + 0.35f * (species?.minFishLength ?? 1f);
-        return MeshFactory.Fish(length, length * 0.32f, Colour.Hex(body), Colour.Hex(belly), Colour.Hex(fin));
+        return GameMeshes.Fish(length, length * 0.32f, look.Body, look.Belly, look.Fin);
     }
 
     private static FloatingFishScript[] SwimmingFish(Scene scene)

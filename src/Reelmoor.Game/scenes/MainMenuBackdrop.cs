@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.menus;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Game.scenes;
 
@@ -34,10 +35,10 @@ public static class MainMenuBackdrop
         Islet(scene, "Islet East", new Vector3(16, 0, 34), 2);
         Islet(scene, "Islet Far", new Vector3(2, 0, 60), 3);
 
-        var boat = Mesh(scene, "Boat", MeshFactory.BoatHull(3.2f, 1.2f, 0.6f, Colour.Hex(0x8B5A3C), Colour.Hex(0xD9B48F)), new Vector3(3.2f, 0.1f, 4), Shading.Lit);
+        var boat = Mesh(scene, "Boat", GameMeshes.BoatHull(3.2f, 1.2f, 0.6f, Colour.Hex(0x8B5A3C), Colour.Hex(0xD9B48F)), new Vector3(3.2f, 0.1f, 4), Shading.Lit);
         boat.Transform.LocalEulerDegrees = new Vector3(0, -30, 0);
         boat.Add<MenuBob>();
-        var rod = Mesh(scene, "Boat Rod", MeshFactory.RodSegment(3.2f, 0.05f, 0.015f, Colour.Hex(0x3A2E1C)), new Vector3(0.3f, 0.5f, 0), Shading.Lit, boat);
+        var rod = Mesh(scene, "Boat Rod", GameMeshes.RodSegment(3.2f, 0.05f, 0.015f, Colour.Hex(0x3A2E1C)), new Vector3(0.3f, 0.5f, 0), Shading.Lit, boat);
         rod.Transform.LocalEulerDegrees = new Vector3(-55, 20, 0);
         var bobber = Mesh(scene, "Float", MeshFactory.Sphere(0.12f, Palette.Coral), new Vector3(-1.5f, 0.05f, 8), Shading.Lit);
         bobber.Add<MenuBob>(b => { b.Height = 0.05f; b.PeriodSeconds = 1.8f; b.Roll = 8; });
@@ -47,10 +48,10 @@ public static class MainMenuBackdrop
     {
         var root = scene.Create(name);
         root.Transform.Position = at;
-        Mesh(scene, name + " Rock", MeshFactory.Rock(4.5f, Colour.Hex(0x6B7B5A), seed), new Vector3(0, -0.6f, 0), Shading.Lit, root);
-        Mesh(scene, name + " Rock 2", MeshFactory.Rock(2.6f, Colour.Hex(0x7E8B66), seed + 10), new Vector3(2.6f, -0.4f, 1), Shading.Lit, root);
+        Mesh(scene, name + " Rock", GameMeshes.Rock(4.5f, Colour.Hex(0x6B7B5A), seed), new Vector3(0, -0.6f, 0), Shading.Lit, root);
+        Mesh(scene, name + " Rock 2", GameMeshes.Rock(2.6f, Colour.Hex(0x7E8B66), seed + 10), new Vector3(2.6f, -0.4f, 1), Shading.Lit, root);
         for (int i = 0; i < 3; i++)
-            Mesh(scene, $"{name} Tree {i + 1}", MeshFactory.Tree(3f + i * 0.7f, Colour.Hex(0x5A4030), Colour.Hex(0x3F7D4E)),
+            Mesh(scene, $"{name} Tree {i + 1}", GameMeshes.Tree(3f + i * 0.7f, Colour.Hex(0x5A4030), Colour.Hex(0x3F7D4E)),
                 new Vector3(-1.2f + i * 1.3f, 0.6f, 0.4f * i), Shading.Lit, root);
     }
 

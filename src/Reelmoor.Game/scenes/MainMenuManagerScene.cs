@@ -5,6 +5,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.flow;
 using Reelmoor.Game.minigames;
+using Reelmoor.Game.art;
 using static Reelmoor.Game.scenes.KiteUiKit;
 using D = Reelmoor.Game.scenes.KiteDesignSheet;
 
@@ -26,7 +27,7 @@ public static class MainMenuManagerScene
             var kite = scene.Create("SkyKite" + i);
             kite.Transform.LocalPosition = new Vector3(-520 + i * 350, 120 + (i % 2) * 110, 50);
             var sr = kite.Add<SpriteRenderer>();
-            sr.Sprite = SpriteNames.Kite(i + 1);
+            sr.Sprite = GameSprites.Kite(i + 1);
             sr.Size = new Vector2(70 + i * 8);
             var sway = kite.Add<KiteSway>();
             sway.Phase = i * 1.3f;
@@ -114,7 +115,7 @@ public static class MainMenuManagerScene
         BackButton(envPage, hub.Back_Enviro_to_Mode);
 
         PageTitle(kitePage, "Choose your kite");
-        var kitePicker = Picker(kitePage, "Kite", D.KiteNames, D.KitePrices, SpriteNames.Kite, hub.Kite_Leftturn, hub.Kite_Rightturn,
+        var kitePicker = Picker(kitePage, "Kite", D.KiteNames, D.KitePrices, GameSprites.Kite, hub.Kite_Leftturn, hub.Kite_Rightturn,
             hub.UnlockKitesByCoin, hub.UnlockKiteUsingReward);
         var kiteNext = kitePicker.Next;
         kiteNext.OnClick.Add(() => hub.Kite_Select(hub.KitePosition));
@@ -125,7 +126,7 @@ public static class MainMenuManagerScene
         var reelPage = Page(canvas, "LevelSelectionPanel", shown: false);
         var levelPage = Page(canvas, "LevelPage", shown: false);
         PageTitle(reelPage, "Choose your reel");
-        var reelPicker = Picker(reelPage, "Reel", D.ReelNames, D.ReelPrices, SpriteNames.Reel, hub.Reel_Leftturn, hub.Reel_Rightturn,
+        var reelPicker = Picker(reelPage, "Reel", D.ReelNames, D.ReelPrices, GameSprites.Reel, hub.Reel_Leftturn, hub.Reel_Rightturn,
             hub.UnlockReelsByCoin, hub.UnlockReelUsingReward);
         reelPicker.Next.OnClick.Add(() => levelPage.SetActive(MiniGame_Manager.KiteCurrent_Mode == 0));
         reelPicker.Next.OnClick.Add(hub.SearchingPlayerNameChange);
@@ -162,7 +163,7 @@ public static class MainMenuManagerScene
         for (int k = 0; k < 6; k++)
         {
             int i = k;
-            var entry = Entry(shop, "Skin" + k, new(-500 + k * 200, 0), new(180, 240), NavySoft, D.SkinNames[k], "", SpriteNames.Fish(D.SkinFish[k]),
+            var entry = Entry(shop, "Skin" + k, new(-500 + k * 200, 0), new(180, 240), NavySoft, D.SkinNames[k], "", GameSprites.Fish(D.SkinFish[k]),
                 () => hub.SelectFish(i));
             var lockShade = Panel(entry, "Lock", Middle, Vector2.Zero, new(180, 240), Dim);
             Picture(lockShade, "LockIcon", "icon:lock", Middle, new(0, -40), new(56, 56));
@@ -205,7 +206,7 @@ public static class MainMenuManagerScene
         var names = Enumerable.Range(0, 3).Select(i =>
         {
             var card = Panel(loading, "Opponent" + i, Middle, new(-320 + i * 320, 20), new(280, 150), NavySoft);
-            Picture(card, "Kite", SpriteNames.Kite(i + 2), Top, new(0, 14), new(70, 70));
+            Picture(card, "Kite", GameSprites.Kite(i + 2), Top, new(0, 14), new(70, 70));
             return Text(card, "Name", "...", 26, Bottom, new(0, -16), new(260, 40), Cream, bold: true);
         }).ToArray();
 
@@ -224,8 +225,8 @@ public static class MainMenuManagerScene
         hub.KiteSelectionPanel = kiteSelection;
         hub.LevelSelectionPanel = reelPage;
         hub.LoadingScreen = loading;
-        hub.UnlockFishes = D.SkinFish.Select(SpriteNames.Fish).ToArray();
-        hub.UnlockKites = Enumerable.Range(0, 6).Select(SpriteNames.Kite).ToArray();
+        hub.UnlockFishes = D.SkinFish.Select(GameSprites.Fish).ToArray();
+        hub.UnlockKites = Enumerable.Range(0, 6).Select(GameSprites.Kite).ToArray();
         hub.LockFishes = fishLocks;
         hub.LockKites = kitePicker.PriceTags;
         hub.LockReels = reelPicker.PriceTags;
@@ -258,7 +259,8 @@ public static class MainMenuManagerScene
         hub.Reel_Buy = reelPicker.Buy;
         hub.watch_videoBtn = watch;
         hub.Other_PlayerName = new List<string>(D.OpponentNames);
-        hub.Other_PlayerLook = new List<KiteLook>(D.OpponentLooks);
+        D.RegisterOpponentKites(scene.Runtime);
+        hub.Other_PlayerKite = Enumerable.Range(0, D.OpponentLooks.Length).Select(D.OpponentKite).ToList();
         hub.Kite_Counter = new[] { kitePicker.Counter, reelPicker.Counter };
         hover.SetParent(levels[0].levelButton!.Owner);   // the marker starts on level 1
         modeNext.Owner.SetActive(false);

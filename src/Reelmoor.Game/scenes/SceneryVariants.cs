@@ -4,6 +4,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.levels;
 using Reelmoor.Game.scenery;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Game.scenes;
 
@@ -96,14 +97,14 @@ internal static class SceneryVariants
             float z = 5f + (float)rng.NextDouble() * 70f;
             var tree = scene.Create("Tree " + i, shore);
             tree.Transform.Position = new Vector3(x, 0.1f, z);
-            tree.Add<MeshRenderer>().Mesh = MeshFactory.Tree(4f + (float)rng.NextDouble() * 4f, Colour.Hex(0x5B3A22), look.Leaves);
+            tree.Add<MeshRenderer>().Mesh = GameMeshes.Tree(4f + (float)rng.NextDouble() * 4f, Colour.Hex(0x5B3A22), look.Leaves);
         }
         for (int i = 0; i < 18; i++)
         {
             float side = i % 2 == 0 ? -1 : 1;
             var rock = scene.Create("Rock " + i, shore);
             rock.Transform.Position = new Vector3(side * (17f + (float)rng.NextDouble() * 12f), -0.6f, 4f + (float)rng.NextDouble() * 50f);
-            rock.Add<MeshRenderer>().Mesh = MeshFactory.Rock(1.2f + (float)rng.NextDouble() * 2.2f, look.Rock, seed * 100 + i);
+            rock.Add<MeshRenderer>().Mesh = GameMeshes.Rock(1.2f + (float)rng.NextDouble() * 2.2f, look.Rock, seed * 100 + i);
         }
         var land = scene.Create("Banks", shore);
         foreach (float side in new[] { -1f, 1f })
@@ -148,7 +149,7 @@ internal static class SceneryVariants
         {
             var stone = scene.Create("BedStone " + i, weeds);
             stone.Transform.Position = new Vector3(-10f + F() * 20f, -6f, 8f + F() * 20f);
-            stone.Add<MeshRenderer>().Mesh = MeshFactory.Rock(0.6f + F(), stoneColour, seed * 300 + i);
+            stone.Add<MeshRenderer>().Mesh = GameMeshes.Rock(0.6f + F(), stoneColour, seed * 300 + i);
         }
         // Low mounds give the bed some rise and fall; they stay out of the middle of the view.
         for (int i = 0; i < 9; i++)

@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.scenery;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Game.scenes;
 
@@ -101,7 +102,7 @@ internal static class UnderWaterLook
             float side = i % 2 == 0 ? -1f : 1f;
             var b = scene.Create("Boulder " + i, boulders);
             b.Transform.Position = new Vector3(side * (6f + F() * 8f), -6.3f, 20f + F() * 14f);
-            b.Add<MeshRenderer>().Mesh = MeshFactory.Rock(1.6f + F() * 1.6f, stone, seed * 500 + i);
+            b.Add<MeshRenderer>().Mesh = GameMeshes.Rock(1.6f + F() * 1.6f, stone, seed * 500 + i);
         }
 
         var specks = Specks(scene, below, deep);

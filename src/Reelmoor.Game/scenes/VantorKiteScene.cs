@@ -6,6 +6,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.flow;
 using Reelmoor.Game.minigames;
+using Reelmoor.Game.art;
 using static Reelmoor.Game.scenes.KiteUiKit;
 using D = Reelmoor.Game.scenes.KiteDesignSheet;
 
@@ -60,7 +61,7 @@ public static class VantorKiteScene
         reelBase.Transform.LocalPosition = new Vector3(0, D.ReelOffsetY, 0);
         var reel = scene.Create("Charkhi", reelBase);
         var reelPicture = reel.Add<SpriteRenderer>();
-        reelPicture.Sprite = SpriteNames.Reel(0);
+        reelPicture.Sprite = GameSprites.Reel(0);
         reelPicture.Size = new Vector2(120);
         reelPicture.SortOrder = 20;
         var reelAnimator = reel.Add<Animator>();
@@ -80,7 +81,7 @@ public static class VantorKiteScene
             var anim = kite.Add<Animator>();
             var picture = scene.Create("Picture", kite);
             var sr = picture.Add<SpriteRenderer>();
-            sr.Sprite = SpriteNames.Kite(k);
+            sr.Sprite = GameSprites.Kite(k);
             sr.Size = new Vector2(112);
             sr.SortOrder = 30;
             var sway = picture.Add<KiteSway>();
@@ -150,7 +151,7 @@ public static class VantorKiteScene
         match.OW_Coin = ui.OpenWorldCoins;
         match.OW_CoinText = ui.OpenWorldCoinText;
         match.Charkhi_Img = reelPicture;
-        match.Current_Charkhi = Enumerable.Range(0, 6).Select(SpriteNames.Reel).ToArray();
+        match.Current_Charkhi = Enumerable.Range(0, 6).Select(GameSprites.Reel).ToArray();
         match.Current_Door = D.StringColours;
         match.Door_Line = playerLine;
         match.Charkhi = reelAnimator;
@@ -161,7 +162,8 @@ public static class VantorKiteScene
         match.healthValue = ui.HealthText;
         match.Other_Player_NameText = ui.OpponentNames;
         match.Other_PlayerName = new List<string>(D.OpponentNames);
-        match.Other_PlayerLook = new List<KiteLook>(D.OpponentLooks);
+        D.RegisterOpponentKites(scene.Runtime);
+        match.Other_PlayerKite = Enumerable.Range(0, D.OpponentLooks.Length).Select(D.OpponentKite).ToList();
         match.ScoreHighlight = ui.ScoreHighlight;
         match.Horn_Sound = horn;
         match.FlySound = fly;
@@ -268,7 +270,7 @@ public static class VantorKiteScene
         var anim = bodyObject.Add<Animator>();
         var picture = scene.Create("Picture", bodyObject);
         var sr = picture.Add<SpriteRenderer>();
-        sr.Sprite = D.OpponentLooks[index * 3 % D.OpponentLooks.Length].SpriteName;
+        sr.Sprite = D.OpponentKite(index * 3 % D.OpponentLooks.Length);
         sr.Size = new Vector2(54);
         sr.SortOrder = 25;
         var sway = picture.Add<KiteSway>();

@@ -109,10 +109,10 @@ public static class WormholdScene
         var blip = UiKit.Panel(map, "Blip", UiKit.Center, Vector2.Zero, new Vector2(14, 14), Palette.Sun, "circle");
         blip.Add<Blip>();
 
-        BuildTutorial(scene, ui, stick, stickBase, speed, head);
+        BuildTutorial(scene, ui, stick, stickBase, speed, head, movement);
     }
 
-    private static void BuildTutorial(Scene scene, SceneObject ui, OrignalJoystick stick, SceneObject stickBase, Button speed, SceneObject head)
+    private static void BuildTutorial(Scene scene, SceneObject ui, OrignalJoystick stick, SceneObject stickBase, Button speed, SceneObject head, PlayerMovement movement)
     {
         var msg = UiKit.Panel(ui, "TutorialMessage", UiKit.Top, new Vector2(0, 110), new Vector2(700, 80));
         var text = UiKit.Text(msg, "TutorialText", "", UiKit.Center, Vector2.Zero, new Vector2(680, 70), 26, Palette.Foam);
@@ -142,7 +142,8 @@ public static class WormholdScene
         dash.OnStart.Add(() => marker.SetActive(true));
         dash.OnComplete.Add(() => speedHint.Owner.SetActive(false));
         tut.UIElements = new[] { steer, dash };
-        speed.OnPress.Add(() => tut.CompleteAction(speed.Transform));
+        // The button or the key the message offers: any dash counts.
+        movement.OnDashStart.Add(() => tut.CompleteAction(speed.Transform));
     }
 
     private static SceneObject Food(Scene scene, SceneObject parent, string name, Colour colour, float size, Mesh? mesh = null)

@@ -37,7 +37,9 @@ public sealed class TUTManager : Component
     protected override void OnStart()
     {
         instance = this;
-        if (!IsDone && AutoStart) StartRoutine(RunTutorial(), "TUT");
+        // Done on an earlier visit: its pointers and markers stay out of the way.
+        if (IsDone) foreach (var e in UIElements) e.UIElement?.SetActive(false);
+        else if (AutoStart) StartRoutine(RunTutorial(), "TUT");
     }
 
     public void StartTUT()

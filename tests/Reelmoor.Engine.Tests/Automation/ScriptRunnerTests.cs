@@ -119,6 +119,28 @@ public sealed class ScriptRunnerTests
     }
 
     [Fact]
+    public void Click_takes_the_top_most_of_two_matching_buttons()
+    {
+        using var game = TestRuntime.Start();
+        var canvas = game.Scene.Create("Canvas");
+        canvas.Add<Canvas>();
+        var clicked = new List<string>();
+        foreach (var (name, x) in new[] { ("Under", -300f), ("Over", 300f) })
+        {
+            var o = game.Scene.Create(name, canvas);
+            o.Add<UIRect>().AnchoredPosition = new Vector2(x, 0);
+            o.Add<Button>().OnClick.Add(() => clicked.Add(name));
+            game.Scene.Create(name + " Label", o).Add<Label>().Text = "OK";
+        }
+        var (runner, _) = Runner(game, "click OK");
+
+        runner.RunToEnd();
+
+        Assert.Empty(runner.Failures);
+        Assert.Equal(["Over"], clicked);   // drawn last, as a player sees it
+    }
+
+    [Fact]
     public void A_button_behind_a_closed_panel_group_is_not_clickable()
     {
         using var game = TestRuntime.Start();

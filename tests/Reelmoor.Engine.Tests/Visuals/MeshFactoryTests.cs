@@ -8,7 +8,7 @@ public class MeshFactoryTests
 {
     private static readonly Colour Tan = Colour.Hex(0xC8A060);
 
-    public static TheoryData<string> Shapes => new() { "box", "sphere", "cylinder", "cone", "capsule", "plane", "torus", "ring", "fish", "rock", "tree", "hull", "rod" };
+    public static TheoryData<string> Shapes => new() { "box", "sphere", "cylinder", "cone", "capsule", "plane", "torus", "ring" };
 
     private static Mesh Make(string shape) => shape switch
     {
@@ -19,26 +19,26 @@ public class MeshFactoryTests
         "capsule" => MeshFactory.Capsule(0.5f, 2, Tan),
         "plane" => MeshFactory.PlaneGrid(10, 10, 8, Tan),
         "torus" => MeshFactory.Torus(1, 0.2f, Tan),
-        "ring" => MeshFactory.Ring(0.5f, 1, Tan),
-        "fish" => MeshFactory.Fish(1, 0.4f, Tan, Colour.White, Colour.Black),
-        "rock" => MeshFactory.Rock(1, Tan, 3),
-        "tree" => MeshFactory.Tree(4, Tan, Colour.Hex(0x2E7D32)),
-        "hull" => MeshFactory.BoatHull(3, 1.2f, 0.5f, Tan, Colour.White),
-        _ => MeshFactory.RodSegment(1.5f, 0.03f, 0.01f, Tan),
+        _ => MeshFactory.Ring(0.5f, 1, Tan),
     };
 
     [Theory]
     [MemberData(nameof(Shapes))]
     public void Meshes_have_whole_triangles_valid_indices_and_unit_normals(string shape)
     {
-        var mesh = Make(shape);
+        AssertWellFormed(Make(shape));
+        Assert.Same(Make(shape), Make(shape));
+    }
+
+    /// Whole triangles, indices in range, one normal and colour per vertex, unit normals.
+    private static void AssertWellFormed(Mesh mesh)
+    {
         Assert.NotEmpty(mesh.Indices);
         Assert.Equal(0, mesh.Indices.Length % 3);
         Assert.All(mesh.Indices, i => Assert.InRange(i, 0, mesh.Positions.Length - 1));
         Assert.Equal(mesh.Positions.Length, mesh.Normals.Length);
         Assert.Equal(mesh.Positions.Length, mesh.Colours.Length);
         Assert.All(mesh.Normals, n => Assert.Equal(1f, n.Length(), 3));
-        Assert.Same(mesh, Make(shape));
     }
 
     [Theory]
@@ -46,10 +46,11 @@ public class MeshFactoryTests
     [InlineData("sphere")]
     [InlineData("cylinder")]
     [InlineData("capsule")]
-    [InlineData("rock")]
-    public void Closed_shapes_face_outwards(string shape)
+    public void Closed_shapes_face_outwards(string shape) => AssertFacesOutwards(Make(shape), shape);
+
+    /// Every triangle of a closed mesh winds and faces away from its centre.
+    private static void AssertFacesOutwards(Mesh mesh, string shape)
     {
-        var mesh = Make(shape);
         var centre = mesh.Positions.Aggregate(Vector3.Zero, (a, p) => a + p) / mesh.Positions.Length;
         for (int t = 0; t < mesh.Indices.Length; t += 3)
         {

@@ -49,19 +49,20 @@ public class SaveStreamTests
         Assert.Equal(new byte[] { 0x8C, 0x01 }, bytes[22..24]);
     }
 
-    public static TheoryData<byte[]> Damaged() => new()
+    // Named cases: byte arrays alone show as the same few leading bytes in the test list.
+    public static TheoryData<string, byte[]> Damaged() => new()
     {
-        Array.Empty<byte>(),
-        Encoding.UTF8.GetBytes("{\"gold\":5}"),                          // plain JSON, no stream
-        SaveStream.Wrap(Encoding.UTF8.GetBytes("{\"gold\":5}"))[..^3],    // cut short
-        SaveStream.Wrap(Encoding.UTF8.GetBytes("{}")).Append((byte)0).ToArray(), // padded
-        Replace(SaveStream.Wrap(Encoding.UTF8.GetBytes("{}")), 17, 0x07),  // not a string record
-        Replace(SaveStream.Wrap(Encoding.UTF8.GetBytes("{}")), 5, 0x00),   // header id changed
+        { "empty", Array.Empty<byte>() },
+        { "plain JSON, no stream", Encoding.UTF8.GetBytes("{\"gold\":5}") },
+        { "cut short", SaveStream.Wrap(Encoding.UTF8.GetBytes("{\"gold\":5}"))[..^3] },
+        { "padded", SaveStream.Wrap(Encoding.UTF8.GetBytes("{}")).Append((byte)0).ToArray() },
+        { "not a string record", Replace(SaveStream.Wrap(Encoding.UTF8.GetBytes("{}")), 17, 0x07) },
+        { "header id changed", Replace(SaveStream.Wrap(Encoding.UTF8.GetBytes("{}")), 5, 0x00) },
     };
 
     [Theory]
     [MemberData(nameof(Damaged))]
-    public void Bytes_that_are_not_the_stream_are_refused(byte[] bytes)
+    public void Bytes_that_are_not_the_stream_are_refused(string damage, byte[] bytes)
     {
         Assert.Throws<FormatException>(() => SaveStream.Unwrap(bytes));
     }

@@ -41,7 +41,7 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void LevelFailed_twice_shows_one_dialog_and_logs_two_events()
+    public void LevelFailed_twice_shows_one_dialog_and_reports_one_outcome()
     {
         using var level = new Level();
         level.Gm.LevelFailed();
@@ -52,7 +52,7 @@ public class GameManagerTests
 
         Assert.True(level.FailDialog.ActiveSelf);
         Assert.Equal(1, level.Fails);
-        Assert.Equal(2, level.Events("Level_1_Failed"));
+        Assert.Equal(1, level.Events("Level_1_Failed"));
         Assert.True(GameConstants.isGameOver);
     }
 
@@ -69,7 +69,7 @@ public class GameManagerTests
         Assert.False(level.FailDialog.ActiveSelf);
         Assert.False(level.PauseDialog.ActiveSelf);
         Assert.Equal(1f, level.Game.Clock.TimeScale);
-        Assert.Equal(1, level.Events("Level_1_Failed"));
+        Assert.Equal(0, level.Events("Level_1_Failed"));   // the catch was the run's outcome
     }
 
     [Fact]

@@ -23,6 +23,23 @@ public class AdsFacadeTests
         Assert.Equal(shown, game.ShownCount(AdFormat.Interstitial));
     }
 
+    [Theory]
+    [InlineData(30, 1)]   // 1800 frames of 1/60 s are 30 s: still refused
+    [InlineData(31, 2)]
+    public void Pacing_holds_at_the_boundary_when_stepped_in_sixtieths(double secondsLater, int shown)
+    {
+        using var game = ServicesGame.Start().WithAds();
+        game.Ads.ShowInterstitial();
+        game.Runtime.RunFor(3.25);
+        game.Network.OnScreen!.Close();
+
+        game.Runtime.RunFor(secondsLater - 3.25);
+        game.Ads.ShowInterstitial();
+        game.Runtime.RunFor(0.5);
+
+        Assert.Equal(shown, game.ShownCount(AdFormat.Interstitial));
+    }
+
     [Fact]
     public void A_request_that_found_nothing_still_stamps_the_pacing_time()
     {

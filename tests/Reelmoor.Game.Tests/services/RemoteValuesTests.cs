@@ -9,6 +9,7 @@ public class RemoteValuesTests
     [Theory]
     [InlineData(null, true, 1, false)]                                          // no file: the defaults
     [InlineData("{\"FloorID\": false, \"OpenWorldModeTest\": 3}", false, 3, false)]
+    [InlineData("\uFEFF{\"FloorID\": false, \"OpenWorldModeTest\": 3}", false, 3, false)]   // a byte-order mark first: still UTF-8
     [InlineData("{ \"FloorID\": fal", true, 1, true)]                           // malformed: logged, ignored
     [InlineData("[1, 2]", true, 1, true)]                                       // not an object
     public void Remote_defaults_are_overridden_by_the_local_file(string? file, bool floorId, double mode, bool logged)

@@ -27,7 +27,15 @@ public sealed class PlayerMovement : Component
         if (_Rigidbody != null) _Rigidbody.Velocity = Vector3.UnitX * _speed;
     }
 
-    public void Pointer(bool value) => isSpeed = value;
+    /// Raised when a dash starts, from the DASH button or the dash key alike.
+    public GameEvent OnDashStart { get; } = new();
+
+    public void Pointer(bool value)
+    {
+        bool starts = value && !isSpeed;
+        isSpeed = value;
+        if (starts) OnDashStart.Raise();
+    }
 
     protected override void OnUpdate()
     {

@@ -67,7 +67,10 @@ public sealed class RemoteConfigService
                 // Text that is not UTF-8 is as malformed as broken JSON: the same error, the same end.
                 try { _ = StrictUtf8.GetCharCount(bytes); }
                 catch (DecoderFallbackException) { throw new JsonException("the file is not UTF-8 text"); }
-                using var doc = JsonDocument.Parse(bytes);
+                // Editors on some systems start a UTF-8 file with a byte-order mark: it is still UTF-8.
+                var json = bytes.AsMemory();
+                if (bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF) json = json[3..];
+                using var doc = JsonDocument.Parse(json);
                 if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file is not a JSON object");
                 foreach (var p in doc.RootElement.EnumerateObject())
                     values[p.Name] = new ConfigValue(p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString() ?? "" : p.Value.GetRawText());

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Reelmoor.Engine.UI;
+using Reelmoor.Engine.Visuals;
 
-namespace Reelmoor.Engine.Visuals;
+namespace Reelmoor.Game.art;
 
 /// The low-poly fish: a spindle body of elliptic rings along Z, coloured by height (back or
 /// belly), a forked tail, a dorsal fin, two side fins and eyes.

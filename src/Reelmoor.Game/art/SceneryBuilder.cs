@@ -1,7 +1,8 @@
 using System.Numerics;
 using Reelmoor.Engine.UI;
+using Reelmoor.Engine.Visuals;
 
-namespace Reelmoor.Engine.Visuals;
+namespace Reelmoor.Game.art;
 
 /// Rocks, trees and boats for the lake scenery.
 internal static class SceneryBuilder

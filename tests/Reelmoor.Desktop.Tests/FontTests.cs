@@ -1,0 +1,43 @@
+using Raylib_cs;
+using Reelmoor.Desktop.Rendering;
+
+namespace Reelmoor.Desktop.Tests;
+
+/// The interface font is the shipped DejaVu pair on every platform, and a file the window
+/// library cannot read (a .ttc collection, a broken file) is passed over instead of being taken
+/// for a face while the library quietly hands back its pixel font.
+[Collection("Display")]
+public sealed class FontTests(Display display)
+{
+    [SkippableFact]
+    public void The_shipped_regular_and_bold_faces_load_and_an_unreadable_file_is_passed_over()
+    {
+        display.UseInThisProcess();
+        var dir = GameProcess.TempDir();
+        var broken = Path.Combine(dir, "Broken.ttf");
+        File.WriteAllBytes(broken, new byte[4096]);
+        var collection = Path.Combine(dir, "Helvetica.ttc");
+        File.Copy(Path.Combine(FontFiles.ShippedFolder, "DejaVuSans.ttf"), collection);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(64, 64, "fonts");
+        try
+        {
+            using (var fonts = new Fonts())
+            {
+                Assert.Equal(Path.Combine(FontFiles.ShippedFolder, "DejaVuSans.ttf"), fonts.RegularFile);
+                Assert.Equal(Path.Combine(FontFiles.ShippedFolder, "DejaVuSans-Bold.ttf"), fonts.BoldFile);
+                Assert.NotEqual(Raylib.GetFontDefault().Texture.Id, fonts.Regular.Texture.Id);
+                Assert.NotEqual(fonts.Regular.Texture.Id, fonts.Bold.Texture.Id);
+            }
+            var codepoints = new[] { (int)'A', (int)'b' };
+            var (font, owned, path) = Fonts.Load([collection, broken, Path.Combine(FontFiles.ShippedFolder, "DejaVuSans-Bold.ttf")], codepoints);
+            Assert.True(owned);
+            Assert.EndsWith("DejaVuSans-Bold.ttf", path);
+            Raylib.UnloadFont(font);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+}

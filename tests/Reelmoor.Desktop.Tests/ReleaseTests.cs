@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Reelmoor.Desktop.Branding;
+
+namespace Reelmoor.Desktop.Tests;
+
+/// The Linux release as a player downloads it: published with its profile (self-contained,
+/// trimmed), it prints its version and runs headless. Publishing takes half a minute, so the
+/// test runs where REELMOOR_RELEASE_TESTS=1 (CI sets it) and reports skipped elsewhere.
+public sealed class ReleaseTests
+{
+    [SkippableFact]
+    public void The_linux_release_prints_its_version_and_runs_headless()
+    {
+        Skip.IfNot(Environment.GetEnvironmentVariable("REELMOOR_RELEASE_TESTS") == "1", "set REELMOOR_RELEASE_TESTS=1 to publish and try the release (CI does)");
+        Skip.IfNot(OperatingSystem.IsLinux() && System.Runtime.InteropServices.RuntimeInformation.OSArchitecture == System.Runtime.InteropServices.Architecture.X64, "the linux-x64 release runs on Linux x64");
+        var release = Path.Combine(GameProcess.TempDir(), "reelmoor-linux-x64") + Path.DirectorySeparatorChar;
+        var project = Path.Combine(RepositoryRoot(), "src", "Reelmoor.Desktop");
+
+        try { Check(release, project); }
+        finally { try { Directory.Delete(release, recursive: true); } catch (IOException) { } }
+    }
+
+    private static void Check(string release, string project)
+    {
+        var publish = Run(Dotnet(), null, "publish", project, "-p:PublishProfile=linux-x64", $"-p:PublishDir={release}", "-nologo", "-v", "q");
+        Assert.True(publish.code == 0, publish.output);
+
+        var exe = Path.Combine(release, "Reelmoor");
+        var version = Run(exe, null, "--version");
+        Assert.Equal(0, version.code);
+        Assert.Equal(AppVersion.Display, version.output.Trim());
+        var data = GameProcess.TempDir();
+        var headless = Run(exe, data, "--headless", "--frames", "60", "--data-dir", data);
+        Assert.True(headless.code == 0, headless.output);
+        Assert.Contains(AppVersion.Display, File.ReadAllText(Path.Combine(data, "engine.log")));
+        foreach (var file in new[] { "reelmoor.desktop", "install-desktop-entry.sh", "reelmoor.png", "fonts/DejaVuSans.ttf", "fonts/LICENSE-DejaVu.txt" })
+            Assert.True(File.Exists(Path.Combine(release, file)), $"the release lacks {file}");
+    }
+
+    private static (int code, string output) Run(string exe, string? cwd, params string[] args)
+    {
+        var info = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        if (cwd != null) info.WorkingDirectory = cwd;
+        foreach (var a in args) info.ArgumentList.Add(a);
+        info.Environment.Remove("DISPLAY");
+        using var p = Process.Start(info)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(300_000)) { p.Kill(entireProcessTree: true); throw new TimeoutException($"{exe} took over five minutes"); }
+        return (p.ExitCode, output.Result + errors.Result);
+    }
+
+    private static string Dotnet()
+    {
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
+        return !string.IsNullOrEmpty(host) && File.Exists(host) ? host : "dotnet";
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Reelmoor.slnx"))) return dir.FullName;
+        throw new DirectoryNotFoundException("Reelmoor.slnx not found above the test folder");
+    }
+}
