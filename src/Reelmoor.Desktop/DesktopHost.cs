@@ -52,6 +52,7 @@ internal sealed class DesktopHost
 
     private static void Open(AutomationSession session, LaunchOptions o)
     {
+        Fonts.StartPreparing();   // read while the window opens
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(o.Width ?? session.Runtime.Options.CanvasWidth, o.Height ?? session.Runtime.Options.CanvasHeight, AppVersion.Display);
         // Nothing to close when the window never opened (Raylib must not be called further).

@@ -92,6 +92,8 @@ public static class Program
         {
             runtime.Dispose();
         }
+        if (session.StopReason != null && script != null)
+            Console.WriteLine($"Stopped by {session.StopReason} before the script's end.");
         int code = session.Finish(Console.Out);
         return noDisplay ? NoDisplayException.ExitCode : crashed ? 1 : code;
     }

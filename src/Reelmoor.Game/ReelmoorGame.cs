@@ -1,6 +1,7 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Scenes;
 using Reelmoor.Game.scenes;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game;
 
@@ -8,7 +9,7 @@ namespace Reelmoor.Game;
 public static class ReelmoorGame
 {
     /// The scene the loader starts when no --scene is given.
-    public const string DefaultStartScene = "Consent";
+    public const string DefaultStartScene = SceneNames.Consent;
 
     /// A runtime with the game's scenes, its loader scene "Loader" requested for the first frame.
     public static Runtime Start(RuntimeOptions options)
@@ -21,7 +22,7 @@ public static class ReelmoorGame
         art.GameSprites.Register(runtime);
         flow.ControlActions.Load(runtime);
         runtime.Audio.MusicVolume = Math.Clamp(runtime.Prefs.GetFloat(flow.audioManager.MusicPref, 1f), 0f, 1f);
-        runtime.Scenes.Load("Loader");
+        runtime.Scenes.Load(SceneNames.Loader);
         return runtime;
     }
 

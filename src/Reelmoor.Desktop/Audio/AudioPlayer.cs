@@ -19,6 +19,9 @@ internal sealed class AudioPlayer : IDisposable
     private readonly Dictionary<AudioSource, Voice> voices = new();
     private readonly List<Sound> oneShots = new();
     private readonly List<AudioSource> gone = new();
+    // Sources whose clip was still rendering when they started: they start once it is done.
+    private readonly Dictionary<AudioSource, (EngineClip clip, bool looped)> waiting = new();
+    private readonly List<AudioSource> started = new();
 
     private sealed class Voice
     {
@@ -49,11 +52,27 @@ internal sealed class AudioPlayer : IDisposable
                 case AudioMixer.EventKind.Stop: Stop(e.Source); break;
             }
         }
+        StartWaiting();
         KeepVoicesInStep();
+    }
+
+    private void StartWaiting()
+    {
+        if (waiting.Count == 0) return;
+        started.Clear();
+        foreach (var (source, (clip, looped)) in waiting)
+        {
+            if (!source.IsAlive || !source.IsPlaying || source.Clip != clip) { started.Add(source); continue; }
+            if (!clip.IsReady) continue;
+            started.Add(source);
+            Start(source, clip, looped);
+        }
+        foreach (var s in started) waiting.Remove(s);
     }
 
     private void Start(AudioSource source, EngineClip? clip, bool looped)
     {
+        if (clip != null && !clip.IsReady) { waiting[source] = (clip, looped); return; }
         if (clip == null || !TryClip(clip, out var sound)) return;
         if (!voices.TryGetValue(source, out var v) || v.ClipId != clip.Id)
         {
@@ -70,7 +89,7 @@ internal sealed class AudioPlayer : IDisposable
 
     private void OneShot(AudioSource source, EngineClip? clip, float scale)
     {
-        if (clip == null || !TryClip(clip, out var sound) || source.Mute) return;
+        if (clip == null || !clip.IsReady || !TryClip(clip, out var sound) || source.Mute) return;
         // Reuse a finished voice, else make one; the oldest is cut when too many ring at once.
         for (int i = oneShots.Count - 1; i >= 0; i--)
         {
@@ -92,6 +111,7 @@ internal sealed class AudioPlayer : IDisposable
 
     private void Stop(AudioSource source)
     {
+        waiting.Remove(source);
         if (voices.TryGetValue(source, out var v)) Raylib.StopSound(v.Sound);
     }
 

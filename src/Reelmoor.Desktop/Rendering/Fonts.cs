@@ -25,29 +25,93 @@ internal sealed unsafe class Fonts : IDisposable
 
     public Fonts()
     {
-        var codepoints = Codepoints();
-        (Regular, ownsRegular, var regularPath) = Load(FontFiles.Regular, codepoints);
-        (var bold, ownsBold, var boldPath) = Load(FontFiles.Bold, codepoints);
+        // Faces read while the window opened (StartPreparing), else read now.
+        var ready = Interlocked.Exchange(ref preparing, null);
+        var (regularFace, boldFace) = ready != null ? ready.GetAwaiter().GetResult() : PrepareBoth();
+        (Regular, ownsRegular, var regularPath) = Upload(regularFace);
+        (var bold, ownsBold, var boldPath) = Upload(boldFace);
         Bold = ownsBold ? bold : Regular;
         RegularFile = regularPath;
         BoldFile = boldPath;
         Description = regularPath != null ? $"{regularPath}{(boldPath != null ? " + " + boldPath : "")}" : "Raylib default font";
     }
 
-    internal static (Font font, bool owned, string? path) Load(IReadOnlyList<string> candidates, int[] codepoints)
+    /// Reading the files and rasterising the glyphs is CPU work (a few hundred milliseconds):
+    /// the host starts it on a worker thread before it opens the window, so it runs while the
+    /// window and its GL context come up. Only the upload of the atlases waits for the window.
+    private static Task<(PreparedFace?, PreparedFace?)>? preparing;
+
+    public static void StartPreparing() => Interlocked.CompareExchange(ref preparing, Task.Run(PrepareBoth), null);
+
+    private static (PreparedFace?, PreparedFace?) PrepareBoth()
     {
-        uint fallbackTexture = Raylib.GetFontDefault().Texture.Id;
+        var codepoints = Codepoints();
+        return (Prepare(FontFiles.Regular, codepoints), Prepare(FontFiles.Bold, codepoints));
+    }
+
+    /// A face on the CPU: its glyph metrics and atlas image, not yet a texture.
+    private sealed class PreparedFace
+    {
+        public required string Path;
+        public required GlyphInfo* Glyphs;
+        public required Rectangle* Recs;
+        public required int Count;
+        public required Image Atlas;
+    }
+
+    internal static (Font font, bool owned, string? path) Load(IReadOnlyList<string> candidates, int[] codepoints) =>
+        Upload(Prepare(candidates, codepoints));
+
+    private const int GlyphPadding = 4;
+
+    private static PreparedFace? Prepare(IReadOnlyList<string> candidates, int[] codepoints)
+    {
         foreach (var path in candidates)
         {
-            if (!File.Exists(path)) continue;
-            var f = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
-            // A file the library cannot read comes back as its own pixel font, not as a failure.
-            if (f.Texture.Id == 0 || f.Texture.Id == fallbackTexture || f.GlyphCount == 0) continue;
-            Raylib.GenTextureMipmaps(ref f.Texture);
-            Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
-            return (f, true, path);
+            // The library reads TrueType and OpenType files, not collections.
+            string ext = System.IO.Path.GetExtension(path).ToLowerInvariant();
+            if ((ext != ".ttf" && ext != ".otf") || !File.Exists(path)) continue;
+            byte[] data;
+            try { data = File.ReadAllBytes(path); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { continue; }
+            GlyphInfo* glyphs;
+            fixed (byte* d = data)
+            fixed (int* cp = codepoints)
+                glyphs = Raylib.LoadFontData(d, data.Length, LoadSize, cp, codepoints.Length, FontType.Default);
+            // A file the library cannot read gives no glyphs.
+            if (glyphs == null) continue;
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
+            // Drawing and measuring read the atlas and the metrics; the glyph images are not needed again.
+            for (int i = 0; i < codepoints.Length; i++) { Raylib.UnloadImage(glyphs[i].Image); glyphs[i].Image = default; }
+            if (atlas.Data == null || recs == null)
+            {
+                Raylib.UnloadFontData(glyphs, codepoints.Length);
+                if (recs != null) Raylib.MemFree(recs);
+                continue;
+            }
+            // The mipmaps (smooth small text) are made here too, so the upload only copies.
+            Raylib.ImageMipmaps(&atlas);
+            return new PreparedFace { Path = path, Glyphs = glyphs, Recs = recs, Count = codepoints.Length, Atlas = atlas };
         }
-        return (Raylib.GetFontDefault(), false, null);
+        return null;
+    }
+
+    private static (Font font, bool owned, string? path) Upload(PreparedFace? face)
+    {
+        if (face == null) return (Raylib.GetFontDefault(), false, null);
+        var texture = Raylib.LoadTextureFromImage(face.Atlas);
+        Raylib.UnloadImage(face.Atlas);
+        if (texture.Id == 0)
+        {
+            Raylib.UnloadFontData(face.Glyphs, face.Count);
+            Raylib.MemFree(face.Recs);
+            return (Raylib.GetFontDefault(), false, null);
+        }
+        if (texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var font = new Font { BaseSize = LoadSize, GlyphCount = face.Count, GlyphPadding = GlyphPadding, Texture = texture, Recs = face.Recs, Glyphs = face.Glyphs };
+        return (font, true, face.Path);
     }
 
     private static int[] Codepoints()

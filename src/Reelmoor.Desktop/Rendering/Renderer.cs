@@ -26,8 +26,9 @@ internal sealed class Renderer : IDisposable
     public Renderer(Runtime runtime)
     {
         this.runtime = runtime;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         fonts = new Fonts();
-        runtime.Log.Info("Interface font: " + fonts.Description);
+        runtime.Log.Info($"Interface font: {fonts.Description} ({System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms)");
         sprites = new SpritePainter(fonts, runtime.SpriteLooks);
         spriteTextures = new SpriteTextures(sprites);
         world = new WorldRenderer(runtime, spriteTextures);

@@ -86,7 +86,7 @@ public sealed class AudioMixer : IDisposable
     {
         OneShotCount++;
         Add(new(EventKind.OneShot, s, clip, volume, false));
-        if (clip == null || clip.Samples.Length == 0 || s.Mute) return;
+        if (clip == null || clip.SampleCount == 0 || s.Mute) return;
         if (oneShots.Count >= MaxOneShots) oneShots.RemoveAt(0);
         oneShots.Add(new OneShotVoice { Source = s, Clip = clip, Scale = volume });
     }
@@ -167,7 +167,7 @@ public sealed class AudioMixer : IDisposable
     private void MixSource(AudioSource s, Span<float> mix)
     {
         var clip = s.Clip;
-        if (clip == null || clip.Samples.Length == 0 || !s.IsAlive || !s.IsPlaying || s.IsPaused || !s.IsActiveAndEnabled) return;
+        if (clip == null || clip.SampleCount == 0 || !s.IsAlive || !s.IsPlaying || s.IsPaused || !s.IsActiveAndEnabled) return;
         float gain = GainOf(s);
         if (gain <= 0f) return;
         double step = Math.Max(0.01f, s.Pitch) * clip.SampleRate / ClipSynth.SampleRate;
@@ -184,7 +184,7 @@ public sealed class AudioMixer : IDisposable
             // A one-shot rings on after its source is hidden, but not after it is destroyed.
             if (v.Source.IsAlive) Read(v.Clip, v.Position, step, false, GainOf(v.Source, v.Scale), mix);
             v.Position += step * mix.Length;
-            if (!v.Source.IsAlive || v.Position >= v.Clip.Samples.Length) oneShots.RemoveAt(i);
+            if (!v.Source.IsAlive || v.Position >= v.Clip.SampleCount) oneShots.RemoveAt(i);
         }
     }
 
@@ -194,7 +194,7 @@ public sealed class AudioMixer : IDisposable
         {
             var v = oneShots[i];
             v.Position += Math.Max(0.01f, v.Source.Pitch) * v.Clip.SampleRate * (double)realSeconds;
-            if (!v.Source.IsAlive || v.Position >= v.Clip.Samples.Length) oneShots.RemoveAt(i);
+            if (!v.Source.IsAlive || v.Position >= v.Clip.SampleCount) oneShots.RemoveAt(i);
         }
     }
 

@@ -26,8 +26,8 @@ public static class ClipSynth
         ["bubble"] = (false, () => Make("bubble", 0.14, false, 22, Bubble, 0.5f)),
         ["wind"] = (true, () => Wind()),
         ["tension"] = (true, () => Make("tension", 0.5, true, 26, Tension, 0.6f)),
-        ["music-menu"] = (true, () => Make("music-menu", MenuMusic.Seconds, true, 23, MenuMusic.Render, 0.55f)),
-        ["music-game"] = (true, () => Make("music-game", GameMusic.Seconds, true, 24, GameMusic.Render, 0.55f)),
+        ["music-menu"] = (true, () => MakeInBackground("music-menu", MenuMusic.Seconds, true, 23, MenuMusic.Render, 0.55f)),
+        ["music-game"] = (true, () => MakeInBackground("music-game", GameMusic.Seconds, true, 24, GameMusic.Render, 0.55f)),
     };
 
     public static IReadOnlyCollection<string> Names => recipes.Keys;
@@ -48,6 +48,16 @@ public static class ClipSynth
         render(b);
         return new AudioClip(name, b.Finish(peak), SampleRate) { Loops = loops };
     }
+
+    /// Music takes a few hundred milliseconds to render: a worker thread does it while the scene
+    /// that asked for it loads and fades in, so no frame waits for it.
+    private static AudioClip MakeInBackground(string name, double seconds, bool loops, uint seed, Action<SynthBuffer> render, float peak) =>
+        new(name, SynthBuffer.LengthOf(seconds, SampleRate), () =>
+        {
+            var b = new SynthBuffer(seconds, SampleRate, loops, seed);
+            render(b);
+            return b.Finish(peak);
+        }, SampleRate) { Loops = loops };
 
     internal static float Midi(int note) => 440f * MathF.Pow(2f, (note - 69) / 12f);
 

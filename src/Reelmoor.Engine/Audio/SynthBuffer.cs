@@ -13,9 +13,11 @@ internal sealed class SynthBuffer
     {
         Rate = rate;
         Wrap = wrap;
-        Samples = new float[Math.Max(1, (int)(seconds * rate))];
+        Samples = new float[LengthOf(seconds, rate)];
         noiseState = seed == 0 ? 0x9E3779B9u : seed;
     }
+
+    public static int LengthOf(double seconds, int rate) => Math.Max(1, (int)(seconds * rate));
 
     public int Length => Samples.Length;
     public double Seconds => Samples.Length / (double)Rate;

@@ -38,7 +38,8 @@ public sealed class AutomationSession
     /// does, so the host's normal shutdown runs.
     public void RequestStop(string reason) => stopReason ??= reason;
 
-    public bool StopRequested => stopReason != null;
+    /// The signal (or other reason) that ended the run from outside; null if none did.
+    public string? StopReason => stopReason;
 
     /// --record-audio: the mixer writes the run's sound from the first frame; the runtime's
     /// dispose finishes the file.

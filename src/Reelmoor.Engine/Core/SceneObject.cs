@@ -12,7 +12,9 @@ public sealed class SceneObject
     private bool activeSelf = true;
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+    /// The tag of an object nobody tagged.
+    public const string Untagged = "Untagged";
+    public string Tag { get; set; } = Untagged;
     public int Layer { get; set; }
     public Transform Transform { get; }
     public Scene Scene { get; internal set; }

@@ -102,7 +102,7 @@ public sealed class AquariumManager : DataLoadSaveManager
         aquriumScreenFish?.SetActive(aquriumFishValue);
     }
 
-    public void GoBack() => LoadScene("MainMenu");
+    public void GoBack() => LoadScene(SceneNames.MainMenu);
 
     public void LoadScene(string sceneName)
     {

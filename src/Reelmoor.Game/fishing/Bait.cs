@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing;
 
@@ -12,12 +13,12 @@ public sealed class Bait : Component
     public void reelDown()
     {
         reel = true;
-        anim?.SetBool("reel", true);
+        anim?.SetBool(AnimatorParams.Reel, true);
     }
 
     public void reelUp()
     {
         reel = false;
-        anim?.SetBool("reel", false);
+        anim?.SetBool(AnimatorParams.Reel, false);
     }
 }

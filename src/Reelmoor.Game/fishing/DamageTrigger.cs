@@ -2,13 +2,14 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Physics;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing;
 
 /// The damage zone around the pull point: a hooked fish inside it loses hit points in random ticks.
 public sealed class DamageTrigger : Component
 {
-    public const string EnemyTag = "Enemy";
+    public const string EnemyTag = Tags.Enemy;
 
     public StringFish? fishi;
     public SceneObject? damageParticles;

@@ -33,7 +33,7 @@ public sealed class FloatingFishScript : DataLoadSaveManager
 
     protected override void OnStart()
     {
-        man = Runtime.FindWithTag("Manager")?.Get<fishingManager>();
+        man = Runtime.FindWithTag(Tags.Manager)?.Get<fishingManager>();
         anim = Get<Animator>();
         t = Runtime.Random.RangeInclusive(3, 5);
         StartRoutine(Turning(), "Turning");
@@ -70,7 +70,7 @@ public sealed class FloatingFishScript : DataLoadSaveManager
             caught = true;
             Owner.SetParent(bait.Owner, keepWorldPosition: true);
             biting = false;
-            anim?.SetBool("caught", true);
+            anim?.SetBool(AnimatorParams.Caught, true);
             save();
             if (oc)
             {
@@ -97,12 +97,12 @@ public sealed class FloatingFishScript : DataLoadSaveManager
         // The position of this fish among the scene's fish, so the result, the mission credit and
         // the kept fish all name the fish that bit.
         int position = man != null ? Array.IndexOf(man.activeFishes, this) : -1;
-        prefs.SetInt("mIndex", position >= 0 ? position : fishData.FishId);
-        prefs.SetFloat("force", pullingForce);
-        prefs.SetInt("hp", prefs.GetInt("TotalFishCaught", 0) >= 3 ? (int)fishData.hp : 0);
-        prefs.SetInt("model", fishData.FishId);
+        prefs.SetInt(FightKeys.Position, position >= 0 ? position : fishData.FishId);
+        prefs.SetFloat(FightKeys.Force, pullingForce);
+        prefs.SetInt(FightKeys.HitPoints, prefs.GetInt("TotalFishCaught", 0) >= 3 ? (int)fishData.hp : 0);
+        prefs.SetInt(FightKeys.Model, fishData.FishId);
         prefs.SetInt("minPrice", (int)fishData.fishMinimumSellCost);
-        prefs.SetFloat("len", fishData.minFishLength);
+        prefs.SetFloat(FightKeys.Length, fishData.minFishLength);
         prefs.SetString("name", fishData.name);
     }
 }

@@ -20,8 +20,8 @@ public sealed class LefelFailed : DataLoadSaveManager
 
     protected override void OnEnable()
     {
-        fishManager = Runtime.FindWithTag("Manager")?.Get<fishingManager>() ?? Runtime.FindObjectOfType<fishingManager>(includeHidden: true);
-        fishData = complete.SpeciesAt(fishManager, Runtime.Prefs.GetInt("mIndex", 0));
+        fishManager = Runtime.FindWithTag(Tags.Manager)?.Get<fishingManager>() ?? Runtime.FindObjectOfType<fishingManager>(includeHidden: true);
+        fishData = complete.SpeciesAt(fishManager, Runtime.Prefs.GetInt(FightKeys.Position, 0));
         if (fishData != null)
         {
             if (fishImage != null) fishImage.Sprite = fishData.fishSpriteBig ?? art.GameSprites.Fish(fishData.FishId);

@@ -38,7 +38,7 @@ public sealed class Powerup : DataLoadSaveManager
         buttonImage = Get<Image>();
         int angler = data?.selectedAnglerIndex ?? 0;
         if (buttonImage != null && angler >= 0 && angler < anglerSprites.Length) buttonImage.Sprite = anglerSprites[angler];
-        fishi = Runtime.FindWithTag("Enemy");
+        fishi = Runtime.FindWithTag(Tags.Enemy);
         cs = CameraShaker.Find(Runtime);
         counter = cooldown;
         b = Get<Button>();

@@ -52,13 +52,13 @@ public sealed class Rod : DataLoadSaveManager
     protected override void OnStart()
     {
         anim = Get<Animator>();
-        man = Runtime.FindWithTag("Manager")?.Get<fishingManager>();
+        man = Runtime.FindWithTag(Tags.Manager)?.Get<fishingManager>();
         ApplyGearSet();
-        Runtime.Prefs.SetFloat("tension", tension);
+        Runtime.Prefs.SetFloat(FightKeys.Tension, tension);
         int gear = data?.selectedGearIndex ?? 0;
         if (rodRenderer != null && gear >= 0 && gear < rodMaterilas.Length) rodRenderer.Colour = rodMaterilas[gear];
         lr = Get<LineRenderer>();
-        fishi = Runtime.FindWithTag("StringPoint");
+        fishi = Runtime.FindWithTag(Tags.StringPoint);
         right();
         _ = aboveCamPos; _ = aboveCamLookAtPos;
     }
@@ -129,22 +129,22 @@ public sealed class Rod : DataLoadSaveManager
         onThrowCalls.Raise();
     }
 
-    public void reelDown() => anim?.SetBool("reel", true);
-    public void reelUp() => anim?.SetBool("reel", false);
+    public void reelDown() => anim?.SetBool(AnimatorParams.Reel, true);
+    public void reelUp() => anim?.SetBool(AnimatorParams.Reel, false);
 
     public void left()
     {
-        anim?.SetBool("left", true);
-        anim?.SetBool("right", false);
+        anim?.SetBool(AnimatorParams.Left, true);
+        anim?.SetBool(AnimatorParams.Right, false);
     }
 
     public void right()
     {
-        anim?.SetBool("right", true);
-        anim?.SetBool("left", false);
+        anim?.SetBool(AnimatorParams.Right, true);
+        anim?.SetBool(AnimatorParams.Left, false);
     }
 
-    public void tt() => anim?.SetTrigger("throw");
+    public void tt() => anim?.SetTrigger(AnimatorParams.Throw);
 
     public void snap()
     {

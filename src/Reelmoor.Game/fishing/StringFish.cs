@@ -6,6 +6,7 @@ using Reelmoor.Engine.Time;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.tutorials;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing;
 
@@ -72,7 +73,7 @@ public sealed class StringFish : Component
     {
         anim = Get<Animator>();
         rb = Get<Body>();
-        rod = Runtime.FindWithTag("Rod")?.Get<Rod>();
+        rod = Runtime.FindWithTag(Tags.Rod)?.Get<Rod>();
         timer = 0;
         destination = Transform;
         lastDestination = escapePoint1;
@@ -83,15 +84,15 @@ public sealed class StringFish : Component
     public void activate()
     {
         var prefs = Runtime.Prefs;
-        mIndex = prefs.GetInt("mIndex", 0);
-        speed = prefs.GetFloat("force", speed);
-        hpBars = prefs.GetInt("hp", 0);
+        mIndex = prefs.GetInt(FightKeys.Position, 0);
+        speed = prefs.GetFloat(FightKeys.Force, speed);
+        hpBars = prefs.GetInt(FightKeys.HitPoints, 0);
         hp = totalHp = hpcp = HPperBar * hpBars;
         if (logoHP != null) { logoHP.Max = HPperBar; logoHP.Value = HPperBar; }
         if (hpSlider != null) { hpSlider.Max = HPperBar; hpSlider.SetValueSilently(HPperBar); }
         if (hpSliderSilhoute != null) { hpSliderSilhoute.Max = HPperBar; hpSliderSilhoute.SetValueSilently(HPperBar); }
         currentHPperBar = HPperBar;
-        totalTension = prefs.GetFloat("tension", 270f);
+        totalTension = prefs.GetFloat(FightKeys.Tension, 270f);
         if (tensionSlider != null) { tensionSlider.Max = totalTension; tensionSlider.Value = 0; }
         if (tensionSliderSilhoute != null) tensionSliderSilhoute.Max = totalTension;
         tension = 0;

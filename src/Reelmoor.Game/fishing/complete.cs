@@ -42,9 +42,9 @@ public sealed class complete : DataLoadSaveManager
     /// pause, say) only refreshes the texts.
     public void Execcc()
     {
-        fishManager = Runtime.FindWithTag("Manager")?.Get<fishingManager>() ?? Runtime.FindObjectOfType<fishingManager>(includeHidden: true);
+        fishManager = Runtime.FindWithTag(Tags.Manager)?.Get<fishingManager>() ?? Runtime.FindObjectOfType<fishingManager>(includeHidden: true);
         var prefs = Runtime.Prefs;
-        int position = prefs.GetInt("mIndex", 0);
+        int position = prefs.GetInt(FightKeys.Position, 0);
         fishData = SpeciesAt(fishManager, position);
         if (fishData == null)
         {

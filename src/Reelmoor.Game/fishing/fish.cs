@@ -1,6 +1,7 @@
 using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing;
 
@@ -25,8 +26,8 @@ public sealed class fish : Component
     protected override void OnStart()
     {
         anim = Get<Animator>();
-        bait = Runtime.FindWithTag("Bait");
-        man = Runtime.FindWithTag("Manager")?.Get<fishingManager>();
+        bait = Runtime.FindWithTag(Tags.Bait);
+        man = Runtime.FindWithTag(Tags.Manager)?.Get<fishingManager>();
         string[] flags = ["one", "two", "three"];
         anim?.SetBool(flags[Runtime.Random.Range(0, flags.Length)], true);
     }
@@ -34,13 +35,13 @@ public sealed class fish : Component
     protected override void OnUpdate()
     {
         if (!biting || bait == null) return;
-        anim?.SetBool("bite", true);
+        anim?.SetBool(AnimatorParams.Bite, true);
         var target = bait.Transform.Position;
         Transform.Position = Maths.MoveTowards(Transform.Position, target, speed * Clock.DeltaSeconds);
         if (Vector3.Distance(Transform.Position, target) < 0.1f)
         {
             Owner.SetParent(bait, keepWorldPosition: true);
-            anim?.SetBool("caught", true);
+            anim?.SetBool(AnimatorParams.Caught, true);
             caught = true;
             biting = false;
             save();
@@ -57,12 +58,12 @@ public sealed class fish : Component
     public void save()
     {
         var prefs = Runtime.Prefs;
-        prefs.SetInt("mIndex", ModelIndex);
-        prefs.SetInt("model", ModelIndex);
-        prefs.SetFloat("force", pullingForce);
-        prefs.SetInt("hp", hp);
+        prefs.SetInt(FightKeys.Position, ModelIndex);
+        prefs.SetInt(FightKeys.Model, ModelIndex);
+        prefs.SetFloat(FightKeys.Force, pullingForce);
+        prefs.SetInt(FightKeys.HitPoints, hp);
         prefs.SetInt("price", price);
-        prefs.SetFloat("len", legnth);
+        prefs.SetFloat(FightKeys.Length, legnth);
         prefs.SetString("name", Name);
     }
 }

@@ -170,7 +170,7 @@ public sealed class fishingManager : DataLoadSaveManager
     public void AddNewFish(int tankIndex)
     {
         var d = data;
-        int position = Runtime.Prefs.GetInt("mIndex", 0);
+        int position = Runtime.Prefs.GetInt(FightKeys.Position, 0);
         var species = position >= 0 && position < activeFishes.Length ? activeFishes[position]?.fishData : null;
         if (d != null && species != null && tankIndex >= 0 && tankIndex < d.fishTankData.Count)
         {
@@ -198,7 +198,7 @@ public sealed class fishingManager : DataLoadSaveManager
         if (complete.isAquariumTutorial)
         {
             complete.isAquariumTutorial = false;
-            LoadLevel("Aquarium");
+            LoadLevel(SceneNames.Aquarium);
         }
     }
 
@@ -225,7 +225,7 @@ public sealed class fishingManager : DataLoadSaveManager
         Runtime.Log.Info("Coins Are : " + (data?.gems ?? 0));
         if (Runtime.Scenes.ActiveScene?.BuildIndex == 5)
         {
-            Runtime.Scenes.Load("GamePlayFTUE");
+            Runtime.Scenes.Load(SceneNames.GamePlayFTUE);
             return;
         }
         AdsManagerWrapper.Instance?.ShowRewardedVideo(rewardFail);
@@ -234,7 +234,7 @@ public sealed class fishingManager : DataLoadSaveManager
     public void rewardFail()
     {
         SaveLoad();
-        LoadLevel("GamePlay");
+        LoadLevel(SceneNames.GamePlay);
     }
 
     public void LoadLevel(string sceneName)

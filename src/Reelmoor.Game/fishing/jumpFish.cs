@@ -2,6 +2,7 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Time;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing;
 
@@ -31,16 +32,16 @@ public sealed class jumpFish : Component
     protected override void OnStart()
     {
         anim = Get<Animator>();
-        fishi = Runtime.FindWithTag("Enemy");
+        fishi = Runtime.FindWithTag(Tags.Enemy);
         cs = CameraShaker.Find(Runtime);
-        red = Runtime.FindWithTag("Rod");
+        red = Runtime.FindWithTag(Tags.Rod);
         _ = tempExplosion;
     }
 
     /// Shows the model of the hooked species ("model").
     public void loadModel()
     {
-        int model = Runtime.Prefs.GetInt("model", 0);
+        int model = Runtime.Prefs.GetInt(FightKeys.Model, 0);
         if (model >= 0 && model < Models.Length) Models[model]?.SetActive(true);
     }
 
@@ -51,7 +52,7 @@ public sealed class jumpFish : Component
     {
         loadModel();
         outaWater?.Play();
-        anim?.SetTrigger("jump");
+        anim?.SetTrigger(AnimatorParams.Jump);
         fishIcon?.SetActive(false);
         yield return Wait.Seconds(LeapSeconds);
         Clock.TimeScale = 1f;

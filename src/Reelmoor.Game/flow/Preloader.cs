@@ -15,5 +15,5 @@ public sealed class Preloader : Component
         Runtime.Log.Info($"Gems: {data?.gems}");
     }
 
-    public void LoadLevel() => Runtime.Scenes.LoadAdditive("Aquarium");
+    public void LoadLevel() => Runtime.Scenes.LoadAdditive(SceneNames.Aquarium);
 }

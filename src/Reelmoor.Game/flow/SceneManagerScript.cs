@@ -11,7 +11,7 @@ public sealed class SceneManagerScript : Component
 {
     public PanelGroup? faderCanvasGroup;
     public float fadeDuration = 1f;
-    public string startingSceneName = "Splash";
+    public string startingSceneName = SceneNames.Splash;
     public loadingSliderAnim? loading;
     public bool isTesting;                 // designer's flag; nothing reads it
 

@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.flow;
 
@@ -7,5 +8,5 @@ public sealed class SplashScreen : Component
 {
     protected override void OnStart() => Invoke(nameof(LoadMenu), 2.0);
 
-    private void LoadMenu() => Runtime.Scenes.Load("MainMenu");
+    private void LoadMenu() => Runtime.Scenes.Load(SceneNames.MainMenu);
 }

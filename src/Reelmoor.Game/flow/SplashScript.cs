@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Time;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.flow;
 
@@ -16,7 +17,7 @@ public sealed class SplashScript : Component
     private IEnumerator<Wait> LoadMenu()
     {
         yield return Wait.Seconds(sceneLoadTime);
-        if (sceneManagerScript != null && sceneManagerScript.IsAlive) sceneManagerScript.FadeAndLoadScene("MainMenu");
-        else Runtime.Scenes.Load("MainMenu");   // started on its own (--scene Splash): no loader to fade with
+        if (sceneManagerScript != null && sceneManagerScript.IsAlive) sceneManagerScript.FadeAndLoadScene(SceneNames.MainMenu);
+        else Runtime.Scenes.Load(SceneNames.MainMenu);   // started on its own (--scene Splash): no loader to fade with
     }
 }

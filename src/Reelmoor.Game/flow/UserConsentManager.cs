@@ -82,7 +82,7 @@ public sealed class UserConsentManager : DataLoadSaveManager
         ShowAppOpenAd?.Invoke();
         yield return Wait.Seconds(2);
         PlayerPrefs.SetInt("FirstTimePlay", 1);
-        Runtime.Scenes.Load("MainMenuManager");
+        Runtime.Scenes.Load(SceneNames.MainMenuManager);
     }
 
     internal static void Reset()

@@ -13,7 +13,7 @@ public sealed class ChallengeController : Component, ILevelController
     public SceneObject? FailPanel;
     public AudioSource? Sounds;
     public AudioClip? WinClip, FailClip;
-    public string MenuScene = "LevelMenu";
+    public string MenuScene = SceneNames.LevelMenu;
 
     protected override void OnStart()
     {
@@ -51,9 +51,9 @@ public sealed class ChallengeController : Component, ILevelController
     public void Next()
     {
         GameConstants.LEVELNO = Math.Min(GameConstants.LEVELNO + 1, GameConstants.MAX_MISSIONS);
-        SceneSwitch.To(Runtime, "gameplay");
+        SceneSwitch.To(Runtime, SceneNames.ChallengeLevel);
     }
 
-    public void Retry() => SceneSwitch.To(Runtime, "gameplay");
+    public void Retry() => SceneSwitch.To(Runtime, SceneNames.ChallengeLevel);
     public void Menu() => SceneSwitch.To(Runtime, MenuScene);
 }

@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.levels;
 
@@ -24,5 +25,5 @@ public sealed class ComboSelection : Component
         for (int i = 0; i < Cards.Length; i++) Cards[i].Colour = i == combo ? Chosen : Other;
     }
 
-    public void Back() => SceneSwitch.To(Runtime, "LevelMenu");
+    public void Back() => SceneSwitch.To(Runtime, SceneNames.LevelMenu);
 }

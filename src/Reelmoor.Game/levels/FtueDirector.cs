@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Time;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.levels;
 
@@ -8,7 +9,7 @@ namespace Reelmoor.Game.levels;
 public sealed class FtueDirector : Component
 {
     public CutSceneManager? CutScene;
-    public string NextScene = "gameplay";
+    public string NextScene = SceneNames.ChallengeLevel;
 
     private bool storyTold;
 

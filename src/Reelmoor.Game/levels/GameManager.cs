@@ -39,7 +39,7 @@ public sealed class GameManager : DataLoadSaveManager
     public FailReason DefaultFailReason;
     public AudioSource? ButtonClickAudioSource;
     public GameEvent onComplete = new(), onFail = new(), onStart = new(), onRevive = new();
-    public string nextLevelName = "GamePlay";
+    public string nextLevelName = SceneNames.GamePlay;
     public bool dontPause;
     public int level;
     public bool executed;
@@ -288,7 +288,7 @@ public sealed class GameManager : DataLoadSaveManager
             PlayerPrefs.SetInt(GameConstants.DemoPref, 1);
             GameConstants.DemoMissionPlaying = false;
         }
-        Runtime.Scenes.Load(Runtime.Scenes.ActiveScene?.Name ?? "GamePlay");
+        Runtime.Scenes.Load(Runtime.Scenes.ActiveScene?.Name ?? SceneNames.GamePlay);
     }
 
     public void RestartOnPause() => Restart();
@@ -302,7 +302,7 @@ public sealed class GameManager : DataLoadSaveManager
             ads.HideRectBanner();
             ads.ShowInterstitial();
         }
-        Runtime.Scenes.Load("MainMenu");
+        Runtime.Scenes.Load(SceneNames.MainMenu);
     }
 
     public void ppHome()
@@ -310,7 +310,7 @@ public sealed class GameManager : DataLoadSaveManager
         Leave();
         ServiceCalls.Transaction(Runtime, "Interstatial");
         AdsManagerWrapper.Instance?.HideRectBanner();
-        Runtime.Scenes.Load("MainMenu");
+        Runtime.Scenes.Load(SceneNames.MainMenu);
     }
 
     public void Next()
@@ -318,7 +318,7 @@ public sealed class GameManager : DataLoadSaveManager
         Leave();
         GameConstants.LEVELNO = Math.Min(GameConstants.LEVELNO + 1, GameConstants.MAX_MISSIONS);
         AdsManagerWrapper.Instance?.HideRectBanner();
-        Runtime.Scenes.Load("gameplay");
+        Runtime.Scenes.Load(SceneNames.ChallengeLevel);
     }
 
     public void newNext()
@@ -342,7 +342,7 @@ public sealed class GameManager : DataLoadSaveManager
     {
         Leave();
         yield return Wait.RealSeconds(2);
-        Runtime.Scenes.Load("MainMenuManager");
+        Runtime.Scenes.Load(SceneNames.MainMenuManager);
     }
 
     // ---- Prompts, objective, small operations -----------------------------------------------

@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Physics;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.levels;
 
@@ -11,6 +12,6 @@ public sealed class LevelFailOnTouch : Component
     protected override void OnContactEnter(Contact contact)
     {
         Runtime.Log.Info("Level-Fail On Drown");
-        if (contact.OtherTag.Contains("Player")) LevelFail.Raise();
+        if (contact.OtherTag.Contains(Tags.Player)) LevelFail.Raise();
     }
 }

@@ -96,7 +96,7 @@ public sealed class LevelSelectionScript : Component
     private IEnumerator<Wait> LoadFtue()
     {
         yield return Wait.Seconds(0.5);
-        SceneSwitch.To(Runtime, "FTUE");
+        SceneSwitch.To(Runtime, SceneNames.FTUE);
     }
 
     public void CompleteReward()

@@ -1,6 +1,7 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Physics;
 using Reelmoor.Engine.Time;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.levels;
 
@@ -40,7 +41,7 @@ public sealed class Level_CheckPoint : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag.Contains("Player") && CompleteOn == Reason.CheckPointCompleted) CheckPointComplete();
+        if (other.Owner.Tag.Contains(Tags.Player) && CompleteOn == Reason.CheckPointCompleted) CheckPointComplete();
     }
 
     public void CheckPointComplete()
@@ -55,7 +56,7 @@ public sealed class Level_CheckPoint : Component
     private IEnumerator<Wait> Report()
     {
         yield return Wait.Seconds(WaitBeforeCompletion);
-        Owner.SendMessageUpwards("OnCheckPointComplete");
+        Owner.SendMessageUpwards(nameof(Level.OnCheckPointComplete));
         OnCheckPointComplete.Raise();
     }
 }

@@ -43,5 +43,5 @@ public sealed class LevelsMenuScript : Component
 
     public void Play() => Click();
 
-    public void ComboSettingBtnPress() => SceneSwitch.To(Runtime, "ComboSelection");
+    public void ComboSettingBtnPress() => SceneSwitch.To(Runtime, SceneNames.ComboSelection);
 }

@@ -20,7 +20,7 @@ public sealed class MainMenuScript : DataLoadSaveManager
     public RoutineHandle? noVideoRoutine;
 
     /// The cast-line mode's scene.
-    public string castLineScene = "CastLine";
+    public string castLineScene = SceneNames.CastLine;
 
     protected override void OnStart()
     {
@@ -95,20 +95,20 @@ public sealed class MainMenuScript : DataLoadSaveManager
         ShowLoading("Heading out on the water...");
         if (data != null) Runtime.Prefs.SetInt(LastPlayedIslandKey, data.selectedOceanIndex);
         MenuAdverts.Interstitial();
-        StartRoutine(LoadAfter(1, () => Runtime.Prefs.GetInt(FtueCompletedKey, 0) != 0 ? "GamePlay" : "GamePlayFTUE"), "LoadLevel");
+        StartRoutine(LoadAfter(1, () => Runtime.Prefs.GetInt(FtueCompletedKey, 0) != 0 ? SceneNames.GamePlay : SceneNames.GamePlayFTUE), "LoadLevel");
     }
 
     public void LoadAquarium()
     {
         ShowLoading("Off to the aquarium...");
         MenuAdverts.Interstitial();
-        StartRoutine(LoadAfter(0.5, () => "Aquarium"), "LoadAquarium");
+        StartRoutine(LoadAfter(0.5, () => SceneNames.Aquarium), "LoadAquarium");
     }
 
     public void Go_to_MiniGame()
     {
         ShowLoading("Back to the mini-games...");
-        StartRoutine(LoadAfter(2, () => "MainMenuManager"), "Go_to_MiniGame");
+        StartRoutine(LoadAfter(2, () => SceneNames.MainMenuManager), "Go_to_MiniGame");
     }
 
     public void MiniGame_from_Start()
@@ -129,7 +129,7 @@ public sealed class MainMenuScript : DataLoadSaveManager
     public void LoadChallenges()
     {
         ShowLoading("Off to the harbour...");
-        StartRoutine(LoadAfter(1, () => "LevelMenu"), "LoadChallenges");
+        StartRoutine(LoadAfter(1, () => SceneNames.LevelMenu), "LoadChallenges");
     }
 
     private IEnumerator<Wait> LoadAfter(double seconds, Func<string> scene)
@@ -143,7 +143,7 @@ public sealed class MainMenuScript : DataLoadSaveManager
         yield return Wait.Seconds(1);
         MenuAdverts.Interstitial();
         yield return Wait.Seconds(0.5);
-        MenuScenes.Load(Runtime, "MainMenuManager");
+        MenuScenes.Load(Runtime, SceneNames.MainMenuManager);
     }
 
     // ---- Exit and links -------------------------------------------------------------------

@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames;
 
@@ -31,5 +32,5 @@ public sealed class InputTrigger : Component
         if (Match != null) Match.Release_Anim = _value;
     }
 
-    public void AnimStatechanged() => Match?.playerAnimator?.SetInteger("State", 0);
+    public void AnimStatechanged() => Match?.playerAnimator?.SetInteger(AnimatorParams.KiteState, 0);
 }

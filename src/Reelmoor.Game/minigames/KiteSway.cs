@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames;
 
@@ -18,14 +19,14 @@ public sealed class KiteSway : Component
         var anim = Animator ?? Owner.GetInParent<Animator>();
         double t = Clock.GameSeconds + Phase;
         float angle;
-        if (anim != null && anim.GetInteger("E_State") == 1)
+        if (anim != null && anim.GetInteger(AnimatorParams.EnemyKiteState) == 1)
         {
             spin += 320f * Clock.DeltaSeconds;
             angle = spin;
         }
         else
         {
-            int state = anim?.GetInteger("State") ?? 0;
+            int state = anim?.GetInteger(AnimatorParams.KiteState) ?? 0;
             float amp = state == 1 ? SwayDegrees * 0.4f : state == 2 ? SwayDegrees * 1.8f : SwayDegrees;
             float freq = state == 2 ? 7f : 1.6f;
             angle = amp * MathF.Sin((float)(t * freq));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames;
 
@@ -19,7 +20,7 @@ public sealed class LabelInView : Component
     {
         var kite = Owner.Parent;
         if (kite == null) return;
-        camera ??= Runtime.FindWithTag("MainCamera")?.Get<Camera>();
+        camera ??= Runtime.FindWithTag(Tags.MainCamera)?.Get<Camera>();
         float y = Above;
         if (camera != null && camera.Orthographic)
         {

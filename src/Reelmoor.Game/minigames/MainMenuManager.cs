@@ -2,6 +2,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Time;
 using Reelmoor.Game.flow;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames;
 
@@ -247,7 +248,7 @@ public sealed partial class MainMenuManager : Component
         RememberDuel();
         yield return Wait.Seconds(2);
         Show(LevelSelectionPanel, false);
-        KiteSceneChange.Load(Runtime, "VantorKite");
+        KiteSceneChange.Load(Runtime, SceneNames.VantorKite);
     }
 
     // ---- Quick duel: the last choices, straight to the opponents ----------------------------

@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Input;
 using Reelmoor.Engine.Physics;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames;
 
@@ -72,7 +73,7 @@ public sealed class PlayerMove : Component
 
         if (CameraFollow != null)
         {
-            var cam = Runtime.FindWithTag("MainCamera");
+            var cam = Runtime.FindWithTag(Tags.MainCamera);
             if (cam != null) CameraFollow = cam.Transform;
             velocity = Vector3.Zero;
             var p = Transform.Position;

@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.flow;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames;
 
@@ -31,7 +32,7 @@ public sealed class RobotAction : Component
     protected override void OnCreate()
     {
         _Ins = this;
-        player = Runtime.FindWithTag("Player")?.Transform;
+        player = Runtime.FindWithTag(Tags.Player)?.Transform;
     }
 
     protected override void OnEnable()
@@ -47,7 +48,7 @@ public sealed class RobotAction : Component
     {
         targetPosition = GetRandomPosition();
         EnemiesAnimator = Owner.Children.Count > 0 ? Owner.Children[0].Get<Animator>() : null;
-        EnemiesAnimator?.SetInteger("E_State", 0);
+        EnemiesAnimator?.SetInteger(AnimatorParams.EnemyKiteState, 0);
     }
 
     public Vector2 GetRandomPosition()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames;
 
@@ -59,7 +60,7 @@ public sealed partial class SnakeMovement
         float dt = Clock.DeltaSeconds;
         if (increase_scale)
         {
-            playerAnimator?.SetInteger("State", 1);
+            playerAnimator?.SetInteger(AnimatorParams.KiteState, 1);
             playersize = Transform.LocalScale;
             if (playersize.X <= playerOriginalScale.X)
             {
@@ -69,7 +70,7 @@ public sealed partial class SnakeMovement
         }
         if (decrease_scale)
         {
-            playerAnimator?.SetInteger("State", 2);
+            playerAnimator?.SetInteger(AnimatorParams.KiteState, 2);
             playersize = Transform.LocalScale;
             if (playersize.X > 0.6f)
             {
@@ -77,7 +78,7 @@ public sealed partial class SnakeMovement
             }
             Transform.LocalScale = playersize;
         }
-        if (Pull_Anim) playerAnimator?.SetInteger("State", 1);
-        if (Release_Anim) playerAnimator?.SetInteger("State", 2);
+        if (Pull_Anim) playerAnimator?.SetInteger(AnimatorParams.KiteState, 1);
+        if (Release_Anim) playerAnimator?.SetInteger(AnimatorParams.KiteState, 2);
     }
 }

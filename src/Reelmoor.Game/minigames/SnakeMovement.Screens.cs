@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Time;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames;
 
@@ -36,14 +37,14 @@ public sealed partial class SnakeMovement
     {
         Clock.TimeScale = 1f;
         LogEvent(Current_Level + "__Level Restart");
-        KiteSceneChange.Load(Runtime, "VantorKite");
+        KiteSceneChange.Load(Runtime, SceneNames.VantorKite);
     }
 
     public void Home()
     {
         Clock.TimeScale = 1f;
         Loading?.SetActive(true);
-        KiteSceneChange.Load(Runtime, "MainMenuManager");
+        KiteSceneChange.Load(Runtime, SceneNames.MainMenuManager);
     }
 
     public void Continue()
@@ -84,7 +85,7 @@ public sealed partial class SnakeMovement
         Clock.TimeScale = 1f;
         Loading?.SetActive(true);
         yield return Wait.Seconds(3);
-        KiteSceneChange.Load(Runtime, "VantorKite");
+        KiteSceneChange.Load(Runtime, SceneNames.VantorKite);
     }
 
     public void HornPlay() => Horn_Sound?.Play();

@@ -2,6 +2,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Physics;
 using Reelmoor.Engine.Time;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames;
 
@@ -12,7 +13,7 @@ namespace Reelmoor.Game.minigames;
 public sealed class pecha : Component
 #pragma warning restore CS8981
 {
-    public const string StringTag = "Door";
+    public const string StringTag = data.Tags.Door;
 
     public static pecha? ___Ins;
     /// Set by the hub when an open-world match starts; cleared after the first won contest.
@@ -62,7 +63,7 @@ public sealed class pecha : Component
         if (PlayerMove.__Ins != null) PlayerMove.__Ins.playerSpeed = 0;
         SetContestControls(true);
         Clock.TimeScale = 1f;
-        Door.Tag = "Untagged";
+        Door.Tag = SceneObject.Untagged;
         Invoke(nameof(PechaFailed), 5);
     }
 
@@ -123,7 +124,7 @@ public sealed class pecha : Component
             body.Mass = 200000;
             body.UseGravity = true;
             body.GravityScale = FallGravityScale;
-            FirstChild(enemyRoot)?.Get<Animator>()?.SetInteger("E_State", 1);
+            FirstChild(enemyRoot)?.Get<Animator>()?.SetInteger(AnimatorParams.EnemyKiteState, 1);
         }
         Runtime.Log.Info("true");
         Clock.TimeScale = 1f;

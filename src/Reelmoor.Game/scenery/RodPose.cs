@@ -1,6 +1,7 @@
 using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenery;
 
@@ -29,9 +30,9 @@ public sealed class RodPose : Component
         float dt = Clock.DeltaSeconds;
         if (anim.ConsumeTrigger("throw")) swing = 0f;
         var target = restDegrees;
-        if (anim.GetBool("left")) target.Z += leanDegrees;
-        if (anim.GetBool("right")) target.Z -= leanDegrees;
-        if (anim.GetBool("reel")) target.X -= reelBackDegrees;
+        if (anim.GetBool(AnimatorParams.Left)) target.Z += leanDegrees;
+        if (anim.GetBool(AnimatorParams.Right)) target.Z -= leanDegrees;
+        if (anim.GetBool(AnimatorParams.Reel)) target.X -= reelBackDegrees;
         if (swing >= 0f)
         {
             swing += dt;

@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenery;
 
@@ -9,7 +10,7 @@ public sealed class ShowModelByKey : Component
 
     public void Show()
     {
-        int model = Runtime.Prefs.GetInt("model", 0);
+        int model = Runtime.Prefs.GetInt(FightKeys.Model, 0);
         for (int i = 0; i < models.Length; i++) models[i].SetActive(i == model);
     }
 }

@@ -34,7 +34,7 @@ public static class AquariumScene
 
         var focus = scene.Create("TankCentre");
         var cameraObject = scene.Create("MainCamera");
-        cameraObject.Tag = "MainCamera";
+        cameraObject.Tag = Tags.MainCamera;
         var camera = cameraObject.Add<Camera>();
         camera.ClearColour = Palette.Deep;
         camera.FieldOfView = 55f;

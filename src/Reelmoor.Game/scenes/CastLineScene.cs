@@ -6,6 +6,7 @@ using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.fishing.castline;
 using Reelmoor.Game.levels;
 using Reelmoor.Game.flow;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -14,7 +15,7 @@ namespace Reelmoor.Game.scenes;
 /// angler's special, which then refills for five seconds.
 public static class CastLineScene
 {
-    public const string Name = "CastLine";
+    public const string Name = SceneNames.CastLine;
 
     public static void Build(Scene scene)
     {
@@ -145,7 +146,7 @@ public static class CastLineScene
         angler.OnClick.Add(anglerRefill.OnAnglerButtonClick);
         UiKit.Text(fightHud, "AnglerHint", "special - E", UiKit.BottomLeft, new Vector2(150, -36), new Vector2(220, 30), 20, Palette.Foam);
 
-        UiKit.IconButton(ui, "Back", "icon:back", UiKit.TopLeft, new Vector2(60, 60), onClick: () => SceneSwitch.To(scene.Runtime, "MainMenu"));
+        UiKit.IconButton(ui, "Back", "icon:back", UiKit.TopLeft, new Vector2(60, 60), onClick: () => SceneSwitch.To(scene.Runtime, SceneNames.MainMenu));
 
         // The end of the round.
         var result = UiKit.Fill(ui, "ResultScreen", Palette.Shade);
@@ -153,7 +154,7 @@ public static class CastLineScene
         var resultTitle = UiKit.Text(card, "ResultTitle", "", UiKit.Top, new Vector2(0, 40), new Vector2(540, 60), 46, Palette.Sun, bold: true);
         var resultDetail = UiKit.Text(card, "ResultDetail", "", UiKit.Top, new Vector2(0, 118), new Vector2(540, 70), 26, Palette.Foam);
         UiKit.Button(card, "CastAgain", "Cast again", UiKit.Bottom, new Vector2(-140, -36), new Vector2(240, 72), () => SceneSwitch.To(scene.Runtime, Name), Palette.Leaf, 30);
-        UiKit.Button(card, "ResultMenu", "Menu", UiKit.Bottom, new Vector2(140, -36), new Vector2(240, 72), () => SceneSwitch.To(scene.Runtime, "MainMenu"), Palette.Lake, 30);
+        UiKit.Button(card, "ResultMenu", "Menu", UiKit.Bottom, new Vector2(140, -36), new Vector2(240, 72), () => SceneSwitch.To(scene.Runtime, data.SceneNames.MainMenu), Palette.Lake, 30);
 
         fightHud.SetActive(false);
         result.SetActive(false);

@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.fishing;
 using Reelmoor.Game.art;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -31,7 +32,7 @@ internal sealed class GamePlayDialogs
 
         var done = Dialog(ui, "LevelCompleteDLG", "Fish Landed!", new Vector2(760, 560));
         var fishPic = UiKit.Picture(done, "ResultFish", GameSprites.Fish(0), UiKit.Top, new Vector2(0, 132), new Vector2(240, 100));
-        fishPic.Owner.Add<scenery.SpriteByKey>(k => { k.key = "model"; k.prefix = GameSprites.FishPrefix; });
+        fishPic.Owner.Add<scenery.SpriteByKey>(k => { k.key = FightKeys.Model; k.prefix = GameSprites.FishPrefix; });
         var name = UiKit.Text(done, "FishName", "", UiKit.Top, new Vector2(0, 236), new Vector2(600, 44), 36, Palette.Foam, bold: true);
         var length = UiKit.Text(done, "FishLength", "", UiKit.Top, new Vector2(-180, 288), new Vector2(240, 34), 24, Palette.TextDim);
         UiKit.Picture(done, "CoinsIcon", "icon:gold", UiKit.Top, new Vector2(40, 288), new Vector2(30, 30), Palette.Sun);
@@ -69,7 +70,7 @@ internal sealed class GamePlayDialogs
         var replay = UiKit.Button(fail, "Replay", "Replay", UiKit.Bottom, new Vector2(0, -156), new Vector2(300, 70), colour: Palette.Sun, icon: "icon:advert");
         var fRestart = UiKit.Button(fail, "TryAgain", "Try Again", UiKit.Bottom, new Vector2(-150, -60), new Vector2(260, 64), colour: Palette.Leaf, icon: "icon:restart");
         var fHome = UiKit.Button(fail, "FailHome", "Main Menu", UiKit.Bottom, new Vector2(150, -60), new Vector2(260, 64), colour: Palette.Deep, icon: "icon:home");
-        lostFish.Owner.Add<scenery.SpriteByKey>(k => { k.key = "model"; k.prefix = GameSprites.FishPrefix; });
+        lostFish.Owner.Add<scenery.SpriteByKey>(k => { k.key = FightKeys.Model; k.prefix = GameSprites.FishPrefix; });
         var failure = fail.Parent!.Add<LefelFailed>(f => f.fishImage = lostFish);
         foreach (var b in new[] { sell, keep, menu, aquarium, restart, replay, fRestart, fHome })
             TintIcon(b, b == sell || b == replay ? Palette.Deep : Palette.Foam);

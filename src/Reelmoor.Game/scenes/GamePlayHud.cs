@@ -4,6 +4,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Game.fishing;
 using Reelmoor.Game.scenery;
 using Reelmoor.Game.art;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -94,7 +95,7 @@ internal sealed class GamePlayHud
         logoFill.Fill = FillMethod.Horizontal;
         logoFill.Owner.Add<BarFromSlider>(b => { b.slider = logoHp; b.bar = logoFill; });
         var outline = UiKit.Picture(logo, "FishOutline", GameSprites.Fish(0), UiKit.Center, new Vector2(0, -6), new Vector2(72, 40), Palette.Foam);
-        outline.Owner.Add<SpriteByKey>(k => { k.key = "model"; k.prefix = GameSprites.FishPrefix; });
+        outline.Owner.Add<SpriteByKey>(k => { k.key = FightKeys.Model; k.prefix = GameSprites.FishPrefix; });
 
         const float barX = 150, barW = 340;
         UiKit.Text(bars, "HpLabel", "FISH", UiKit.TopLeft, new Vector2(88, 30), new Vector2(60, 24), 16, Palette.TextDim, TextAlign.Left, true);

@@ -4,6 +4,7 @@ using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.fishing;
 using Reelmoor.Game.levels;
 using Reelmoor.Game.tutorials;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -38,7 +39,7 @@ public static class GamePlayScene
         var tutorial = scene.Create("GameplayTutorial").Add<GameplayTutorialManager>();
 
         var managerObject = scene.Create("Manager");
-        managerObject.Tag = "Manager";
+        managerObject.Tag = Tags.Manager;
         var man = managerObject.Add<fishingManager>();
         managerObject.Add<MissionFishFilter>(f => { f.speciesByMission = SpeciesByMission; f.fishes = world.Fish; });
 
@@ -59,7 +60,7 @@ public static class GamePlayScene
         gm.WaitBeforeLF = 1.2f;
         gm.WaitBeforeLC = 1.6f;
         gm.ButtonClickAudioSource = sounds.Click;
-        gm.nextLevelName = "GamePlay";
+        gm.nextLevelName = SceneNames.GamePlay;
         gm.envParent = world.EnvParent;
         gm.fishes = world.Fishes;
         gm.mainVCam = world.SurfaceRig;
@@ -184,7 +185,7 @@ public static class GamePlayScene
         jump.onCaughtEnds.Add(() => tutorial.swipeUpState(false));
         jump.onCaughtEnds.Add(() => hud.FightHud.SetActive(true));
 
-        fish.onJumpCalls.Add(() => jumpAnim.SetTrigger("jump"));
+        fish.onJumpCalls.Add(() => jumpAnim.SetTrigger(AnimatorParams.Jump));
         fish.onJumpCalls.Add(sounds.Splash.Play);
         fish.onJumpCalls.Add(() => hud.SwipePrompt.SetActive(true));
         fish.onJumpCalls.Add(qte.stopTime);
@@ -232,7 +233,7 @@ public static class GamePlayScene
         dialogs.Keep.OnClick.Add(man.AddToAquraium);
         dialogs.MainMenu.OnClick.Add(gm.ppHome);
         dialogs.Restart.OnClick.Add(gm.Restart);
-        dialogs.Aquarium.OnClick.Add(() => man.LoadLevel("Aquarium"));
+        dialogs.Aquarium.OnClick.Add(() => man.LoadLevel(SceneNames.Aquarium));
         dialogs.Replay.OnClick.Add(man.ReloadLevelForGems);
         dialogs.FailRestart.OnClick.Add(gm.Restart);
         dialogs.FailHome.OnClick.Add(gm.Home);

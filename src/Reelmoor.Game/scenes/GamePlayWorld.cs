@@ -44,7 +44,7 @@ internal static class GamePlayWorld
     public static Built Build(Scene scene, GamePlaySounds sounds)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Tags.MainCamera;
         camera.Add<Camera>().ClearColour = Palette.Shallow;
         scene.Create(CameraShaker.ObjectName).Add<CameraShaker>();
 
@@ -104,7 +104,7 @@ internal static class GamePlayWorld
     private static (Rod rod, Transform tip) RodAndLine(Scene scene)
     {
         var o = scene.Create("Rod");
-        o.Tag = "Rod";
+        o.Tag = Tags.Rod;
         o.Transform.Position = new Vector3(0.45f, 0.75f, 0.4f);
         o.Add<Animator>();
         var line = o.Add<LineRenderer>();
@@ -153,7 +153,7 @@ internal static class GamePlayWorld
     private static (Bait bait, BaitFlight flight) BaitObject(Scene scene, Transform tip, GamePlaySounds sounds)
     {
         var o = scene.Create("Bait");
-        o.Tag = "Bait";
+        o.Tag = Tags.Bait;
         var anim = o.Add<Animator>();
         var bait = o.Add<Bait>(b => b.anim = anim);
         o.Add<MeshRenderer>().Mesh = MeshFactory.Sphere(0.13f, Palette.Danger, 8, 5);
@@ -218,7 +218,7 @@ internal static class GamePlayWorld
     private static (StringFish fish, ShowModelByKey models) HookedFish(Scene scene)
     {
         var o = scene.Create("HookedFish");
-        o.Tag = "Enemy";
+        o.Tag = Tags.Enemy;
         o.Transform.Position = HookStart;
         o.Add<Animator>();
         o.Add<SphereCollider>().Radius = 0.6f;
@@ -237,7 +237,7 @@ internal static class GamePlayWorld
         var show = modelRoot.Add<ShowModelByKey>(s => s.models = models);
 
         var point = scene.Create("StringPoint", o);
-        point.Tag = "StringPoint";
+        point.Tag = Tags.StringPoint;
         point.Transform.LocalPosition = new Vector3(0, 0.1f, -0.2f);
         return (fight, show);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -14,7 +15,7 @@ public static class HarbourBackdrop
         env.FogStart = 25f;
         env.FogEnd = 90f;
         var cam = scene.Create("Main Camera");
-        cam.Tag = "MainCamera";
+        cam.Tag = Tags.MainCamera;
         cam.Transform.Position = new Vector3(0, 6, -14);
         cam.Transform.LookAt(new Vector3(0, 0, 4));
         cam.Add<Camera>().ClearColour = Palette.Shallow;

@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.minigames;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -22,7 +23,7 @@ internal static class KiteScenery
     public static SceneObject Camera(Scene scene, float offsetY)
     {
         var cameraObject = scene.Create("Main Camera");
-        cameraObject.Tag = "MainCamera";
+        cameraObject.Tag = Tags.MainCamera;
         cameraObject.Transform.LocalPosition = new Vector3(0, offsetY, -10);
         var camera = cameraObject.Add<Reelmoor.Engine.Visuals.Camera>();
         camera.Orthographic = true;

@@ -4,6 +4,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.levels;
 using Reelmoor.Game.flow;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -43,7 +44,7 @@ public static class LevelMenuScene
         for (int i = 0; i < names.Length; i++)
             UiKit.Button(mm, names[i], names[i], UiKit.Top, new Vector2(0, 130 + i * 62), new Vector2(320, 52), actions[i],
                 i == 0 ? Palette.Leaf : Palette.Lake, 26);
-        UiKit.IconButton(ui, "Back", "icon:back", UiKit.TopLeft, new Vector2(60, 60), onClick: () => SceneSwitch.To(scene.Runtime, "MainMenu"));
+        UiKit.IconButton(ui, "Back", "icon:back", UiKit.TopLeft, new Vector2(60, 60), onClick: () => SceneSwitch.To(scene.Runtime, SceneNames.MainMenu));
 
         // Level grid
         UiKit.Text(grid, "GridTitle", "Choose a level", UiKit.Top, new Vector2(0, 50), new Vector2(600, 50), 36, Palette.Sun, bold: true);
@@ -72,7 +73,7 @@ public static class LevelMenuScene
         UiKit.Text(objective, "ObjectiveTitle", "Objective", UiKit.Top, new Vector2(0, 50), new Vector2(600, 50), 38, Palette.Sun, bold: true);
         var objectiveText = UiKit.Text(objective, "ObjectiveText", "", UiKit.Top, new Vector2(0, 190), new Vector2(740, 200), 24, Palette.Foam);
         UiKit.Button(objective, "Start", "Start", UiKit.Bottom, new Vector2(120, -60), new Vector2(200, 64),
-            () => { sel.PlayString("gameplay"); sel.StartGameplay(); }, Palette.Leaf, 30);
+            () => { sel.PlayString(SceneNames.ChallengeLevel); sel.StartGameplay(); }, Palette.Leaf, 30);
         UiKit.Button(objective, "ObjectiveBack", "Back", UiKit.Bottom, new Vector2(-120, -60), new Vector2(200, 64),
             () => { objective.SetActive(false); grid.SetActive(true); }, Palette.Deep, 26);
         objective.SetActive(false);

@@ -4,6 +4,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.menus;
 using Reelmoor.Game.art;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -21,7 +22,7 @@ public static class MainMenuBackdrop
         env.SunColour = Colour.Hex(0xFFE3B8);
 
         var cam = scene.Create("MainCamera");
-        cam.Tag = "MainCamera";
+        cam.Tag = Tags.MainCamera;
         var camera = cam.Add<Camera>();
         camera.FieldOfView = 55;
         camera.ClearColour = Colour.Hex(0xFFD9A8);

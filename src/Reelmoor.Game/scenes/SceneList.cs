@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Scenes;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -6,24 +7,24 @@ namespace Reelmoor.Game.scenes;
 public static class SceneList
 {
     public static BuildList Create() => new BuildList()
-        .Add("Loader", LoaderScene.Build)          // 0
-        .Add("Consent", ConsentScene.Build)        // 1
-        .Add("Splash", SplashScene.Build)          // 2
-        .Add("MainMenu", MainMenuScene.Build)     // 3
-        .Add("GamePlay", GamePlayScene.Build)      // 4
-        .Add("GamePlayFTUE", GamePlayScene.Build)  // 5
-        .Add("Aquarium", AquariumScene.Build)     // 6
-        .Add("MainMenuManager", MainMenuManagerScene.Build) // 7
-        .Add("VantorKite", VantorKiteScene.Build)   // 8
+        .Add(SceneNames.Loader, LoaderScene.Build)          // 0
+        .Add(SceneNames.Consent, ConsentScene.Build)        // 1
+        .Add(SceneNames.Splash, SplashScene.Build)          // 2
+        .Add(SceneNames.MainMenu, MainMenuScene.Build)     // 3
+        .Add(SceneNames.GamePlay, GamePlayScene.Build)      // 4
+        .Add(SceneNames.GamePlayFTUE, GamePlayScene.Build)  // 5
+        .Add(SceneNames.Aquarium, AquariumScene.Build)     // 6
+        .Add(SceneNames.MainMenuManager, MainMenuManagerScene.Build) // 7
+        .Add(SceneNames.VantorKite, VantorKiteScene.Build)   // 8
         // Snake arena, level framework and the cast-line screen
-        .Add("WormholdLoading", SnakeLoadingScene.Build)
-        .Add("Menu", SnakeMenuScene.Build)
-        .Add("Wormhold", WormholdScene.Build)
-        .Add("LevelMenu", LevelMenuScene.Build)
-        .Add("gameplay", ChallengeLevelScene.Build)
-        .Add("FTUE", FtueScene.Build)
-        .Add("ComboSelection", ComboSelectionScene.Build)
-        .Add("CastLine", CastLineScene.Build)
+        .Add(SceneNames.WormholdLoading, SnakeLoadingScene.Build)
+        .Add(SceneNames.SnakeMenu, SnakeMenuScene.Build)
+        .Add(SceneNames.Wormhold, WormholdScene.Build)
+        .Add(SceneNames.LevelMenu, LevelMenuScene.Build)
+        .Add(SceneNames.ChallengeLevel, ChallengeLevelScene.Build)
+        .Add(SceneNames.FTUE, FtueScene.Build)
+        .Add(SceneNames.ComboSelection, ComboSelectionScene.Build)
+        .Add(SceneNames.CastLine, CastLineScene.Build)
         // end of snake arena, level framework and cast-line
         ;
 }

@@ -5,6 +5,7 @@ using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.levels;
 using Reelmoor.Game.minigames.snake;
 using Reelmoor.Game.flow;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -24,9 +25,9 @@ public static class SnakeMenuScene
 
         // The two decorations that the "removeAds" choice picks between.
         var plain = UiKit.Picture(ui, "PlainBadge", "icon:star", UiKit.Top, new Vector2(-330, 55), new Vector2(70, 70), Palette.Foam);
-        plain.Owner.Tag = "show";
+        plain.Owner.Tag = Tags.Show;
         var fancy = UiKit.Picture(ui, "FancyBadge", "icon:trophy", UiKit.Top, new Vector2(330, 55), new Vector2(70, 70), Palette.Sun);
-        fancy.Owner.Tag = "remove";
+        fancy.Owner.Tag = Tags.Remove;
 
         var settings = ui.Add<SettingStatus>();
 
@@ -64,7 +65,7 @@ public static class SnakeMenuScene
 
         UiKit.Button(ui, "PlayWithAI", "Play", UiKit.Bottom, new Vector2(-130, -25), new Vector2(240, 76), () => settings.Selected("PlayWithAI"), Palette.Leaf, 34);
         UiKit.Button(ui, "PlayOnline", "Quick Play", UiKit.Bottom, new Vector2(130, -25), new Vector2(240, 76), () => settings.Selected("PlayOnline"), Palette.Coral, 30);
-        UiKit.IconButton(ui, "Back", "icon:back", UiKit.TopLeft, new Vector2(60, 60), onClick: () => SceneSwitch.To(scene.Runtime, "MainMenuManager"));
+        UiKit.IconButton(ui, "Back", "icon:back", UiKit.TopLeft, new Vector2(60, 60), onClick: () => SceneSwitch.To(scene.Runtime, SceneNames.MainMenuManager));
 
         ui.Add<ShowScore>();
     }

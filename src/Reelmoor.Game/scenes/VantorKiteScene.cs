@@ -7,6 +7,7 @@ using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.flow;
 using Reelmoor.Game.minigames;
 using Reelmoor.Game.art;
+using Reelmoor.Game.data;
 using static Reelmoor.Game.scenes.KiteUiKit;
 using D = Reelmoor.Game.scenes.KiteDesignSheet;
 
@@ -68,7 +69,7 @@ public static class VantorKiteScene
         reel.Add<ReelSpin>().Animator = reelAnimator;
 
         var player = scene.Create("PlayerKite");
-        player.Tag = "Player";
+        player.Tag = Tags.Player;
         var body = player.Add<Body>();
         body.UseGravity = false;
         body.Is2D = true;

@@ -5,6 +5,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.minigames.snake;
 using Reelmoor.Game.tutorials;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenes;
 
@@ -26,7 +27,7 @@ public static class WormholdScene
         env.FogEnd = 60f;
 
         var cam = scene.Create("Main Camera");
-        cam.Tag = "MainCamera";
+        cam.Tag = Tags.MainCamera;
         cam.Transform.Position = new Vector3(0, 0, -10);
         var camera = cam.Add<Camera>();
         camera.FieldOfView = 60f;
@@ -48,7 +49,7 @@ public static class WormholdScene
 
         // The worm: its head carries the steering, the arena controller and the body list.
         var head = Shape(scene, "SnakeHead", ArenaMeshes.Sphere, Vector3.Zero, new Vector3(0.9f), Colour.Hex(0xFF7F51), Shading.Lit);
-        head.Tag = "Player";
+        head.Tag = Tags.Player;
         var body = head.Add<Body>();
         body.UseGravity = false;
         head.Add<SphereCollider>().Radius = 0.45f;

@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Physics;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.tutorials;
 
@@ -11,7 +12,7 @@ public sealed class TUTTrigger : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (Done || other.Owner.Tag != "Player") return;
+        if (Done || other.Owner.Tag != Tags.Player) return;
         var step = TUTManager.instance?.CurrentElement;
         if (step == null) return;   // no step running yet: keep the marker for later
         Done = true;

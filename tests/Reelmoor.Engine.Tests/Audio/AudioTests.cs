@@ -22,6 +22,8 @@ public class AudioTests
         Assert.All(clip.Samples, s => Assert.InRange(s, -1f, 1f));
         Assert.Contains(clip.Samples, s => MathF.Abs(s) > 0.1f);
         if (name.StartsWith("music")) Assert.InRange(clip.LengthSeconds, 8, 16.5);
+        // Music renders on a worker thread: the length told up front is the length it came out.
+        Assert.Equal(clip.SampleCount, clip.Samples.Length);
         // A loop joins itself without a jump; a one-shot begins and ends in silence.
         float first = clip.Samples[0], last = clip.Samples[^1];
         if (loops) Assert.True(MathF.Abs(first - last) < 0.1f, $"seam jump {first} -> {last}");

@@ -2,6 +2,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Time;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing.castline;
 
@@ -45,15 +46,15 @@ public sealed class RodScript : Component
         bool reeling = gameManager?.isReelButtonPressed ?? false;
         if (reelTrandform != null) reelTrandform.Enabled = reeling;
         if (rotorTransform != null) rotorTransform.Enabled = reeling;
-        animator?.SetBool("reel", reeling);
-        animator?.SetBool("left", reeling);
+        animator?.SetBool(AnimatorParams.Reel, reeling);
+        animator?.SetBool(AnimatorParams.Left, reeling);
     }
 
     public void ThrowBait() => StartRoutine(Throw(), "ThrowBait");
 
     private IEnumerator<Wait> Throw()
     {
-        animator?.SetTrigger("throw");
+        animator?.SetTrigger(AnimatorParams.Throw);
         yield return Wait.Seconds(2);
         if (lineRenderer != null) lineRenderer.Enabled = true;
         fishingRodString?.SetActive(false);

@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing;
 
@@ -14,7 +15,7 @@ public sealed class newFishUnlocked : Component
     private void Show()
     {
         foreach (var m in Models) m?.SetActive(false);
-        int model = Runtime.Prefs.GetInt("model", 0);
+        int model = Runtime.Prefs.GetInt(FightKeys.Model, 0);
         if (model >= 0 && model < Models.Length) Models[model]?.SetActive(true);
     }
 }
@@ -30,7 +31,7 @@ public sealed class DeadFish : Component
 
     private void Show()
     {
-        int model = Runtime.Prefs.GetInt("model", 0);
+        int model = Runtime.Prefs.GetInt(FightKeys.Model, 0);
         if (model >= 0 && model < Models.Length) Models[model]?.SetActive(true);
     }
 }

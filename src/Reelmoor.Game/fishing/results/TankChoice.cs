@@ -26,7 +26,7 @@ public sealed class TankChoice : Component
     /// Opens the choice (the result panel's "Keep" button).
     public void Open()
     {
-        fishManager ??= Runtime.FindWithTag("Manager")?.Get<fishingManager>();
+        fishManager ??= Runtime.FindWithTag(Tags.Manager)?.Get<fishingManager>();
         Owner.SetActive(true);
         Clear();
         var d = DataLoadSaveManager.data;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Input;
 using Reelmoor.Engine.Physics;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames.snake;
 
@@ -23,7 +24,7 @@ public sealed class PlayerMovement : Component
     protected override void OnStart()
     {
         _Rigidbody = Get<Body>();
-        CameraFollow = Runtime.FindWithTag("MainCamera")?.Transform;
+        CameraFollow = Runtime.FindWithTag(Tags.MainCamera)?.Transform;
         if (_Rigidbody != null) _Rigidbody.Velocity = Vector3.UnitX * _speed;
     }
 

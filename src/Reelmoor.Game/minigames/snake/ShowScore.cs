@@ -18,7 +18,7 @@ public sealed class ShowScore : Component
         FinalScoreText = Runtime.Find("final")?.Get<Label>();
         BestScoreText = Runtime.Find("bst")?.Get<Label>();
         nickname = Runtime.Find("Nickname")?.Get<InputField>();
-        Runtime.FindWithTag(prefs.GetInt("removeAds", 0) == 1 ? "remove" : "show")?.SetActive(false);
+        Runtime.FindWithTag(prefs.GetInt("removeAds", 0) == 1 ? data.Tags.Remove : data.Tags.Show)?.SetActive(false);
         if (nickname != null) nickname.Text = prefs.GetString("nickname", "");
         if (f == -1)
         {

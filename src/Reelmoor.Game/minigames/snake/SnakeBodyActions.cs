@@ -1,5 +1,6 @@
 using System.Numerics;
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.minigames.snake;
 
@@ -17,7 +18,7 @@ public sealed class SnakeBodyActions : Component
 
     protected override void OnStart()
     {
-        var player = Runtime.FindWithTag("Player");
+        var player = Runtime.FindWithTag(Tags.Player);
         head = player?.Transform;
         snake = player?.Get<SnakeMovement>();
         int index = snake?.bodyParts.IndexOf(Transform) ?? -1;

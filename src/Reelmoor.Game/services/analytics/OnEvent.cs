@@ -21,5 +21,5 @@ public sealed class OnEvent : Component
     protected override void OnDestroy() => onDestroy.Raise();
 
     /// Sends a pointer-up to its own object, so a button held down is let go.
-    public void OnButtonDeactive() => Owner.SendMessage("OnPointerUp");
+    public void OnButtonDeactive() => Owner.SendMessage(nameof(tutorials.MissionQuickTouchManager.OnPointerUp));
 }

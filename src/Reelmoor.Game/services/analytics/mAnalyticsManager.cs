@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.services;
 
@@ -17,8 +18,8 @@ public sealed class mAnalyticsManager : Component
     protected override void OnStart()
     {
         instance = this;
-        isFTUE = Runtime.Scenes.ActiveScene?.Name == "FTUE";
-        var manager = Runtime.FindWithTag("Manager");
+        isFTUE = Runtime.Scenes.ActiveScene?.Name == SceneNames.FTUE;
+        var manager = Runtime.FindWithTag(Tags.Manager);
         if (manager != null)
             fishManager = manager.Components.FirstOrDefault(c => c.GetType().Name == "fishingManager");
     }
