@@ -7,7 +7,7 @@ namespace Reelmoor.Desktop.Tests;
 /// The game left running, to be stopped from outside as a terminal or the system would.
 public sealed class RunningGame : IDisposable
 {
-    public const int SIGINT = 2, SIGTERM = 15;
+    public const int SIGHUP = 1, SIGINT = 2, SIGTERM = 15;
 
     private readonly Process process;
     private readonly StringBuilder output = new();

@@ -8,6 +8,7 @@ public sealed class ShutdownTests(Display display)
     [SkippableTheory]
     [InlineData(RunningGame.SIGINT, "SIGINT", false)]
     [InlineData(RunningGame.SIGTERM, "SIGTERM", false)]
+    [InlineData(RunningGame.SIGHUP, "SIGHUP", false)]   // the terminal it was started from closed
     [InlineData(RunningGame.SIGTERM, "SIGTERM", true)]
     public void A_stop_signal_closes_the_game_cleanly(int signal, string name, bool windowed)
     {

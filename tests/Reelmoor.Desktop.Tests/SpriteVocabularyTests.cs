@@ -22,6 +22,8 @@ public sealed partial class SpriteVocabularyTests
         try
         {
             using var runtime = ReelmoorGame.Start(new RuntimeOptions { DataDirectory = dir, Seed = 1, Headless = true });
+            var catalog = Reelmoor.Game.data.DataHandler.Instance?.fishData;
+            Assert.True(catalog is { Length: > 0 }, "the catalog did not load: " + string.Join("\n", runtime.Log.Lines));
             var used = new Dictionary<string, string>();   // name -> where
             foreach (var scene in runtime.Scenes.BuildList.Names)
             {
@@ -32,7 +34,7 @@ public sealed partial class SpriteVocabularyTests
                         foreach (var name in SpritesOf(c))
                             used.TryAdd(name, $"{scene}/{o.Name}/{c.GetType().Name}");
             }
-            foreach (var fish in Reelmoor.Game.data.DataHandler.Instance!.fishData)
+            foreach (var fish in catalog)
                 foreach (var name in new[] { fish.fishSpriteBig, fish.fishSpriteAqurium })
                     if (name != null) used.TryAdd(name, "catalog/" + fish.fishName);
 

@@ -58,7 +58,7 @@ internal static class AppIcon
         // Tail, then the body over it, a fin, the eye.
         if (InTriangle(new(x, y), new(0.66f, 0.45f), new(0.87f, 0.28f), new(0.87f, 0.62f))) c = Fin;
         float ex = (x - 0.45f) / 0.27f, ey = (y - 0.45f) / 0.155f;
-        if (ex * ex + ey * ey < 1f) c = ey > 0.25f ? Belly : Body;
+        if (ex * ex + ey * ey < 1f) c = ey > 0.3f - 0.45f * ex * ex ? Belly : Body;   // the belly line curves up to nose and tail
         if (InTriangle(new(x, y), new(0.38f, 0.31f), new(0.56f, 0.31f), new(0.5f, 0.22f))) c = Fin;
         float eye = Vector2.Distance(new(x, y), new(0.3f, 0.41f));
         if (eye < 0.045f) c = eye < 0.026f ? Eye : White;

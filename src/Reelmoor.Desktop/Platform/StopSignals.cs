@@ -3,8 +3,8 @@ using Reelmoor.Engine.Automation;
 
 namespace Reelmoor.Desktop.Platform;
 
-/// Ctrl+C (SIGINT) and SIGTERM end the game as closing its window does: the run stops after the
-/// frame in progress and the usual shutdown flushes everything. A second signal while that
+/// Ctrl+C (SIGINT), SIGTERM and a closed terminal (SIGHUP) end the game as closing its window
+/// does: the run stops after the frame in progress and the usual shutdown flushes everything. A second signal while that
 /// shutdown hangs is not caught, so the process ends the hard way as the user asked.
 internal sealed class StopSignals : IDisposable
 {
@@ -13,7 +13,7 @@ internal sealed class StopSignals : IDisposable
 
     public StopSignals(AutomationSession session)
     {
-        foreach (var (signal, name) in new[] { (PosixSignal.SIGINT, "SIGINT"), (PosixSignal.SIGTERM, "SIGTERM") })
+        foreach (var (signal, name) in new[] { (PosixSignal.SIGINT, "SIGINT"), (PosixSignal.SIGTERM, "SIGTERM"), (PosixSignal.SIGHUP, "SIGHUP") })
         {
             try
             {

@@ -24,7 +24,7 @@ internal sealed class SpritePainter
     [
         "gem", "gold", "fuel", "lock", "star", "trophy", "play", "pause", "home", "restart", "settings", "close", "sound",
         "music", "advert", "gift", "fish", "back", "arrow-left", "next", "arrow-right", "arrow-up", "check", "info", "hand",
-        "power", "tank", "rod", "angler", "kite", "reel",
+        "power", "strike", "tank", "rod", "angler", "kite", "reel",
     ];
     private static readonly HashSet<string> Backdrops = ["lake", "sea", "sky", "night", "reef"];
 
@@ -266,6 +266,11 @@ internal sealed class SpritePainter
             case "power":
                 Shapes.Ring(o, h * 0.6f, h * 0.6f + stroke, -60, 240, c);
                 Shapes.Line(P(0, -0.95f), P(0, -0.15f), stroke, c);
+                break;
+            case "strike":
+                // A lightning bolt: the angler's special strike.
+                Shapes.Triangle(P(0.35f, -0.95f), P(-0.5f, 0.15f), P(0.2f, 0.15f), c);
+                Shapes.Triangle(P(-0.35f, 0.95f), P(0.5f, -0.15f), P(-0.2f, -0.15f), c);
                 break;
             case "tank":
                 Shapes.RoundedRect(new Rect(o.X - h * 0.95f, o.Y - h * 0.7f, h * 1.9f, h * 1.4f), h * 0.18f, Palette.WithAlpha(c, 0.55f));

@@ -16,6 +16,8 @@ public sealed class QTEManager : Component
     public SceneObject? asyc;
     public SceneObject?[] gold = new SceneObject?[4];
     public SceneObject? controlsTutorial;
+    /// When wired, a missed countdown is answered here (the fight goes on) instead of failing the level.
+    public GameEvent onMissed = new();
 
     private float myDeltaTime;
     private bool speedDown, speedUp;
@@ -77,7 +79,8 @@ public sealed class QTEManager : Component
             gold[i]?.SetActive(false);
         }
         countdown = null;
-        GameManager.instance?.LevelFailed();
+        if (onMissed.IsWired) onMissed.Raise();
+        else GameManager.instance?.LevelFailed();
     }
 
     public void urjentTutorial()

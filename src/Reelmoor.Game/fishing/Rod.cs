@@ -48,6 +48,8 @@ public sealed class Rod : DataLoadSaveManager
     public float Counter => counter;
     public bool MeterRunning => rodQTEactive;
     public bool DrawingLine => renderLine;
+    /// The cast was thrown while the radar hand was in the green.
+    public bool PerfectCast { get; private set; }
 
     protected override void OnStart()
     {
@@ -116,6 +118,7 @@ public sealed class Rod : DataLoadSaveManager
         man?.initZone(0);
         if (radarManager != null && radarManager.perfectShot)
         {
+            PerfectCast = true;
             Perfect?.SetActive(true);
             perfect?.Play();
         }

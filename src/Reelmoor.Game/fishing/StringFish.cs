@@ -35,6 +35,15 @@ public sealed class StringFish : Component
     public AudioSource? snapsound;
     public bool isfreezed;
     public GameplayTutorialManager? tManager;
+    /// Share of the tension limit from which the line warns (colour, bend, sound, shake).
+    public float warnShare = 0.85f;
+    /// The fish's run on a slack line, as a share of its pull while reeled: below 1 a careful
+    /// hold-and-release makes headway.
+    public float runSpeedShare = 1f;
+    /// Share of one bar a fish shakes off (heals) when a leap's swipe is missed.
+    public float leapMissHeal = 0.15f;
+    /// The least time between two leaps.
+    public float leapGapSeconds;
 
     private int mIndex;
     private int hpBars;
@@ -52,6 +61,7 @@ public sealed class StringFish : Component
     private Transform? destination, lastDestination;
     private float timer;
     private bool g;
+    private double lastLeapAt = double.NegativeInfinity;
 
     public float Tension => tension;
     public float TotalTension => totalTension;
@@ -68,6 +78,11 @@ public sealed class StringFish : Component
     public Transform? Destination => destination;
     public Transform? LastDestination => lastDestination;
     public int MIndex => mIndex;
+    /// Tension as a share of the limit, 0 before the figures are loaded.
+    public float TensionShare => totalTension > 0 ? Math.Clamp(tension / totalTension, 0f, 1f) : 0f;
+    /// The line is in the warning band of a running fight.
+    public bool IsWarning => actv && timer >= 1.5f && !dead && !snap && tension != 0 && TensionShare >= warnShare;
+    public bool FightRunning => actv && !dead && !snap;
 
     protected override void OnStart()
     {
@@ -118,11 +133,17 @@ public sealed class StringFish : Component
             if (timer < 1.5f) timer += dt;
             else Fight(dt);
         }
-        // A jump every time the fish has lost a share of its hit points inside the damage zone.
+        // A jump every time the fish has lost a share of its hit points inside the damage zone, but
+        // not straight after the last one (a swipe's own hit would otherwise start the next leap).
         if (hp < hpcp && cage && hpcp - hp > totalHp * jumpPercentage)
         {
             hpcp = hp;
-            if (onJumpCalls.IsWired && !powerUpInProgress && !FightOver) onJumpCalls.Raise();
+            bool rested = Clock.RealSeconds - lastLeapAt >= leapGapSeconds;
+            if (onJumpCalls.IsWired && !powerUpInProgress && !FightOver && rested)
+            {
+                lastLeapAt = Clock.RealSeconds;
+                onJumpCalls.Raise();
+            }
         }
     }
 
@@ -138,10 +159,13 @@ public sealed class StringFish : Component
         logoHP?.SetValueSilently(currentHPperBar);
         tensionSlider?.SetValueSilently(tension);
         tensionSliderSilhoute?.SetValueSilently(tension);
-        tensionOutline?.SetActive(tension != 0 && tension / totalTension >= 0.85f);
+        tensionOutline?.SetActive(tension != 0 && tension / totalTension >= warnShare);
 
+        // On a slack line the fish runs slower than the reel brings it in.
+        bool running = frz && !reel && destination == lastDestination;
+        float pace = running ? speed * runSpeedShare : speed;
         if (destination != null)
-            Transform.Position = Maths.MoveTowards(Transform.Position, destination.Position, speed * dt);
+            Transform.Position = Maths.MoveTowards(Transform.Position, destination.Position, pace * dt);
 
         // A frozen fish is carried to the pull point: holding the reel does not load the line.
         if (reel && frz)
@@ -276,6 +300,17 @@ public sealed class StringFish : Component
     }
 
     public void resetTension() => tension = 1;
+
+    /// A leap's swipe was missed: the fish shakes off part of the last damage and fights on.
+    public void leapMissed()
+    {
+        if (dead || snap) return;
+        float heal = HPperBar * leapMissHeal;
+        float before = currentHPperBar;
+        currentHPperBar = MathF.Min(HPperBar, currentHPperBar + heal);
+        hp = MathF.Min(totalHp, hp + (currentHPperBar - before));
+        hpcp = hp;
+    }
 
     public void divideTension(float f) => tension /= f;
 

@@ -174,15 +174,8 @@ public sealed class fishingManager : DataLoadSaveManager
         var species = position >= 0 && position < activeFishes.Length ? activeFishes[position]?.fishData : null;
         if (d != null && species != null && tankIndex >= 0 && tankIndex < d.fishTankData.Count)
         {
-            d.fishTankData[tankIndex].fishInTank.Add(new FishInTankData
-            {
-                fishTankScriptables = species,
-                fishLength = species.minFishLength,
-                isFishFullyGrown = false,
-                jsonDate = ((JsonDateTime)DateTime.Now).ToJson(),
-                remaingTimeToFullGrowth = 0,
-                fishSellingGoldCoins = species.fishMinimumSellCost,
-            });
+            // The aquarium's own record and clock: growth counts from the same (UTC) time it reads.
+            d.fishTankData[tankIndex].fishInTank.Add(aquarium.TankRoom.NewFish(species));
             SaveLoad();
         }
         else Runtime.Log.Error($"fishingManager: the catch cannot go into tank {tankIndex}");

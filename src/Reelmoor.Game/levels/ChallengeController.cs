@@ -2,6 +2,7 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.levels;
 

@@ -3,6 +3,7 @@ using Reelmoor.Engine.Input;
 using Reelmoor.Engine.Time;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.levels;
 

@@ -1,6 +1,7 @@
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.levels;
 

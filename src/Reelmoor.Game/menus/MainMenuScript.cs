@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Time;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.menus;
 
@@ -135,7 +136,7 @@ public sealed class MainMenuScript : DataLoadSaveManager
     private IEnumerator<Wait> LoadAfter(double seconds, Func<string> scene)
     {
         yield return Wait.Seconds(seconds);
-        MenuScenes.Load(Runtime, scene());
+        SceneSwitch.To(Runtime, scene());
     }
 
     private IEnumerator<Wait> MiniGameFromStart()
@@ -143,7 +144,7 @@ public sealed class MainMenuScript : DataLoadSaveManager
         yield return Wait.Seconds(1);
         MenuAdverts.Interstitial();
         yield return Wait.Seconds(0.5);
-        MenuScenes.Load(Runtime, SceneNames.MainMenuManager);
+        SceneSwitch.To(Runtime, SceneNames.MainMenuManager);
     }
 
     // ---- Exit and links -------------------------------------------------------------------

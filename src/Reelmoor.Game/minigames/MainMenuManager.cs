@@ -248,7 +248,7 @@ public sealed partial class MainMenuManager : Component
         RememberDuel();
         yield return Wait.Seconds(2);
         Show(LevelSelectionPanel, false);
-        KiteSceneChange.Load(Runtime, SceneNames.VantorKite);
+        SceneSwitch.To(Runtime, SceneNames.VantorKite);
     }
 
     // ---- Quick duel: the last choices, straight to the opponents ----------------------------

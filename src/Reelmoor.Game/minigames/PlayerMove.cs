@@ -146,24 +146,9 @@ public sealed class PlayerMove : Component
         rb.Velocity = v;
     }
 
-    /// Critically damped smoothing towards a target (no speed limit).
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime, float dt)
-    {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        float omega = 2f / smoothTime;
-        float x = omega * dt;
-        float exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (currentVelocity + omega * change) * dt;
-        currentVelocity = (currentVelocity - omega * temp) * exp;
-        var output = target + (change + temp) * exp;
-        if (Vector3.Dot(target - current, output - target) > 0)
-        {
-            output = target;
-            currentVelocity = (output - target) / MathF.Max(dt, 1e-6f);
-        }
-        return output;
-    }
+    /// Critically damped smoothing towards a target, never past it.
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime, float dt) =>
+        Damping.SmoothDamp(current, target, ref currentVelocity, smoothTime, dt);
 
     internal static void ResetStatics() => __Ins = null;
 }

@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Time;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.minigames;
 
@@ -37,14 +38,14 @@ public sealed partial class SnakeMovement
     {
         Clock.TimeScale = 1f;
         LogEvent(Current_Level + "__Level Restart");
-        KiteSceneChange.Load(Runtime, SceneNames.VantorKite);
+        SceneSwitch.To(Runtime, SceneNames.VantorKite);
     }
 
     public void Home()
     {
         Clock.TimeScale = 1f;
         Loading?.SetActive(true);
-        KiteSceneChange.Load(Runtime, SceneNames.MainMenuManager);
+        SceneSwitch.To(Runtime, SceneNames.MainMenuManager);
     }
 
     public void Continue()
@@ -85,7 +86,7 @@ public sealed partial class SnakeMovement
         Clock.TimeScale = 1f;
         Loading?.SetActive(true);
         yield return Wait.Seconds(3);
-        KiteSceneChange.Load(Runtime, SceneNames.VantorKite);
+        SceneSwitch.To(Runtime, SceneNames.VantorKite);
     }
 
     public void HornPlay() => Horn_Sound?.Play();

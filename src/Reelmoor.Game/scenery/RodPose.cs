@@ -13,6 +13,8 @@ public sealed class RodPose : Component
     public float leanDegrees = 14f;
     public float reelBackDegrees = 18f;
     public float followDegreesPerSecond = 160f;
+    /// Extra bend towards the fish while the line is loaded (degrees, set by the fight's strain).
+    public float bend;
 
     private Animator? anim;
     private float swing = -1f;
@@ -33,6 +35,7 @@ public sealed class RodPose : Component
         if (anim.GetBool(AnimatorParams.Left)) target.Z += leanDegrees;
         if (anim.GetBool(AnimatorParams.Right)) target.Z -= leanDegrees;
         if (anim.GetBool(AnimatorParams.Reel)) target.X -= reelBackDegrees;
+        target.X += bend;
         if (swing >= 0f)
         {
             swing += dt;

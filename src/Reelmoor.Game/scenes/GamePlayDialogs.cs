@@ -20,6 +20,7 @@ internal sealed class GamePlayDialogs
     public required Button RateNow, RateLater, NoRevive;
     public required SceneObject ChoiceButtons, AfterButtons;
     public required Image ResultFish;
+    public required Label FailTitle, FailHint;
 
     public static GamePlayDialogs Build(Scene scene)
     {
@@ -65,8 +66,8 @@ internal sealed class GamePlayDialogs
         // Wide enough for the coin offer and the gifts beside the title.
         var fail = Dialog(ui, "LevelFailDLG", "It Got Away!", new Vector2(780, 500));
         var lostFish = UiKit.Picture(fail, "LostFish", GameSprites.Fish(0), UiKit.Top, new Vector2(0, 150), new Vector2(230, 100), Colour.White.WithAlpha(0.75f));
-        UiKit.Text(fail, "FailHint", "Keep the line below the red and reel in before it runs.", UiKit.Top, new Vector2(0, 240),
-            new Vector2(600, 30), 20, Palette.TextDim);
+        var failHint = UiKit.Text(fail, "FailHint", "Keep the line below the red and reel in before it runs.", UiKit.Top, new Vector2(0, 240),
+            new Vector2(700, 30), 21, Palette.Foam);
         var replay = UiKit.Button(fail, "Replay", "Replay", UiKit.Bottom, new Vector2(0, -156), new Vector2(300, 70), colour: Palette.Sun, icon: "icon:advert");
         var fRestart = UiKit.Button(fail, "TryAgain", "Try Again", UiKit.Bottom, new Vector2(-150, -60), new Vector2(260, 64), colour: Palette.Leaf, icon: "icon:restart");
         var fHome = UiKit.Button(fail, "FailHome", "Main Menu", UiKit.Bottom, new Vector2(150, -60), new Vector2(260, 64), colour: Palette.Deep, icon: "icon:home");
@@ -95,6 +96,7 @@ internal sealed class GamePlayDialogs
             Sell = sell, Keep = keep, MainMenu = menu, Restart = restart, Aquarium = aquarium,
             Replay = replay, FailRestart = fRestart, FailHome = fHome, RateNow = rateNow, RateLater = rateLater, NoRevive = noRevive,
             ChoiceButtons = choice, AfterButtons = after, ResultFish = fishPic,
+            FailTitle = fail.FindChild("LevelFailDLG Title")!.Get<Label>()!, FailHint = failHint,
         };
     }
 

@@ -13,8 +13,8 @@ namespace Reelmoor.Game.scenes;
 /// prompt and the floating messages.
 internal sealed class GamePlayHud
 {
-    public required SceneObject Canvas, Controls, CastPanel, FightHud, SwipePrompt, RunWarning, EconomyBar;
-    public required Label GoldText, GemsText, DmgText, CritText, PerfectLabel, GoodLabel;
+    public required SceneObject Canvas, Controls, CastPanel, FightHud, SwipePrompt, RunWarning, EconomyBar, LeapMissed, WaitingLine, BiteFlash;
+    public required Label GoldText, GemsText, DmgText, CritText, PerfectLabel, GoodLabel, PerfectGain;
     public required SceneObject Crit, TensionOutline, FishOutline;
     public required Slider Meter, HpBar, HpTrail, TensionBar, TensionTrail, LogoHp;
     public required Image HpFill, HpTrailFill, LogoFill;
@@ -25,6 +25,9 @@ internal sealed class GamePlayHud
     public required ReelButton ReelSpin;
     public required SwipeCatcher Swipe;
     public required SceneObject[] Marks;
+
+    private static void Prompt(Label label, Func<Runtime, string> text) =>
+        label.Owner.Add<PromptLabel>(p => { p.label = label; p.text = text; });
 
     public static GamePlayHud Build(Scene scene)
     {
@@ -70,7 +73,7 @@ internal sealed class GamePlayHud
             dots[i] = UiKit.Picture(radarPanel, "HandDot " + i, "circle", UiKit.Center, Vector2.Zero, new Vector2(14 - i, 14 - i), Palette.Foam).Owner.Get<UIRect>()!;
         var radar = hand.Add<RadarManager>(r => r.redDot = marker.Transform);
         radarPanel.Add<RadarHandDots>(d => { d.hand = hand.Transform; d.dots = dots; d.radius = 88f; });
-        UiKit.Text(radarPanel, "RadarHint", "cast in the green", UiKit.Bottom, new Vector2(0, 22), new Vector2(220, 24), 16, Palette.TextDim);
+        UiKit.Text(radarPanel, "RadarHint", "green = perfect cast", UiKit.Bottom, new Vector2(0, 22), new Vector2(240, 24), 16, Palette.Foam);
 
         var camera = UiKit.Button(controls, "Camera", "Under Water", UiKit.TopLeft, new Vector2(200, 52), new Vector2(190, 54),
             colour: Palette.Lake, fontSize: 20);
@@ -82,6 +85,20 @@ internal sealed class GamePlayHud
         var good = UiKit.Text(controls, "Good", "GOOD", UiKit.Center, new Vector2(0, -120), new Vector2(600, 90), 56, Palette.Foam, bold: true);
         good.Owner.Add<PopText>(p => { p.seconds = 1.6f; p.rise = 40; });
         good.Owner.SetActive(false);
+        // What the radar's promise gave.
+        var gain = UiKit.Text(controls, "PerfectGain", "", UiKit.Center, new Vector2(0, -50), new Vector2(700, 40), 28, Palette.Foam, bold: true);
+        gain.Owner.Add<PopText>(p => { p.seconds = 2.4f; p.rise = 20; });
+        gain.Owner.SetActive(false);
+
+        // After the throw: the line is in, a fish is on its way.
+        var waiting = UiKit.Panel(controls, "WaitingLine", UiKit.Bottom, new Vector2(0, -110), new Vector2(560, 60), Palette.PanelFill);
+        Prompt(UiKit.Text(waiting, "WaitingText", "", UiKit.Center, Vector2.Zero, new Vector2(520, 44), 24, Palette.Foam, bold: true), PromptText.Waiting);
+        waiting.Add<tutorials.PulseAnimation>(p => { p.Scale = 1.04f; p.Seconds = 0.9f; });
+        waiting.SetActive(false);
+        var bite = UiKit.Text(controls, "BiteFlash", "", UiKit.Center, new Vector2(0, -150), new Vector2(800, 110), 84, Palette.Sun, bold: true);
+        Prompt(bite, PromptText.Bite);
+        bite.Owner.Add<PopText>(p => { p.seconds = 1.8f; p.rise = 30; });
+        bite.Owner.SetActive(false);
 
         // ---- The fight ----
         var fight = UiKit.Group(controls, "FightHud");
@@ -133,16 +150,17 @@ internal sealed class GamePlayHud
         reel.Owner.Get<Image>()!.Sprite = "circle";
         var spin = UiKit.Picture(reel.Owner, "ReelSpin", "icon:reel", UiKit.Center, new Vector2(0, -46), new Vector2(46, 46), Palette.Foam);
         spin.Owner.Add<SpinTween>();
-        UiKit.Text(fight, "ReelHint", "hold to reel - R", UiKit.BottomRight, new Vector2(-130, -22), new Vector2(240, 24), 16, Palette.TextDim);
+        Prompt(UiKit.Text(fight, "ReelKeys", "", UiKit.BottomRight, new Vector2(-130, -22), new Vector2(240, 24), 18, Palette.Foam), PromptText.ReelUnderButton);
         var reelSpin = reel.Owner.Add<ReelButton>();
         reel.Owner.SetActive(false);
 
         var power = UiKit.Button(fight, "PowerUp", "", UiKit.BottomLeft, new Vector2(120, -120), new Vector2(140, 140), colour: Palette.Sun);
+        power.Owner.Get<Image>()!.Sprite = "circle";
         var highlight = UiKit.Picture(power.Owner, "PowerHighlight", "ring", UiKit.Center, Vector2.Zero, new Vector2(170, 170), Palette.Sun);
         var shade = UiKit.Picture(power.Owner, "PowerCharge", "circle", UiKit.Center, Vector2.Zero, new Vector2(140, 140), Palette.Shade);
         shade.Fill = FillMethod.Radial;
         var blocker = UiKit.Picture(power.Owner, "PowerLock", "icon:lock", UiKit.Center, Vector2.Zero, new Vector2(48, 48), Palette.Foam.WithAlpha(0.8f));
-        UiKit.Text(fight, "PowerHint", "special - E", UiKit.BottomLeft, new Vector2(120, -22), new Vector2(200, 24), 16, Palette.TextDim);
+        Prompt(UiKit.Text(fight, "PowerKeys", "", UiKit.BottomLeft, new Vector2(120, -22), new Vector2(220, 24), 18, Palette.Foam), PromptText.PowerUnderButton);
         var pu = power.Owner.Add<Powerup>(p =>
         {
             p.sillouhete = shade;
@@ -150,11 +168,13 @@ internal sealed class GamePlayHud
             p.highlight = highlight.Owner;
             p.anglerSprites = ["circle", "circle", "circle", "circle"];
         });
-        UiKit.Picture(power.Owner, "PowerIcon", "icon:power", UiKit.Center, Vector2.Zero, new Vector2(70, 70), Palette.Deep);
+        UiKit.Picture(power.Owner, "PowerIcon", "icon:strike", UiKit.Center, new Vector2(0, -14), new Vector2(62, 62), Palette.Deep);
+        // Named on the button itself, readable on its yellow face.
+        UiKit.Text(power.Owner, "PowerLabel", "STRIKE", UiKit.Center, new Vector2(0, 36), new Vector2(130, 30), 24, Palette.Deep, bold: true);
 
-        // Three lanes that never meet: the damage number below the middle, the critical pop above
-        // it, the running warning low between the two big buttons.
-        var dmg = UiKit.Text(fight, "DamageText", "", UiKit.Center, new Vector2(0, 40), new Vector2(400, 50), 34, Palette.Foam, bold: true);
+        // Lanes that never meet: the critical pop above the middle, the damage number in it, a missed
+        // leap's note below, the running warning low between the two big buttons.
+        var dmg = UiKit.Text(fight, "DamageText", "", UiKit.Center, Vector2.Zero, new Vector2(400, 50), 34, Palette.Foam, bold: true);
         dmg.Owner.Add<PopText>();
         dmg.Owner.SetActive(false);
         var crit = UiKit.Group(fight, "Critical", UiKit.Center, new Vector2(0, -100), new Vector2(500, 130));
@@ -163,14 +183,21 @@ internal sealed class GamePlayHud
         crit.Add<PopText>(p => { p.seconds = 1.2f; p.rise = 50; p.realTime = true; });
         crit.SetActive(false);
 
-        var warn = UiKit.Text(fight, "RunWarning", "It's running! Reel it in!", UiKit.Bottom, new Vector2(0, -130), new Vector2(700, 44), 30, Palette.Danger, bold: true);
+        // Low between the two big buttons, clear of the damage and critical pops in the middle.
+        var warn = UiKit.Text(fight, "RunWarning", "", UiKit.Bottom, new Vector2(0, -130), new Vector2(700, 44), 30, Palette.Danger, bold: true);
+        Prompt(warn, PromptText.RunWarning);
         warn.Owner.SetActive(false);
+        var missed = UiKit.Text(fight, "LeapMissed", "Missed the leap: it shook off some damage", UiKit.Center, new Vector2(0, 60),
+            new Vector2(800, 44), 30, Palette.Coral, bold: true);
+        missed.Owner.Add<PopText>(p => { p.seconds = 2.2f; p.rise = 30; });
+        missed.Owner.SetActive(false);
         fight.SetActive(false);
 
         // ---- A leap's swipe ----
-        var swipe = UiKit.Panel(controls, "SwipePrompt", UiKit.Center, new Vector2(0, 40), new Vector2(360, 230), Palette.PanelFill);
-        UiKit.Picture(swipe, "SwipeArrow", "icon:arrow-up", UiKit.Top, new Vector2(0, 62), new Vector2(80, 80), Palette.Sun);
-        UiKit.Text(swipe, "SwipeText", "SWIPE UP!", UiKit.Center, new Vector2(0, 42), new Vector2(340, 50), 40, Palette.Foam, bold: true);
+        var swipe = UiKit.Panel(controls, "SwipePrompt", UiKit.Center, new Vector2(0, 40), new Vector2(460, 260), Palette.PanelFill);
+        UiKit.Picture(swipe, "SwipeArrow", "icon:arrow-up", UiKit.Top, new Vector2(0, 58), new Vector2(76, 76), Palette.Sun);
+        UiKit.Text(swipe, "SwipeText", "SWIPE UP!", UiKit.Center, new Vector2(0, 28), new Vector2(420, 50), 40, Palette.Foam, bold: true);
+        Prompt(UiKit.Text(swipe, "SwipeKeys", "", UiKit.Center, new Vector2(0, 68), new Vector2(440, 30), 21, Palette.Sun, bold: true), PromptText.SwipeLine);
         var marks = new SceneObject[4];
         for (int i = 0; i < 4; i++)
         {
@@ -183,7 +210,8 @@ internal sealed class GamePlayHud
         return new GamePlayHud
         {
             Canvas = ui, Controls = controls, CastPanel = cast, FightHud = fight, SwipePrompt = swipe, RunWarning = warn.Owner, EconomyBar = econ,
-            GoldText = gold, GemsText = gems, DmgText = dmg, CritText = critText, PerfectLabel = perfect, GoodLabel = good,
+            LeapMissed = missed.Owner, WaitingLine = waiting, BiteFlash = bite.Owner,
+            GoldText = gold, GemsText = gems, DmgText = dmg, CritText = critText, PerfectLabel = perfect, GoodLabel = good, PerfectGain = gain,
             Crit = crit, TensionOutline = tensionOutline, FishOutline = outline.Owner,
             Meter = meter, HpBar = hp, HpTrail = trail, TensionBar = tension, TensionTrail = tensionTrail, LogoHp = logoHp,
             HpFill = hpFill, HpTrailFill = trailFill, LogoFill = logoFill, HpMultiplier = multiplier,

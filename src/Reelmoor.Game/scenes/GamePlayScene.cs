@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.fishing;
 using Reelmoor.Game.levels;
@@ -89,7 +90,7 @@ public static class GamePlayScene
         rod.rodQTE = hud.Meter;
         rod.speed = 500f;
         rod.tension = 300f;
-        rod.useGearSetFigures = true;
+        FightTuning.Apply(rod);
         rod.Perfect = hud.PerfectLabel.Owner;
         rod.Good = hud.GoodLabel.Owner;
         rod.perfect = sounds.Perfect;
@@ -110,10 +111,7 @@ public static class GamePlayScene
 
         // ---- The hooked fish and its fight ----
         var fish = world.Hooked;
-        fish.HPperBar = 95000f;             // a first catch in 20-30 s of careful reeling, a rarity-5 fish in about a minute with the power-up
-        fish.tensionFactor = 300f;
-        fish.jumpPercentage = 0.2f;
-        fish.jumpEventsDelay = 0.5f;
+        FightTuning.Apply(fish);
         fish.hpSlider = hud.HpBar;
         fish.hpSliderSilhoute = hud.HpTrail;
         fish.tensionSlider = hud.TensionBar;
@@ -156,11 +154,31 @@ public static class GamePlayScene
         keys.reelButton = hud.Reel;
 
         var power = hud.Power;
-        power.cooldown = 5f;
+        FightTuning.Apply(power);
         power.Effects = world.PowerEffects;
         power.tManager = tutorial;
         hud.PowerUp.OnClick.Add(power.Fire);
         hud.PowerUp.OnClick.Add(sounds.Crit.Play);
+
+        // The line's load, seen (the whine that rises with it is the tension sound's).
+        world.Rod.Owner.Add<LineStrain>(l =>
+        {
+            l.fish = fish;
+            l.line = world.Rod.Get<LineRenderer>();
+            l.rod = world.Rod.Get<scenery.RodPose>();
+            l.tensionBar = hud.TensionBar;
+        });
+
+        // The wait: the float bobs, bubbles rise and a line says a bite is coming.
+        rod.onThrowCalls.Add(() => hud.WaitingLine.SetActive(true));
+        rod.onThrowCalls.Add(() => world.Float.Owner.SetActive(true));
+        // A perfect cast hooks the fish closer to the boat.
+        rod.onThrowCalls.Add(() =>
+        {
+            if (!rod.PerfectCast) return;
+            hud.PerfectGain.Text = "Perfect cast: the fish bites closer to the boat";
+            hud.PerfectGain.Owner.SetActive(true);
+        });
 
         // ---- Bite, first leap, fight ----
         var jump = world.Jump;
@@ -170,6 +188,11 @@ public static class GamePlayScene
         var jumpAnim = jump.Owner.Get<Animator>()!;
 
         man.onCaughtEvents.Add(fish.activate);
+        man.onCaughtEvents.Add(() => hud.WaitingLine.SetActive(false));
+        man.onCaughtEvents.Add(() => hud.BiteFlash.SetActive(true));
+        man.onCaughtEvents.Add(world.Float.Bite);
+        man.onCaughtEvents.Add(() => CameraShaker.Find(scene.Runtime)?.ShakeOnce(1.2f, 4f, 0f, 0.5f));
+        man.onCaughtEvents.Add(() => { if (rod.PerfectCast) fish.Transform.Position = GamePlayWorld.PerfectHookStart; });
         man.onCaughtEvents.Add(world.HookedModels.Show);
         man.onCaughtEvents.Add(rod.surfaceCameraMove);
         man.onCaughtEvents.Add(gm.caughtEffectCamera);
@@ -188,12 +211,14 @@ public static class GamePlayScene
         fish.onJumpCalls.Add(() => jumpAnim.SetTrigger(AnimatorParams.Jump));
         fish.onJumpCalls.Add(sounds.Splash.Play);
         fish.onJumpCalls.Add(() => hud.SwipePrompt.SetActive(true));
-        fish.onJumpCalls.Add(qte.stopTime);
-        fish.onJumpCalls.Add(qte.QTEGameOver);
+        var swipeHit = LeapWiring.Wire(fish, qte, jump);
         fish.onJumpCalls.Add(jump.Jump);
+        // A missed leap costs some of the damage, not the fish.
+        qte.onMissed.Add(() => hud.SwipePrompt.SetActive(false));
+        qte.onMissed.Add(() => tutorial.swipeUpState(false));
+        qte.onMissed.Add(() => hud.LeapMissed.SetActive(true));
 
-        hud.Swipe.onSwiped.Add(jump.crit);
-        hud.Swipe.onSwiped.Add(qte.resumeTime);
+        hud.Swipe.onSwiped.Add(swipeHit);
         hud.Swipe.onSwiped.Add(sounds.Crit.Play);
         hud.Swipe.onSwiped.Add(() => tutorial.swipeUpState(false));
 
@@ -210,6 +235,11 @@ public static class GamePlayScene
         gm.onFail.Add(() => hud.SwipePrompt.SetActive(false));    // a missed leap: no prompt over the panel
         gm.onFail.Add(qte.resumeTime);
 
+        // The failure panel says what happened: a broken line is not a fish that swam off.
+        fish.onSnapCalls.Add(() => dialogs.FailTitle.Text = "Line Snapped!");
+        fish.onSnapCalls.Add(() => dialogs.FailHint.Text = "The line broke. Let go of the reel when it glows red and creaks.");
+        world.Fail.onEscapeCalls.Add(() => dialogs.FailTitle.Text = "It Got Away!");
+        world.Fail.onEscapeCalls.Add(() => dialogs.FailHint.Text = "It swam out of reach. Hold the reel sooner to pull it back.");
         fish.onSnapCalls.Add(rod.snap);
         fish.onSnapCalls.Add(() => hud.FightHud.SetActive(false));
         fish.onSnapCalls.Add(() => hud.SwipePrompt.SetActive(false));

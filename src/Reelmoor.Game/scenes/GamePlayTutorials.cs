@@ -31,23 +31,20 @@ internal static class GamePlayTutorials
         var rootGroup = UiKit.GroupFader(root, 0f);
         root.SetActive(false);
 
-        var swipe = Card(root, "SwipeHint", new Vector2(0, 255), "Swipe up as it leaps!", "A quick swipe up (or the Up key) lands a critical hit.",
-            "icon:arrow-up");
+        var swipe = Card(root, "SwipeHint", new Vector2(0, 265), "Swipe up as it leaps!", PromptText.SwipeHint, "icon:arrow-up");
         swipe.BlocksTouches = false;
         // No button on this card: a short one, below the "SWIPE UP!" prompt rather than over it.
         swipe.Owner.Get<UIRect>()!.Size = new Vector2(560, 150);
 
-        var reel = Card(root, "ReelHint", new Vector2(0, 40), "Reel it in", "Hold REEL (or R) to pull. Let go before the tension bar turns red.",
-            "icon:reel");
+        var reel = Card(root, "ReelHint", new Vector2(0, 40), "Reel it in", PromptText.ReelHint, "icon:reel");
         UiKit.Button(reel.Owner, "ReelHintOk", "Got it", UiKit.Bottom, new Vector2(0, -24), new Vector2(200, 56), () => tutorial.activeReelCatchState(false),
             Palette.Leaf, 24);
 
-        var power = Card(root, "PowerUpHint", new Vector2(0, 40), "Power-up ready!", "Your angler's strike stuns the fish and eases the line.",
-            "icon:power");
+        var power = Card(root, "PowerUpHint", new Vector2(0, 40), "Strike ready!", PromptText.PowerHint, "icon:strike");
         UiKit.Button(power.Owner, "PowerUpHintUse", "Strike!", UiKit.Bottom, new Vector2(0, -24), new Vector2(200, 56), () => hud.PowerUp.Click(),
             Palette.Sun, 24);
 
-        var fail = Card(root, "LevelFailHint", new Vector2(0, -180), "It got away", "Keep the tension out of the red. Watch a short video to try this mission again.",
+        var fail = Card(root, "LevelFailHint", new Vector2(0, -180), "Lost this one", _ => "Keep the line out of the red and reel it in before it runs. Try Again, or watch a video to replay.",
             "icon:info");
         UiKit.Button(fail.Owner, "LevelFailHintOk", "OK", UiKit.Bottom, new Vector2(0, -24), new Vector2(200, 56), () => tutorial.activeLevelFailState(false),
             Palette.Leaf, 24);
@@ -63,12 +60,13 @@ internal static class GamePlayTutorials
     }
 
     // A hint card: a rounded panel with an icon, a title and a line of help, hidden and clear.
-    private static PanelGroup Card(SceneObject root, string name, Vector2 position, string title, string text, string icon)
+    private static PanelGroup Card(SceneObject root, string name, Vector2 position, string title, Func<Runtime, string> text, string icon)
     {
-        var card = UiKit.Panel(root, name, UiKit.Center, position, new Vector2(560, 230), Palette.PanelFill);
+        var card = UiKit.Panel(root, name, UiKit.Center, position, new Vector2(600, 240), Palette.PanelFill);
         UiKit.Picture(card, name + " Icon", icon, UiKit.TopLeft, new Vector2(28, 28), new Vector2(64, 64), Palette.Sun);
-        UiKit.Text(card, name + " Title", title, UiKit.TopLeft, new Vector2(110, 30), new Vector2(420, 40), 32, Palette.Sun, TextAlign.Left, true);
-        UiKit.Text(card, name + " Text", text, UiKit.TopLeft, new Vector2(110, 76), new Vector2(420, 64), 21, Palette.Foam, TextAlign.Left);
+        UiKit.Text(card, name + " Title", title, UiKit.TopLeft, new Vector2(110, 26), new Vector2(460, 40), 32, Palette.Sun, TextAlign.Left, true);
+        var line = UiKit.Text(card, name + " Text", "", UiKit.TopLeft, new Vector2(110, 70), new Vector2(460, 90), 21, Palette.Foam, TextAlign.Left);
+        line.Owner.Add<PromptLabel>(p => { p.label = line; p.text = text; });
         var g = UiKit.GroupFader(card, 0f);
         card.SetActive(false);
         return g;
@@ -80,15 +78,16 @@ internal static class GamePlayTutorials
         var ownGroup = UiKit.GroupFader(own, 0f);
 
         var cast = UiKit.Panel(own, "CastHint", UiKit.Bottom, new Vector2(0, -236), new Vector2(520, 84), Palette.PanelFill);
-        UiKit.Text(cast, "CastHintText", "Tap CAST (or C) when the needle sweeps the green.", UiKit.Center, Vector2.Zero, new Vector2(480, 60), 22, Palette.Foam);
+        var castLine = UiKit.Text(cast, "CastHintText", "", UiKit.Center, Vector2.Zero, new Vector2(490, 64), 22, Palette.Foam);
+        castLine.Owner.Add<PromptLabel>(p => { p.label = castLine; p.text = PromptText.CastHint; });
         var castGroup = UiKit.GroupFader(cast, 0f);
         castGroup.BlocksTouches = false;
         cast.SetActive(false);
 
         var under = UiKit.Fill(own, "CameraHint", Palette.Shade);
         var underCard = UiKit.Panel(under, "CameraHintCard", UiKit.TopLeft, new Vector2(110, 110), new Vector2(460, 110), Palette.PanelFill);
-        UiKit.Text(underCard, "CameraHintText", "Tap the camera button to switch between the surface and the view under water.",
-            UiKit.Center, Vector2.Zero, new Vector2(420, 80), 21, Palette.Foam);
+        var cameraLine = UiKit.Text(underCard, "CameraHintText", "", UiKit.Center, Vector2.Zero, new Vector2(430, 90), 21, Palette.Foam);
+        cameraLine.Owner.Add<PromptLabel>(p => { p.label = cameraLine; p.text = PromptText.CameraHint; });
         // A look-alike of the real camera button, over it (the controls are still hidden here, so read its label directly).
         var cameraLabel = hud.Camera.Owner.GetInChildren<Label>(includeHidden: true)?.Text ?? "";
         var dummy = UiKit.Button(under, "TutorialCamera", cameraLabel, UiKit.TopLeft, new Vector2(200, 52), new Vector2(190, 54),
@@ -153,7 +152,8 @@ internal static class GamePlayTutorials
     {
         var holder = UiKit.Group(ui, "RunTip");
         var tipCard = UiKit.Panel(holder, "RunTipCard", UiKit.Top, new Vector2(0, 230), new Vector2(560, 90), Palette.PanelFill);
-        UiKit.Text(tipCard, "RunTipText", "It's running for the edge! Hold REEL to pull it back.", UiKit.Center, Vector2.Zero, new Vector2(520, 60), 23, Palette.Sun, bold: true);
+        var tipLine = UiKit.Text(tipCard, "RunTipText", "", UiKit.Center, Vector2.Zero, new Vector2(540, 60), 23, Palette.Sun, bold: true);
+        tipLine.Owner.Add<PromptLabel>(p => { p.label = tipLine; p.text = PromptText.RunTip; });
         tipCard.SetActive(false);
         var tip = holder.Add<ftueTip>();
         foreach (var w in world.Warnings)

@@ -18,7 +18,9 @@ internal static class GamePlayWorld
 {
     // Where everything happens: the bait's spot, the pull point by the boat, the two escape points.
     public static readonly Vector3 Spot = new(0, -1.8f, 17);
-    public static readonly Vector3 HookStart = new(0, -1.2f, 16);
+    public static readonly Vector3 HookStart = new(0, -1.2f, 21);
+    /// Where a fish hooked after a perfect cast starts its fight: nearer the boat.
+    public static readonly Vector3 PerfectHookStart = new(0, -1.2f, 17f);
     public static readonly Vector3 Pull = new(0, -1.2f, 5);
     public static readonly Vector3 EscapeLeft = new(-20, -1.2f, 15);
     public static readonly Vector3 EscapeRight = new(20, -1.2f, 15);
@@ -39,6 +41,7 @@ internal static class GamePlayWorld
         public required warning[] Warnings;
         public required SceneObject[] PowerEffects;
         public required SceneObject DamageBubbles;
+        public required FloatBob Float;
     }
 
     public static Built Build(Scene scene, GamePlaySounds sounds)
@@ -65,6 +68,7 @@ internal static class GamePlayWorld
         var (rod, tip) = RodAndLine(scene);
         var (bait, flight) = BaitObject(scene, tip, sounds);
         MakeRope(scene, tip, bait.Transform);
+        var bobber = Bobber(scene, flight);
 
         var templates = scene.Create("Templates");
         templates.SetActive(false);
@@ -72,7 +76,7 @@ internal static class GamePlayWorld
         var (hooked, models) = HookedFish(scene);
         var bubbles = Burst(scene, "DamageBubbles", hooked.Owner, Palette.Foam.WithAlpha(0.8f), 14, loop: true);
         bubbles.SetActive(false);
-        var (fail, warnings) = FightVolumes(scene, hooked, rod, sounds, bubbles);
+        var (fail, warnings) = FightVolumes(scene, hooked, rod, sounds.Hit, bubbles);
         var jump = JumpingFish(scene, hooked, templates, sounds);
         var effects = new SceneObject[4];
         Colour[] strike = [Palette.Sun, Palette.Leaf, Palette.Coral, Colour.Hex(0xB18CFF)];
@@ -84,7 +88,7 @@ internal static class GamePlayWorld
             EnvParent = envParent.Transform, Fishes = fish[0].Owner.Parent!.Transform, BaitPos = bait.Transform,
             SurfaceRig = surfaceRig, Camera = camera, Rod = rod, Bait = bait, BaitFlight = flight, Fish = fish,
             Hooked = hooked, HookedModels = models, Jump = jump, Fail = fail, Warnings = warnings,
-            PowerEffects = effects, DamageBubbles = bubbles,
+            PowerEffects = effects, DamageBubbles = bubbles, Float = bobber,
         };
     }
 
@@ -172,6 +176,27 @@ internal static class GamePlayWorld
         return (bait, flight);
     }
 
+    // The float above the bait, and the bubbles of a fish nosing around it.
+    private static FloatBob Bobber(Scene scene, BaitFlight flight)
+    {
+        var o = scene.Create("Float");
+        var model = scene.Create("FloatModel", o);
+        model.Add<MeshRenderer>().Mesh = MeshFactory.Sphere(0.16f, Palette.Danger, 10, 6);
+        var top = scene.Create("FloatTop", model);
+        top.Transform.LocalPosition = new Vector3(0, 0.13f, 0);
+        top.Add<MeshRenderer>().Mesh = MeshFactory.Sphere(0.1f, Colour.White, 8, 5);
+        var stick = scene.Create("FloatStick", model);
+        stick.Transform.LocalPosition = new Vector3(0, 0.28f, 0);
+        stick.Add<MeshRenderer>().Mesh = MeshFactory.Cylinder(0.02f, 0.22f, Palette.Sun, 6);
+        model.SetActive(false);
+        var bubbles = Burst(scene, "WaitBubbles", o, Palette.Foam.WithAlpha(0.7f), 0, loop: true, up: 0.6f);
+        bubbles.Transform.LocalPosition = new Vector3(0, Spot.Y - 0.05f, 0);
+        bubbles.SetActive(false);
+        var rest = new Vector3(Spot.X, 0.05f, Spot.Z);
+        o.Transform.Position = rest;
+        return o.Add<FloatBob>(f => { f.bait = flight; f.rest = rest; f.model = model; f.bubbles = bubbles; });
+    }
+
     private static void MakeRope(Scene scene, Transform tip, Transform bait)
     {
         var rope = scene.Create("Rope");
@@ -189,6 +214,9 @@ internal static class GamePlayWorld
         float length = 0.9f + 0.35f * (species?.minFishLength ?? 1f);
         return GameMeshes.Fish(length, length * 0.32f, look.Body, look.Belly, look.Fin);
     }
+
+    /// A species' pull on the line: how fast it comes in on a held reel (and runs on a slack one).
+    public static float PullingForce(int species) => 2.4f + 0.12f * species;
 
     private static FloatingFishScript[] SwimmingFish(Scene scene)
     {
@@ -209,13 +237,14 @@ internal static class GamePlayWorld
             {
                 f.fishData = species;
                 f.speed = 0.8f + 0.07f * i;
-                f.pullingForce = 2.4f + 0.12f * i;
+                f.pullingForce = PullingForce(i);
             });
         }
         return list;
     }
 
-    private static (StringFish fish, ShowModelByKey models) HookedFish(Scene scene)
+    /// The hooked fish and its fight volumes; the balancing bench builds the same (without models or sounds).
+    internal static (StringFish fish, ShowModelByKey models) HookedFish(Scene scene, bool withModels = true)
     {
         var o = scene.Create("HookedFish");
         o.Tag = Tags.Enemy;
@@ -226,7 +255,7 @@ internal static class GamePlayWorld
 
         var modelRoot = scene.Create("HookedModel", o);
         modelRoot.Add<FaceMotion>();
-        int count = DataHandler.Instance?.fishData.Length ?? 0;
+        int count = withModels ? DataHandler.Instance?.fishData.Length ?? 0 : 0;
         var models = new SceneObject[count];
         for (int i = 0; i < count; i++)
         {
@@ -242,8 +271,8 @@ internal static class GamePlayWorld
         return (fight, show);
     }
 
-    private static (failTrigger fail, warning[] warnings) FightVolumes(Scene scene, StringFish fight, Rod rod, GamePlaySounds sounds,
-        SceneObject bubbles)
+    internal static (failTrigger fail, warning[] warnings) FightVolumes(Scene scene, StringFish fight, Rod rod, AudioSource? hitSound,
+        SceneObject? bubbles)
     {
         var root = scene.Create("FightArea");
         var pull = scene.Create("PullPoint", root);
@@ -260,8 +289,8 @@ internal static class GamePlayWorld
         zone.Transform.Position = Pull;
         var sphere = zone.Add<SphereCollider>();
         sphere.IsTrigger = true;
-        sphere.Radius = 2.5f;
-        zone.Add<DamageTrigger>(d => { d.fishi = fight; d.rod = rod; d.dmg = sounds.Hit; d.damageParticles = bubbles; });
+        sphere.Radius = FightTuning.DamageZoneRadius;
+        zone.Add<DamageTrigger>(d => { d.fishi = fight; d.rod = rod; d.dmg = hitSound; d.damageParticles = bubbles; });
 
         var outer = scene.Create("OuterZone", root);
         outer.Transform.Position = new Vector3(0, -1.2f, 11);

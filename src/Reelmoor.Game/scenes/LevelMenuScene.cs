@@ -149,7 +149,8 @@ public static class LevelMenuScene
         }
         list.chapters = chapterObjects;
         list.perChapterContent = contents;
-        UiKit.Button(panel, "ChaptersBack", "Back", UiKit.Bottom, new Vector2(0, -50), new Vector2(200, 56), () => { panel.SetActive(false); mainPanel.SetActive(true); }, Palette.Deep, 24);
+        // In the corner, clear of the menu's buttons: a quick second press must not land on the menu it reopens.
+        UiKit.Button(panel, "ChaptersBack", "Back", UiKit.TopLeft, new Vector2(24, 24), new Vector2(170, 56), () => { panel.SetActive(false); mainPanel.SetActive(true); }, Palette.Deep, 24);
     }
 
     private static void AddTween(SceneObject o, UiTween.TweenKind kind, Vector2 from, Vector2 to)

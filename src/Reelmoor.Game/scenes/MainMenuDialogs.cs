@@ -110,8 +110,10 @@ public static class MainMenuDialogs
         UiKit.Button(exitCard, "Exit No", "Stay", UiKit.Bottom, new Vector2(130, -50), new Vector2(220, 64), menu.ExitGameNoButton, Palette.Leaf, 28);
 
         // ---- Loading screens -------------------------------------------------------------------
-        els.loadingScreen = LoadingScreen(ui, "LoadingScreen", "Heading out on the water...");
-        els.Tutorial_Loading = LoadingScreen(ui, "TutorialLoading", "Off to the mini games...");
+        // The loaders cover everything, the menu tutorial's tips too.
+        var loaders = UiKit.Canvas(ui.Scene, "LoadingCanvas", sortOrder: 90);
+        els.loadingScreen = LoadingScreen(loaders, "LoadingScreen", "Heading out on the water...");
+        els.Tutorial_Loading = LoadingScreen(loaders, "TutorialLoading", "Off to the mini games...");
 
         return new Dialogs(rate, settings, mail, volumes, new[] { claim, claimDouble });
     }

@@ -71,8 +71,8 @@ public static class MainMenuManagerScene
         hub.QuickDuelCaption = Text(quick.Owner, "Caption", "", 18, Bottom, new(0, -10), new(340, 28), Ink);
         hub.EnvironmentNames = D.EnvironmentNames;
         hub.KiteNames = D.KiteNames;
-        Button(main, "Fishing", "Fishing", Top, new(-200, 310), new(360, 76), Sky, () => KiteSceneChange.Load(links, SceneNames.MainMenu));
-        Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => KiteSceneChange.Load(links, SceneNames.WormholdLoading));
+        Button(main, "Fishing", "Fishing", Top, new(-200, 310), new(360, 76), Sky, () => SceneSwitch.To(links, SceneNames.MainMenu));
+        Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => SceneSwitch.To(links, SceneNames.WormholdLoading));
         Button(main, "Store", "Skin Store", Top, new(-200, 405), new(360, 70), NavySoft, hub.Menu_to_Shop, hub.CheckFishLockingUnlocking);
         Button(main, "Settings", "Settings", Top, new(200, 405), new(360, 70), NavySoft, hub.setting_Panel);
         Button(main, "MoreGames", "More Games", Bottom, new(-330, -30), new(200, 56), Navy, hub.MoreGames);

@@ -32,10 +32,11 @@ public sealed class MainMenuTutorialManager : Component
 
     protected override void OnStart()
     {
-        // These screens teach themselves from the first menu visit on.
+        // These screens teach themselves from the first menu visit on. The fishing run's tutorial
+        // flag is the run's own: it teaches the first run on the real path and marks itself done
+        // at the first catch.
         TutorialData.setQuickPlayT(1);
         TutorialData.setAquiriumMenuT(1);
-        TutorialData.setGameplayT(1);
         TutorialData.setLevelSelectionT(1);
         if (TutorialData.getMainMenuT() == 1)
         {

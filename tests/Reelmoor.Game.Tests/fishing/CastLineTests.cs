@@ -1,4 +1,5 @@
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.fishing;
 using Reelmoor.Game.fishing.castline;
 
 namespace Reelmoor.Game.Tests.fishing;

@@ -24,7 +24,7 @@ public class FirstRunScriptTests
             wait 4
             expect shown ReelHint
             click ReelHintOk
-            autoreel 6
+            autoreel 7
             expect shown PowerUpHint
             click PowerUpHintUse
             autoreel 60

@@ -122,6 +122,9 @@ public class FishingManagerTests
         var species = f.Manager.SelectedFish!.fishData!;
         uint gold = DataLoadSaveManager.data!.gold;
 
+        var now = new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
+        Reelmoor.Game.aquarium.AquariumTime.UtcNow = () => now;   // the aquarium's clock, not the machine's
+
         f.Manager.SellFish();
         f.Manager.AddNewFish(0);
 
@@ -130,5 +133,6 @@ public class FishingManagerTests
         var kept = Assert.Single(d.fishTankData[0].fishInTank);
         Assert.Same(species, kept.fishTankScriptables);
         Assert.Equal(species.minFishLength, kept.fishLength);
+        Assert.Equal(((JsonDateTime)now).ToJson(), kept.jsonDate);   // growth counts from the aquarium's time
     }
 }

@@ -45,9 +45,9 @@ public class FishingScriptTests
     }
 
     [Theory]
-    [InlineData("hold Reel\nwait 4", "snap")]           // a careless hold snaps the line
-    [InlineData("wait 12", "escape")]                    // a long release lets the fish run out of the zone
-    public void A_careless_fight_loses_the_fish(string play, string how)
+    [InlineData("hold Reel\nwait 5", "snap", "Line Snapped!")]     // a careless hold snaps the line
+    [InlineData("wait 20", "escape", "It Got Away!")]              // a long release lets the fish run out of the zone
+    public void A_careless_fight_loses_the_fish_and_says_how(string play, string how, string title)
     {
         using var game = PastTheTutorial();
         var failures = game.Play($"""
@@ -58,6 +58,7 @@ public class FishingScriptTests
             {play}
             wait 2
             expect shown LevelFailDLG
+            expect shown "{title}"
             expect hidden FightHud
             expect hidden RodOffer
             """);

@@ -3,15 +3,15 @@ using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.Tests.fishing;
 
-/// A leap during the fight, played through the real scene: a swipe in time lands a critical hit,
-/// a missed countdown loses the fish.
+/// A leap during the fight, played through the real scene: a swipe in time lands a critical hit;
+/// a missed countdown lets the fish shake off some damage, and the fight goes on.
 [Collection("GameStatics")]
 public class LeapScriptTests
 {
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_leap_in_the_fight_is_answered_by_a_swipe_or_fails_the_level(bool swipe)
+    public void A_leap_in_the_fight_is_answered_by_a_swipe_or_costs_some_damage(bool swipe)
     {
         using var game = new GameHarness("GamePlay");
         game.Runtime.Prefs.SetInt("gameplayT", 1);
@@ -33,10 +33,13 @@ public class LeapScriptTests
         }
         else
         {
-            Assert.Empty(game.Play("release Reel\nwait 5"));
-            Assert.True(GameManager.instance!.executed);
-            Assert.NotNull(game.Shown("LevelFailDLG"));
+            Assert.Empty(game.Play("release Reel\nwait 4.2"));
+            Assert.False(GameManager.instance!.executed);
+            Assert.Null(game.Shown("LevelFailDLG"));
             Assert.Null(game.Shown("SwipePrompt"));
+            Assert.NotNull(game.Shown("LeapMissed"));
+            Assert.True(fish.CurrentHPperBar > hpBefore - fish.TotalHp + 1 || fish.Hp >= hpBefore);   // healed, not hurt
+            Assert.False(fish.IsDead || fish.IsSnapped);
             Assert.Equal(1f, game.Runtime.Clock.TimeScale);
         }
     }

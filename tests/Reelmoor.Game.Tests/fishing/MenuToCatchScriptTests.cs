@@ -2,7 +2,8 @@ using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.Tests.fishing;
 
-/// A new player goes from the fishing menu's mission start into "GamePlay", lands a fish and sells it.
+/// A new player goes from the fishing menu's mission start into "GamePlay", is taught the run (the
+/// menu leaves the run's tutorial to the run), lands a fish and sells it.
 [Collection("GameStatics")]
 public class MenuToCatchScriptTests
 {
@@ -28,8 +29,17 @@ public class MenuToCatchScriptTests
             wait 3
             expect scene GamePlay
             click Cast
-            wait 17
-            expect shown Reel
+            wait 3
+            expect shown TutorialCamera
+            click TutorialCamera
+            wait 4
+            click TutorialCamera
+            wait 18
+            expect shown ReelHint
+            click ReelHintOk
+            autoreel 7
+            expect shown PowerUpHint
+            click PowerUpHintUse
             autoreel 60
             expect shown LevelCompleteDLG
             wait 1.5
@@ -38,6 +48,7 @@ public class MenuToCatchScriptTests
             click Sell
             expect shown FishAgain
             expect pref TotalFishCaught 1
+            expect pref gameplayT 1
             """);
         Assert.Empty(failures);
         var species = DataHandler.GetFishScriptable(game.Pref("model"))!;

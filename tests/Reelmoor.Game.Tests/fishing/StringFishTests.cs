@@ -68,6 +68,50 @@ public class StringFishTests
         Assert.Equal(1, f.Snaps);
     }
 
+    [Theory]
+    [InlineData(300f)]      // the starter rod's limit
+    [InlineData(600f)]      // the best rod's
+    public void With_the_run_tuning_a_held_reel_warns_at_least_half_a_second_before_the_snap(float limit)
+    {
+        using var f = new Fight(tension: limit);
+        FightTuning.Apply(f.Fish);
+        f.StartAndSettle();
+        f.Fish.reelDown();
+        double? warnedAt = null;
+        double start = f.Game.Clock.RealSeconds;
+        while (f.Snaps == 0 && f.Game.Clock.RealSeconds - start < 20)
+        {
+            f.Game.RunFrames(1);
+            if (f.Fish.IsWarning && warnedAt == null) warnedAt = f.Game.Clock.RealSeconds;
+        }
+        Assert.Equal(1, f.Snaps);
+        Assert.NotNull(warnedAt);
+        Assert.True(f.Game.Clock.RealSeconds - warnedAt!.Value >= 0.5, $"warned {f.Game.Clock.RealSeconds - warnedAt.Value:F2} s before the snap");
+    }
+
+    [Fact]
+    public void A_missed_leap_heals_part_of_the_bar_and_the_next_leap_waits_its_gap()
+    {
+        using var f = new Fight(hpPerBar: 10000f, bars: 2);
+        f.Fish.leapMissHeal = 0.15f;
+        f.Fish.leapGapSeconds = 4f;
+        f.StartAndSettle();
+        f.Fish.cIn();
+        f.Fish.damage(4500f);       // 4500 of a 20000 total: past the fifth, a leap
+        f.Game.RunFrames(1);
+        Assert.Equal(1, f.Jumps);
+        f.Fish.damage(4500f);       // again past a fifth, but straight after the last leap
+        f.Game.RunFrames(1);
+        Assert.Equal(1, f.Jumps);
+        float bar = f.Fish.CurrentHPperBar;
+        f.Fish.leapMissed();
+        Assert.Equal(MathF.Min(10000f, bar + 1500f), f.Fish.CurrentHPperBar);
+        f.Game.RunFor(4);
+        f.Fish.damage(4500f);
+        f.Game.RunFrames(1);
+        Assert.Equal(2, f.Jumps);
+    }
+
     [Fact]
     public void Releasing_lets_the_line_go_slack_at_330_a_second()
     {

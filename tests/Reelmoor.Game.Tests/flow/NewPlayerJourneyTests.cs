@@ -38,7 +38,16 @@ public class NewPlayerJourneyTests
             expect scene GamePlay
             click Cast
             wait 3
-            wait 14
+            expect shown TutorialCamera
+            click TutorialCamera
+            wait 4
+            click TutorialCamera
+            wait 18
+            expect shown ReelHint
+            click ReelHintOk
+            autoreel 7
+            expect shown PowerUpHint
+            click PowerUpHintUse
             autoreel 60
             expect shown LevelCompleteDLG
             wait 1.5

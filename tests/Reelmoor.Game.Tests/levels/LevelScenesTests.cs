@@ -122,7 +122,7 @@ public class HarbourHaulTests
         using var game = new GameHarness(startScene: "gameplay");
         game.RunFor(1);
         GameConstants.LEVELNO = 2;   // the first level with a gold crate
-        Reelmoor.Game.levels.SceneSwitch.To(game.Runtime, "gameplay");
+        Reelmoor.Game.flow.SceneSwitch.To(game.Runtime, "gameplay");
         game.RunFor(4);
         var level = game.Runtime.AllObjects().Select(o => o.Get<Reelmoor.Game.levels.GameLevels>()).First(l => l != null)!.currentLevel!;
         HarbourTarget Target(string name) => game.Shown(name)!.Get<HarbourTarget>()!;

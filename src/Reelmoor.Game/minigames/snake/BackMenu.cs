@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Game.levels;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.minigames.snake;
 

@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Game.levels;
+using Reelmoor.Game.flow;
 
 #pragma warning disable CS8981 // the loader keeps its designers' lower-case name
 namespace Reelmoor.Game.minigames.snake;

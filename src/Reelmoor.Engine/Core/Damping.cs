@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Reelmoor.Game.minigames.snake;
+namespace Reelmoor.Engine.Core;
 
 /// Critically damped smoothing towards a target (the usual "smooth damp"), per axis.
 public static class Damping

@@ -1,0 +1,48 @@
+using Reelmoor.Engine.Core;
+
+namespace Reelmoor.Game.fishing;
+
+/// The fishing run's actions, as the prompts name them.
+public enum FishingAction { Cast, Reel, Leap, PowerUp, Camera, Pause }
+
+/// Every prompt of the fishing run in one place: each names the mouse action and the key. The
+/// key names come from KeyName, the one spot a rebinding reads from (preference "key.ACTION",
+/// e.g. "key.Reel"; the defaults are the keys FishingKeys listens to).
+public static class PromptText
+{
+    public static string DefaultKey(FishingAction a) => a switch
+    {
+        FishingAction.Cast => "C",
+        FishingAction.Reel => "R",
+        FishingAction.Leap => "W / Up",
+        FishingAction.PowerUp => "E",
+        FishingAction.Camera => "V",
+        FishingAction.Pause => "Esc",
+        _ => "",
+    };
+
+    public static string PrefKey(FishingAction a) => "key." + a;
+
+    public static string KeyName(Runtime rt, FishingAction a)
+    {
+        var bound = rt.Prefs.GetString(PrefKey(a), "");
+        return bound.Length > 0 ? bound : DefaultKey(a);
+    }
+
+    public static string CastHint(Runtime rt) => $"Click CAST or press {KeyName(rt, FishingAction.Cast)} while the needle sweeps the green.";
+    public static string ReelUnderButton(Runtime rt) => $"hold click or {KeyName(rt, FishingAction.Reel)}";
+    public static string PowerUnderButton(Runtime rt) => $"click or {KeyName(rt, FishingAction.PowerUp)}";
+    public static string CameraLabel(Runtime rt, bool toSurface) => (toSurface ? "Surface" : "Under Water") + $" ({KeyName(rt, FishingAction.Camera)})";
+    public static string SwipeLine(Runtime rt) => $"drag the mouse up or press {KeyName(rt, FishingAction.Leap)}";
+    public static string SwipeHint(Runtime rt) => $"Drag the mouse up across the screen (or press {KeyName(rt, FishingAction.Leap)}) while it leaps: a critical hit.";
+    public static string ReelHint(Runtime rt) =>
+        $"Hold REEL (mouse) or {KeyName(rt, FishingAction.Reel)} to pull. When the line glows red and shakes, let go until it calms.";
+    public static string PowerHint(Runtime rt) =>
+        $"STRIKE is ready: click it or press {KeyName(rt, FishingAction.PowerUp)}. It stuns the fish, eases the line and deals a big hit.";
+    public static string CameraHint(Runtime rt) =>
+        $"Click the camera button or press {KeyName(rt, FishingAction.Camera)} to switch between the surface and the view under water.";
+    public static string RunTip(Runtime rt) => $"It's running for the edge! Hold REEL or {KeyName(rt, FishingAction.Reel)} to pull it back.";
+    public static string RunWarning(Runtime rt) => $"It's running! Hold REEL or {KeyName(rt, FishingAction.Reel)}!";
+    public static string Waiting(Runtime rt) => "Line in the water... waiting for a bite";
+    public static string Bite(Runtime rt) => "BITE! Hold on!";
+}
