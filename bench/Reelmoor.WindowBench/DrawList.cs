@@ -53,7 +53,7 @@ internal sealed class DrawList : IDrawRecorder
     private static (uint texture, int mode) TextureAndMode(in DrawOp op, uint shapes) => op.Kind switch
     {
         DrawKind.Rectangle or DrawKind.RoundedRectangle or DrawKind.GradientV or DrawKind.Sector or DrawKind.Ring or DrawKind.Circle => (shapes, 0),
-        DrawKind.Triangle or DrawKind.Ellipse or DrawKind.Line => (shapes, 1),
+        DrawKind.Triangle or DrawKind.TriangleStrip or DrawKind.Ellipse or DrawKind.Line => (shapes, 1),
         DrawKind.RoundedOutline => (shapes, 0),
         DrawKind.Text or DrawKind.Texture or DrawKind.Billboard or DrawKind.Quad3D => (op.Texture, 0),
         DrawKind.Cylinder => (shapes, 1),

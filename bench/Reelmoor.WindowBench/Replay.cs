@@ -66,6 +66,12 @@ internal sealed unsafe class Replay : IDisposable
             case DrawKind.Sector: Raylib.DrawCircleSector(XY(op.A), op.A.Z, op.B.X, op.B.Y, op.N, op.Colour); break;
             case DrawKind.Ring: Raylib.DrawRing(XY(op.A), op.A.Z, op.A.W, op.B.X, op.B.Y, op.N, op.Colour); break;
             case DrawKind.Triangle: Raylib.DrawTriangle(XY(op.A), ZW(op.A), XY(op.B), op.Colour); break;
+            case DrawKind.TriangleStrip:
+            {
+                var points = (Vector2[])op.Payload!;
+                fixed (Vector2* p = points) Raylib.DrawTriangleStrip(p, points.Length, op.Colour);
+                break;
+            }
             case DrawKind.Ellipse: Raylib.DrawEllipse((int)op.A.X, (int)op.A.Y, op.A.Z, op.A.W, op.Colour); break;
             case DrawKind.Text:
             {

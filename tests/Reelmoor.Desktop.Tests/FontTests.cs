@@ -27,7 +27,8 @@ public sealed class FontTests(Display display)
                 Assert.Equal(Path.Combine(FontFiles.ShippedFolder, "DejaVuSans.ttf"), fonts.RegularFile);
                 Assert.Equal(Path.Combine(FontFiles.ShippedFolder, "DejaVuSans-Bold.ttf"), fonts.BoldFile);
                 Assert.NotEqual(Raylib.GetFontDefault().Texture.Id, fonts.Regular.Texture.Id);
-                Assert.NotEqual(fonts.Regular.Texture.Id, fonts.Bold.Texture.Id);
+                // Both faces share one atlas; the bold one is its own, wider face.
+                Assert.True(Raylib.MeasureTextEx(fonts.Bold, "Reelmoor", 40, 0).X > Raylib.MeasureTextEx(fonts.Regular, "Reelmoor", 40, 0).X);
             }
             var codepoints = new[] { (int)'A', (int)'b' };
             var (font, owned, path) = Fonts.Load([collection, broken, Path.Combine(FontFiles.ShippedFolder, "DejaVuSans-Bold.ttf")], codepoints);

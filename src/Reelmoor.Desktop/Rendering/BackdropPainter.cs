@@ -54,21 +54,20 @@ internal static class BackdropPainter
         }
     }
 
+    /// One strip of triangles along the ridge (top, foot, top, foot... left to right).
     private static void Hills(Rect r, float horizon, float height, int bumps, float phase, Color c)
     {
         const int steps = 48;
+        if (c.A == 0) return;
         float step = r.Width / steps;
-        for (int i = 0; i < steps; i++)
+        Span<Vector2> strip = stackalloc Vector2[(steps + 1) * 2];
+        for (int i = 0; i <= steps; i++)
         {
-            float x0 = r.X + i * step, x1 = x0 + step;
-            float h0 = Height(i / (float)steps), h1 = Height((i + 1) / (float)steps);
-            var a = new Vector2(x0, horizon + 1);
-            var b = new Vector2(x1, horizon + 1);
-            var top0 = new Vector2(x0, horizon - h0);
-            var top1 = new Vector2(x1, horizon - h1);
-            Shapes.Triangle(top0, a, b, c);
-            Shapes.Triangle(top0, b, top1, c);
+            float x = r.X + i * step;
+            strip[i * 2] = new Vector2(x, horizon - Height(i / (float)steps));
+            strip[i * 2 + 1] = new Vector2(x, horizon + 1);
         }
+        DrawCalls.TriangleStrip(strip, c);
 
         float Height(float u) =>
             height * (0.55f + 0.3f * MathF.Sin(u * bumps * MathF.PI + phase) + 0.15f * MathF.Sin(u * bumps * 2.7f + phase * 3f));

@@ -68,6 +68,13 @@ internal static unsafe class DrawCalls
         if (Recorder != null) Note(new DrawOp { Kind = DrawKind.Triangle, A = new Vector4(a, b.X, b.Y), B = new Vector4(c, 0, 0), Colour = colour });
     }
 
+    /// Triangles (p0 p1 p2), (p1 p2 p3)...: a band drawn in one call.
+    public static void TriangleStrip(ReadOnlySpan<Vector2> points, Color c)
+    {
+        fixed (Vector2* p = points) Raylib.DrawTriangleStrip(p, points.Length, c);
+        if (Recorder != null) Note(new DrawOp { Kind = DrawKind.TriangleStrip, Colour = c, N = points.Length, Payload = points.ToArray() });
+    }
+
     public static void Ellipse(int x, int y, float rx, float ry, Color c)
     {
         Raylib.DrawEllipse(x, y, rx, ry, c);

@@ -3,7 +3,7 @@ namespace Reelmoor.Desktop.Rendering;
 /// What a recorded draw is (see DrawCalls and WorldRenderer for the arguments of each).
 internal enum DrawKind : byte
 {
-    Clear, Rectangle, RoundedRectangle, RoundedOutline, GradientV, Line, Circle, Sector, Ring, Triangle, Ellipse,
+    Clear, Rectangle, RoundedRectangle, RoundedOutline, GradientV, Line, Circle, Sector, Ring, Triangle, TriangleStrip, Ellipse,
     Text, Texture, BeginScissor, EndScissor, BeginMode2D, EndMode2D,
     // The 3D pass (WorldRenderer).
     Begin3D, End3D, Mesh, DepthMask, Cylinder, Line3D, Billboard, Quad3D,

@@ -27,44 +27,82 @@ internal sealed unsafe class Fonts : IDisposable
     {
         // Faces read while the window opened (StartPreparing), else read now.
         var ready = Interlocked.Exchange(ref preparing, null);
-        var (regularFace, boldFace) = ready != null ? ready.GetAwaiter().GetResult() : PrepareBoth();
-        (Regular, ownsRegular, var regularPath) = Upload(regularFace);
-        (var bold, ownsBold, var boldPath) = Upload(boldFace);
-        Bold = ownsBold ? bold : Regular;
-        RegularFile = regularPath;
-        BoldFile = boldPath;
+        var atlas = ready != null ? ready.GetAwaiter().GetResult() : PrepareBoth();
+        var fonts = Upload(atlas);
+        ownsRegular = fonts.Length > 0 && atlas!.Faces[0].Regular;
+        ownsBold = fonts.Length > 0 && atlas!.Faces[^1].Bold;
+        Regular = ownsRegular ? fonts[0] : Raylib.GetFontDefault();
+        Bold = ownsBold ? fonts[^1] : Regular;
+        if (fonts.Length > 0 && !ownsRegular && ownsBold) Regular = Bold;   // only a bold face found
+        RegularFile = ownsRegular ? atlas!.Faces[0].Path : null;
+        BoldFile = ownsBold ? atlas!.Faces[^1].Path : null;
+        if (fonts.Length > 0)
+        {
+            sharedTexture = fonts[0].Texture;
+            sharedGlyphs = atlas!.Glyphs;
+            sharedRecs = atlas.Recs;
+            sharedCount = atlas.Count;
+            // Shapes draw with the atlas's white corner: text and shapes then share one texture,
+            // so the interface goes to the GPU in a few batches instead of one per change.
+            if (atlas.WhiteCorner)
+            {
+                Raylib.SetShapesTexture(sharedTexture, new Rectangle(sharedTexture.Width - 2, sharedTexture.Height - 2, 1, 1));
+                ownsShapesTexture = true;
+            }
+        }
+        string? regularPath = RegularFile, boldPath = BoldFile;
         Description = regularPath != null ? $"{regularPath}{(boldPath != null ? " + " + boldPath : "")}" : "Raylib default font";
     }
 
+    private readonly Texture2D sharedTexture;
+    private readonly GlyphInfo* sharedGlyphs;
+    private readonly Rectangle* sharedRecs;
+    private readonly int sharedCount;
+    private readonly bool ownsShapesTexture;
+
     /// Reading the files and rasterising the glyphs is CPU work (a few hundred milliseconds):
     /// the host starts it on a worker thread before it opens the window, so it runs while the
-    /// window and its GL context come up. Only the upload of the atlases waits for the window.
-    private static Task<(PreparedFace?, PreparedFace?)>? preparing;
+    /// window and its GL context come up. Only the upload of the atlas waits for the window.
+    private static Task<PreparedAtlas?>? preparing;
 
     public static void StartPreparing() => Interlocked.CompareExchange(ref preparing, Task.Run(PrepareBoth), null);
 
-    private static (PreparedFace?, PreparedFace?) PrepareBoth()
+    private static PreparedAtlas? PrepareBoth()
     {
         var codepoints = Codepoints();
-        return (Prepare(FontFiles.Regular, codepoints), Prepare(FontFiles.Bold, codepoints));
+        var regular = ReadFace(FontFiles.Regular, codepoints);
+        var bold = ReadFace(FontFiles.Bold, codepoints);
+        var faces = new List<FaceGlyphs>();
+        if (regular != null) faces.Add(regular with { Regular = true });
+        if (bold != null) faces.Add(bold with { Bold = true });
+        return BuildAtlas(faces);
     }
 
-    /// A face on the CPU: its glyph metrics and atlas image, not yet a texture.
-    private sealed class PreparedFace
+    /// A face's glyphs read from its file, with their images (until they go into the atlas).
+    private sealed record FaceGlyphs(string Path, nint Glyphs, int Count, bool Regular = false, bool Bold = false);
+
+    /// Both faces' glyphs in one atlas image, on the CPU: not yet a texture.
+    private sealed class PreparedAtlas
     {
-        public required string Path;
+        public required FaceGlyphs[] Faces;
         public required GlyphInfo* Glyphs;
         public required Rectangle* Recs;
         public required int Count;
         public required Image Atlas;
+        public required bool WhiteCorner;
     }
 
-    internal static (Font font, bool owned, string? path) Load(IReadOnlyList<string> candidates, int[] codepoints) =>
-        Upload(Prepare(candidates, codepoints));
+    internal static (Font font, bool owned, string? path) Load(IReadOnlyList<string> candidates, int[] codepoints)
+    {
+        var face = ReadFace(candidates, codepoints);
+        var atlas = face != null ? BuildAtlas([face]) : null;
+        var fonts = Upload(atlas);
+        return fonts.Length > 0 ? (fonts[0], true, face!.Path) : (Raylib.GetFontDefault(), false, null);
+    }
 
     private const int GlyphPadding = 4;
 
-    private static PreparedFace? Prepare(IReadOnlyList<string> candidates, int[] codepoints)
+    private static FaceGlyphs? ReadFace(IReadOnlyList<string> candidates, int[] codepoints)
     {
         foreach (var path in candidates)
         {
@@ -79,39 +117,64 @@ internal sealed unsafe class Fonts : IDisposable
             fixed (int* cp = codepoints)
                 glyphs = Raylib.LoadFontData(d, data.Length, LoadSize, cp, codepoints.Length, FontType.Default);
             // A file the library cannot read gives no glyphs.
-            if (glyphs == null) continue;
-            Rectangle* recs = null;
-            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
-            // Drawing and measuring read the atlas and the metrics; the glyph images are not needed again.
-            for (int i = 0; i < codepoints.Length; i++) { Raylib.UnloadImage(glyphs[i].Image); glyphs[i].Image = default; }
-            if (atlas.Data == null || recs == null)
-            {
-                Raylib.UnloadFontData(glyphs, codepoints.Length);
-                if (recs != null) Raylib.MemFree(recs);
-                continue;
-            }
-            // The mipmaps (smooth small text) are made here too, so the upload only copies.
-            Raylib.ImageMipmaps(&atlas);
-            return new PreparedFace { Path = path, Glyphs = glyphs, Recs = recs, Count = codepoints.Length, Atlas = atlas };
+            if (glyphs != null) return new FaceGlyphs(path, (nint)glyphs, codepoints.Length);
         }
         return null;
     }
 
-    private static (Font font, bool owned, string? path) Upload(PreparedFace? face)
+    private static PreparedAtlas? BuildAtlas(IReadOnlyList<FaceGlyphs> faces)
     {
-        if (face == null) return (Raylib.GetFontDefault(), false, null);
-        var texture = Raylib.LoadTextureFromImage(face.Atlas);
-        Raylib.UnloadImage(face.Atlas);
+        if (faces.Count == 0) return null;
+        int total = 0;
+        foreach (var f in faces) total += f.Count;
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(total * sizeof(GlyphInfo)));
+        int at = 0;
+        foreach (var f in faces)
+        {
+            Buffer.MemoryCopy((void*)f.Glyphs, glyphs + at, (long)(total - at) * sizeof(GlyphInfo), (long)f.Count * sizeof(GlyphInfo));
+            Raylib.MemFree((void*)f.Glyphs);   // the images moved into the shared array
+            at += f.Count;
+        }
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, total, LoadSize, GlyphPadding, 0);
+        // Drawing and measuring read the atlas and the metrics; the glyph images are not needed again.
+        for (int i = 0; i < total; i++) { Raylib.UnloadImage(glyphs[i].Image); glyphs[i].Image = default; }
+        if (atlas.Data == null || recs == null)
+        {
+            Raylib.UnloadFontData(glyphs, total);
+            if (recs != null) Raylib.MemFree(recs);
+            return null;
+        }
+        // The library leaves a small white square in the bottom right corner (gray and alpha 255).
+        var px = (byte*)atlas.Data + ((long)(atlas.Height - 2) * atlas.Width + atlas.Width - 2) * 2;
+        bool white = atlas.Format == PixelFormat.UncompressedGrayAlpha && px[0] == 255 && px[1] == 255;
+        // The mipmaps (smooth small text) are made here too, so the upload only copies.
+        Raylib.ImageMipmaps(&atlas);
+        return new PreparedAtlas { Faces = faces.ToArray(), Glyphs = glyphs, Recs = recs, Count = total, Atlas = atlas, WhiteCorner = white };
+    }
+
+    /// One font a face, all on the one atlas texture; none when the upload fails.
+    private static Font[] Upload(PreparedAtlas? atlas)
+    {
+        if (atlas == null) return [];
+        var texture = Raylib.LoadTextureFromImage(atlas.Atlas);
+        Raylib.UnloadImage(atlas.Atlas);
         if (texture.Id == 0)
         {
-            Raylib.UnloadFontData(face.Glyphs, face.Count);
-            Raylib.MemFree(face.Recs);
-            return (Raylib.GetFontDefault(), false, null);
+            Raylib.UnloadFontData(atlas.Glyphs, atlas.Count);
+            Raylib.MemFree(atlas.Recs);
+            return [];
         }
         if (texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        var font = new Font { BaseSize = LoadSize, GlyphCount = face.Count, GlyphPadding = GlyphPadding, Texture = texture, Recs = face.Recs, Glyphs = face.Glyphs };
-        return (font, true, face.Path);
+        var fonts = new Font[atlas.Faces.Length];
+        int at = 0;
+        for (int i = 0; i < fonts.Length; i++)
+        {
+            fonts[i] = new Font { BaseSize = LoadSize, GlyphCount = atlas.Faces[i].Count, GlyphPadding = GlyphPadding, Texture = texture, Recs = atlas.Recs + at, Glyphs = atlas.Glyphs + at };
+            at += atlas.Faces[i].Count;
+        }
+        return fonts;
     }
 
     private static int[] Codepoints()
@@ -135,7 +198,7 @@ internal sealed unsafe class Fonts : IDisposable
             for (int i = 0; i < f.GlyphCount; i++) glyphs += (long)f.Glyphs[i].Image.Width * f.Glyphs[i].Image.Height;
             return texture + glyphs;
         }
-        return ownsRegular ? Of(Regular) + (ownsBold ? Of(Bold) : 0) : 0;
+        return sharedGlyphs != null ? Of(Regular) : 0;
     }
 
     private byte[] Bytes(string text)
@@ -163,7 +226,11 @@ internal sealed unsafe class Fonts : IDisposable
 
     public void Dispose()
     {
-        if (ownsRegular) Raylib.UnloadFont(Regular);
-        if (ownsBold) Raylib.UnloadFont(Bold);
+        if (ownsShapesTexture) Raylib.SetShapesTexture(default, default);
+        if (sharedGlyphs == null) return;
+        // The faces share one texture and one glyph array: freed once.
+        Raylib.UnloadTexture(sharedTexture);
+        Raylib.UnloadFontData(sharedGlyphs, sharedCount);
+        Raylib.MemFree(sharedRecs);
     }
 }

@@ -48,16 +48,22 @@ internal sealed class Renderer : IDisposable
         long gathered = System.Diagnostics.Stopwatch.GetTimestamp();
         DrawCalls.Clear(new Color(12, 20, 32, 255));   // the letterbox bars
 
-        // The sky takes the camera the 3D view uses (one rule for equal depths).
-        WorldRenderer.DrawSky(snapshot, box, Reelmoor.Engine.Visuals.CameraBrain.ActiveCamera(runtime));
-        world.Draw(snapshot, box);
+        // A full-screen opaque page hides the sky, the 3D view and everything under it (not
+        // while the picture trembles: its edges would show).
+        var shake = ScreenShake();
+        var cover = shake == Vector2.Zero ? ui.FindCover(snapshot.Canvases, box.CanvasWidth, box.CanvasHeight) : null;
+        if (cover == null)
+        {
+            // The sky takes the camera the 3D view uses (one rule for equal depths).
+            WorldRenderer.DrawSky(snapshot, box, Reelmoor.Engine.Visuals.CameraBrain.ActiveCamera(runtime));
+            world.Draw(snapshot, box);
+        }
         long worldDrawn = System.Diagnostics.Stopwatch.GetTimestamp();
 
-        var shake = ScreenShake();
         var view = new Camera2D(box.Offset + shake, Vector2.Zero, 0f, box.Scale);
         DrawCalls.BeginMode2D(view);
-        DrawWorldLabels(box);
-        ui.Draw(snapshot.Canvases, box, runtime.Clock.RealSeconds);
+        if (cover == null) DrawWorldLabels(box);
+        ui.Draw(snapshot.Canvases, box, runtime.Clock.RealSeconds, cover);
         DrawNotice();
         DrawCalls.EndMode2D();
         Sections.Set(start, gathered, worldDrawn, System.Diagnostics.Stopwatch.GetTimestamp());

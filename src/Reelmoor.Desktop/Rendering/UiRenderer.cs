@@ -16,6 +16,8 @@ internal sealed class UiRenderer
     private readonly ClipStack clip = new();
     private readonly TextLayout layout;
     private double time;
+    private SceneObject? cover;
+    private bool hidden;   // still drawing what lies under the cover
 
     public UiRenderer(Fonts fonts, SpritePainter sprites)
     {
@@ -24,11 +26,50 @@ internal sealed class UiRenderer
         layout = new TextLayout(fonts);
     }
 
-    public void Draw(List<Canvas> canvases, Letterbox box, double realSeconds)
+    /// Draws the canvases; with a cover (FindCover), nothing before it in drawing order.
+    public void Draw(List<Canvas> canvases, Letterbox box, double realSeconds, SceneObject? coveredBy = null)
     {
         time = realSeconds;
         clip.Begin(box);
+        cover = coveredBy;
+        hidden = coveredBy != null;
         foreach (var canvas in canvases) DrawNode(canvas.Owner, 1f, Vector2.Zero);
+        hidden = false;
+    }
+
+    /// The last shown, opaque picture over the whole canvas (a full-screen page, a painted
+    /// backdrop) in drawing order, or null: nothing drawn before it can be seen, the 3D view
+    /// included. Pages and backdrops sit near the canvas roots, so only the top levels are
+    /// looked at, and nothing inside a scroll view.
+    public SceneObject? FindCover(List<Canvas> canvases, float width, float height)
+    {
+        cover = null;
+        foreach (var canvas in canvases) LookForCover(canvas.Owner, 1f, 0, width, height);
+        return cover;
+    }
+
+    private void LookForCover(SceneObject o, float alpha, int depth, float width, float height)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        var group = o.Get<PanelGroup>();
+        if (group != null && group.IsActiveAndEnabled) alpha *= Math.Clamp(group.Alpha, 0f, 1f);
+        if (alpha < 0.999f) return;   // see-through from here down
+        if (o.Get<UIRect>() is { } rect && o.Get<Image>() is { IsActiveAndEnabled: true } image && o.Get<Button>() == null
+            && IsOpaqueCover(image, rect.ScreenRect, width, height))
+            cover = o;
+        if (depth >= 3 || o.Get<ScrollView>() is { IsActiveAndEnabled: true }) return;
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Get<Canvas>() == null) LookForCover(children[i], alpha, depth + 1, width, height);
+    }
+
+    private static bool IsOpaqueCover(Image image, Rect r, float width, float height)
+    {
+        if (image.Fill != FillMethod.None || image.Colour.A < 0.999f) return false;
+        if (r.X > 0.5f || r.Y > 0.5f || r.Right < width - 0.5f || r.Bottom < height - 0.5f) return false;
+        // A plain square-cornered panel, or a painted backdrop (opaque gradients edge to edge).
+        return image.Sprite == null ? image.CornerRadius * MathF.Abs(image.Owner.Transform.LossyScale.X) <= 0.5f
+            : image.Sprite.StartsWith("backdrop:", StringComparison.Ordinal);
     }
 
     private void DrawNode(SceneObject o, float alpha, Vector2 offset)
@@ -37,6 +78,7 @@ internal sealed class UiRenderer
         var group = o.Get<PanelGroup>();
         if (group != null && group.IsActiveAndEnabled) alpha *= Math.Clamp(group.Alpha, 0f, 1f);
         if (alpha <= 0.004f) return;
+        if (hidden && o == cover) hidden = false;
 
         var rectComponent = o.Get<UIRect>();
         Rect rect = rectComponent != null ? Shift(rectComponent.ScreenRect, offset) : default;
@@ -49,7 +91,11 @@ internal sealed class UiRenderer
             else if (button.IsHovered) { lift = 0.08f; }
         }
 
-        if (rectComponent != null)
+        var scroll = o.Get<ScrollView>();
+        bool clipped = scroll != null && scroll.IsActiveAndEnabled && rectComponent != null;
+        if (hidden && clipped) return;   // the cover is never inside a scroll view
+
+        if (rectComponent != null && !hidden)
         {
             var image = o.Get<Image>();
             if (image != null && image.IsActiveAndEnabled) DrawImage(image, rect, alpha, tint, lift);
@@ -59,10 +105,8 @@ internal sealed class UiRenderer
             if (field != null && field.IsActiveAndEnabled) DrawInputField(field, rect, alpha);
         }
         var label = o.Get<Label>();
-        if (label != null && label.IsActiveAndEnabled) DrawLabel(label, rectComponent != null ? rect : ParentRect(o, offset), alpha);
+        if (label != null && label.IsActiveAndEnabled && !hidden) DrawLabel(label, rectComponent != null ? rect : ParentRect(o, offset), alpha);
 
-        var scroll = o.Get<ScrollView>();
-        bool clipped = scroll != null && scroll.IsActiveAndEnabled && rectComponent != null;
         if (clipped) clip.Push(rect);
         var children = o.Children;
         for (int i = 0; i < children.Count; i++)

@@ -56,11 +56,17 @@ public sealed class GameplayTutorialTouchManager : Component
             castThrow.Interactable = false;
             castThrow.Owner.SetActive(false);
         }
-        if (thisCanvasG != null) thisCanvasG.Interactable = true;
+        // The card answers only once it is in and the game holds: a press while it fades in would
+        // be followed by the hold, with no card left to lift it.
+        if (thisCanvasG != null) thisCanvasG.Interactable = false;
         var first = underWater?.FadeTo(1f, 0.01f).SetEase(Ease.Linear);
         void Rest()
         {
-            if (thisCanvasG != null) thisCanvasG.FadeTo(1f, 0.5f).SetEase(Ease.Linear).OnComplete(() => Clock.TimeScale = 0f);
+            if (thisCanvasG != null) thisCanvasG.FadeTo(1f, 0.5f).SetEase(Ease.Linear).OnComplete(() =>
+            {
+                Clock.TimeScale = 0f;
+                thisCanvasG.Interactable = true;
+            });
             else Clock.TimeScale = 0f;
         }
         if (first != null) first.OnComplete(Rest);
