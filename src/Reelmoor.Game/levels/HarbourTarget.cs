@@ -52,6 +52,7 @@ public sealed class HarbourTarget : Component
         }
         Hooked = true;
         haul = 0f;
+        SetPressable(false);   // on its way in: nothing to press
         hookedAt = Get<UIRect>()?.AnchoredPosition ?? Vector2.Zero;
         HookMark?.SetActive(true);
     }
@@ -67,6 +68,14 @@ public sealed class HarbourTarget : Component
         driftLeft = rnd.Range(DriftSeconds.X, DriftSeconds.Y);
         Transform.LocalScale = Vector3.One;
         HookMark?.SetActive(false);
+        SetPressable(true);
+    }
+
+    // Through a group, so the crate stays drawn at full strength while it is hauled.
+    private void SetPressable(bool pressable)
+    {
+        var group = Get<PanelGroup>() ?? Owner.Add<PanelGroup>();
+        group.Interactable = pressable;
     }
 
     protected override void OnUpdate()

@@ -144,7 +144,7 @@ public static class ChallengeLevelScene
         target.What = kind;
         target.Speed = 50 + 8 * level + 15 * (n - 1) + (kind == HarbourTarget.Kind.GoldCrate ? 40 : 0);
         target.AreaMin = new Vector2(-540, -230);
-        target.AreaMax = new Vector2(540, 150);    // drift above the jetty, never under it
+        target.AreaMax = new Vector2(540, 50);     // drift above the objective line, never under it
         target.Jetty = new Vector2(0, 300);
         target.HaulSeconds = 1.6f;
         target.Line = line;

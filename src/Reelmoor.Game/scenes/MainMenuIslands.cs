@@ -117,7 +117,7 @@ public static class MainMenuIslands
             var cell = UiKit.Panel(dialogCard, "Mission Fish " + (f + 1), UiKit.Top, new Vector2((col - 2) * 200, 100 + row * 200), new Vector2(186, 186), Palette.Deep);
             var fish = DataHandler.GetFishScriptable(f);
             var image = UiKit.Picture(cell, "Mission Fish Image " + (f + 1), fish?.fishSpriteBig ?? GameSprites.Fish(f), UiKit.Top, new Vector2(0, 10), new Vector2(150, 80));
-            var fishName = UiKit.Text(cell, "Mission Fish Name " + (f + 1), fish?.fishName ?? "Fish " + (f + 1), UiKit.Top, new Vector2(0, 92), new Vector2(180, 30), 20, Palette.Foam, bold: true);
+            var fishName = UiKit.Text(cell, "Mission Fish Name " + (f + 1), fish?.fishName ?? "Fish " + (f + 1), UiKit.Top, new Vector2(0, 92), new Vector2(180, 30), 18, Palette.Foam, bold: true);   // the longest names on one line
             var slider = UiKit.Slider(cell, "Mission Fish Bar " + (f + 1), UiKit.Bottom, new Vector2(0, -42), new Vector2(150, 16));
             slider.Interactable = false;
             slider.ShowHandle = false;

@@ -75,6 +75,14 @@ public static class MainMenuScene
         });
         pages.StartAnglers.OnClick.Add(() => PanelTween.Open(shops.AnglerPanel));
         pages.StartGear.OnClick.Add(() => OpenGear(shops));
+        // A shop page opened from the start screen or the mission pages stands in front of them: they
+        // step aside (their cards would show between the page's) until the page closes.
+        foreach (var under in new[] { pages.StartPanel, pages.MissionDialog, pages.MissionPanel, pages.IslandPanel })
+        {
+            var group = under.Get<PanelGroup>() ?? under.Add<PanelGroup>();
+            foreach (var shop in new[] { shops.AnglerPanel, shops.GearPanel })
+                shop.Add<scenery.VeilWhileOpen>(v => v.target = group);
+        }
 
         // ---- Menu tutorials ------------------------------------------------------------------
         MainMenuTutorials.Build(ui, scene, new[] { play, quick, aquarium, miniGames },

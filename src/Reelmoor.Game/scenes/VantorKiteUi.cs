@@ -145,7 +145,7 @@ internal sealed class DuelUi
 
     private static SceneObject Banner(SceneObject canvas, string name, string caption, out Label text)
     {
-        var banner = Panel(canvas, name, Top, new(0, 110), new(620, 100), Navy);
+        var banner = Panel(canvas, name, Top, new(0, 150), new(620, 100), Navy);   // under the level, kills and power bars
         Text(banner, "Caption", caption, 20, Top, new(0, 8), new(600, 28), Gold, bold: true);
         text = Text(banner, "Text", "", 30, Top, new(0, 40), new(600, 50), Cream, bold: true);
         banner.SetActive(false);
