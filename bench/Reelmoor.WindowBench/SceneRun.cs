@@ -67,10 +67,10 @@ internal static class SceneRun
                 ? new ScriptRunner(runtime, ScriptParser.Parse(text, Commands), TextWriter.Null, Commands) : null;
             foreach (var f in setup.Failures) Console.Error.WriteLine($"setup: {f}");
 
-            // Warm up until the same scene has been showing for the whole warm-up (a splash or a
-            // loader hands over to the next scene on its own: that one is measured).
+            // Warm up until the same scene has been showing for the whole warm-up, and at least
+            // 3 s (a splash or a loader hands over to the next scene on its own: that one is measured).
             string showing = runtime.Scenes.ActiveScene?.Name ?? "";
-            for (int i = 0, steady = 0; steady < warmUpFrames && i < warmUpFrames + 1800; i++)
+            for (int i = 0, steady = 0; steady < Math.Max(warmUpFrames, 180) && i < warmUpFrames + 1800; i++)
             {
                 Frame(during);
                 string now = runtime.Scenes.ActiveScene?.Name ?? "";
