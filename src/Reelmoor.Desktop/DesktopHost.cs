@@ -65,6 +65,8 @@ internal sealed class DesktopHost
             Raylib.SetWindowMinSize(320, 180);
             Raylib.SetTargetFPS(60);
             if (o.FullScreen) ToggleFullScreen(session.Runtime);
+            // The command line's window wins over the one kept in Settings, for this run.
+            if (o.FullScreen || o.Width != null || o.Height != null) session.Runtime.Platform.PendingWindowMode = null;
             var host = new DesktopHost(session);
             try { host.Loop(); }
             finally { host.Shutdown(); }
@@ -86,6 +88,7 @@ internal sealed class DesktopHost
         {
             HandleWindowKeys();
             ApplyResolutionRequest();
+            ApplyWindowMode();
             UpdateScreenInfo();
             if (!scripted) HandleFocus();
             if (!session.BeforeFrame()) break;
@@ -189,6 +192,19 @@ internal sealed class DesktopHost
         int monitor = Raylib.GetCurrentMonitor();
         int w = Math.Min(r.Width, Math.Max(320, Raylib.GetMonitorWidth(monitor)));
         int h = Math.Min(r.Height, Math.Max(180, Raylib.GetMonitorHeight(monitor)));
+        if (w != Raylib.GetScreenWidth() || h != Raylib.GetScreenHeight()) Raylib.SetWindowSize(w, h);
+    }
+
+    /// The player's full screen and window size from Settings.
+    private void ApplyWindowMode()
+    {
+        if (runtime.Platform.PendingWindowMode is not { } m) return;
+        runtime.Platform.PendingWindowMode = null;
+        if (m.FullScreen != Raylib.IsWindowFullscreen()) ToggleFullScreen(runtime);
+        if (m.FullScreen || m.Width <= 0 || m.Height <= 0) return;
+        int monitor = Raylib.GetCurrentMonitor();
+        int w = Math.Clamp(m.Width, 320, Math.Max(320, Raylib.GetMonitorWidth(monitor)));
+        int h = Math.Clamp(m.Height, 180, Math.Max(180, Raylib.GetMonitorHeight(monitor)));
         if (w != Raylib.GetScreenWidth() || h != Raylib.GetScreenHeight()) Raylib.SetWindowSize(w, h);
     }
 

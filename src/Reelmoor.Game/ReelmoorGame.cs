@@ -21,6 +21,7 @@ public static class ReelmoorGame
         data.DataHandler.Attach(runtime);
         art.GameSprites.Register(runtime);
         flow.ControlActions.Load(runtime);
+        flow.DisplaySettings.Apply(runtime);
         runtime.Audio.MusicVolume = Math.Clamp(runtime.Prefs.GetFloat(flow.audioManager.MusicPref, 1f), 0f, 1f);
         runtime.Scenes.Load(SceneNames.Loader);
         return runtime;

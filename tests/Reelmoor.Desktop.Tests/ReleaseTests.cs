@@ -3,20 +3,46 @@ using Reelmoor.Desktop.Branding;
 
 namespace Reelmoor.Desktop.Tests;
 
-/// The Linux release as a player downloads it: published with its profile (self-contained,
-/// trimmed), it prints its version and runs headless. Publishing takes half a minute, so the
-/// test runs where REELMOOR_RELEASE_TESTS=1 (CI sets it) and reports skipped elsewhere.
+/// The releases as a player downloads them, published with their profiles (self-contained,
+/// trimmed). Publishing takes about twenty seconds each, so these run where
+/// REELMOOR_RELEASE_TESTS=1 (CI sets it) and report skipped elsewhere.
 public sealed class ReleaseTests
 {
+    private static void SkipUnlessAsked() =>
+        Skip.IfNot(Environment.GetEnvironmentVariable("REELMOOR_RELEASE_TESTS") == "1", "set REELMOOR_RELEASE_TESTS=1 to publish and try the releases (CI does)");
+
+    /// The other platforms' releases cannot start here: their layout and icons are checked.
+    [SkippableTheory]
+    [InlineData("win-x64", new[] { "Reelmoor.exe", "raylib.dll", "reelmoor.ico", "fonts/DejaVuSans-Bold.ttf", "fonts/LICENSE-DejaVu.txt" })]
+    [InlineData("osx-arm64", new[] { "Reelmoor.app/Contents/MacOS/Reelmoor", "Reelmoor.app/Contents/MacOS/libraylib.dylib",
+        "Reelmoor.app/Contents/MacOS/fonts/DejaVuSans.ttf", "Reelmoor.app/Contents/Resources/reelmoor.icns", "Reelmoor.app/Contents/Info.plist" })]
+    public void Another_platforms_release_holds_the_game_its_fonts_and_its_icon(string rid, string[] files)
+    {
+        SkipUnlessAsked();
+        var release = Path.Combine(GameProcess.TempDir(), "reelmoor-" + rid) + Path.DirectorySeparatorChar;
+        try
+        {
+            var publish = Run(Dotnet(), null, "publish", Project(), $"-p:PublishProfile={rid}", $"-p:PublishDir={release}", "-nologo", "-v", "q");
+            Assert.True(publish.code == 0, publish.output);
+            foreach (var file in files)
+                Assert.True(File.Exists(Path.Combine(release, file)), $"the {rid} release lacks {file}");
+            if (rid.StartsWith("osx", StringComparison.Ordinal))
+            {
+                Assert.Equal(["Reelmoor.app"], Directory.GetFileSystemEntries(release).Select(Path.GetFileName));
+                Assert.Contains($"<string>{AppVersion.Text}</string>", File.ReadAllText(Path.Combine(release, "Reelmoor.app/Contents/Info.plist")));
+                Assert.Equal("icns"u8.ToArray(), File.ReadAllBytes(Path.Combine(release, "Reelmoor.app/Contents/Resources/reelmoor.icns"))[..4]);
+            }
+        }
+        finally { try { Directory.Delete(release, recursive: true); } catch (IOException) { } }
+    }
+
     [SkippableFact]
     public void The_linux_release_prints_its_version_and_runs_headless()
     {
-        Skip.IfNot(Environment.GetEnvironmentVariable("REELMOOR_RELEASE_TESTS") == "1", "set REELMOOR_RELEASE_TESTS=1 to publish and try the release (CI does)");
+        SkipUnlessAsked();
         Skip.IfNot(OperatingSystem.IsLinux() && System.Runtime.InteropServices.RuntimeInformation.OSArchitecture == System.Runtime.InteropServices.Architecture.X64, "the linux-x64 release runs on Linux x64");
         var release = Path.Combine(GameProcess.TempDir(), "reelmoor-linux-x64") + Path.DirectorySeparatorChar;
-        var project = Path.Combine(RepositoryRoot(), "src", "Reelmoor.Desktop");
-
-        try { Check(release, project); }
+        try { Check(release, Project()); }
         finally { try { Directory.Delete(release, recursive: true); } catch (IOException) { } }
     }
 
@@ -55,6 +81,8 @@ public sealed class ReleaseTests
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         return !string.IsNullOrEmpty(host) && File.Exists(host) ? host : "dotnet";
     }
+
+    private static string Project() => Path.Combine(RepositoryRoot(), "src", "Reelmoor.Desktop");
 
     private static string RepositoryRoot()
     {

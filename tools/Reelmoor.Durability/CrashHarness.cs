@@ -9,7 +9,9 @@ using Reelmoor.Game.data;
 namespace Reelmoor.Durability;
 
 /// What a crash-consistency run found.
-public sealed record CrashResult(int Kills, int DamagedSaves, int WentBack, int Restarts, long HighestGold, IReadOnlyList<string> Problems)
+/// MidWrite: kills that left a temporary file (a write in flight); BetweenRenames: kills that left
+/// no main file, only the complete new one in the temporary file.
+public sealed record CrashResult(int Kills, int DamagedSaves, int WentBack, int Restarts, long HighestGold, int MidWrite, int BetweenRenames, IReadOnlyList<string> Problems)
 {
     public bool Clean => DamagedSaves == 0 && WentBack == 0 && Problems.Count == 0;
 }
@@ -26,7 +28,7 @@ public static class CrashHarness
         var script = Path.Combine(root, "keep-saving.txt");
         File.WriteAllText(script, "keepsaving 1000000\n");
         var problems = new List<string>();
-        int damaged = 0, wentBack = 0, restarts = 0, done = 0;
+        int damaged = 0, wentBack = 0, restarts = 0, done = 0, midWrite = 0, betweenRenames = 0;
         long highest = 0;
         var gate = new object();
         var shape = Shape(root);
@@ -47,6 +49,8 @@ public static class CrashHarness
                 lock (gate)
                 {
                     restarts++;
+                    if (check.TempLeft) midWrite++;
+                    if (check.MainMissing) betweenRenames++;
                     highest = Math.Max(highest, check.Gold);
                     if (check.Problem != null) { damaged++; problems.Add($"worker {w}: {check.Problem}"); }
                     if (check.Gold < seenGold || check.Ticks < seenTicks)
@@ -54,7 +58,7 @@ public static class CrashHarness
                         wentBack++;
                         problems.Add($"worker {w}: went back: gold {check.Gold} after {seenGold} was on disk, ticks {check.Ticks} after {seenTicks}");
                     }
-                    if (done % 25 == 0) log.WriteLine($"  {done} kills...");
+                    if (restarts % 25 == 0) log.WriteLine($"  {restarts} kills...");
                 }
                 seenGold = check.Gold;
                 seenTicks = check.Ticks;
@@ -63,7 +67,7 @@ public static class CrashHarness
         threads.ForEach(t => t.Start());
         threads.ForEach(t => t.Join());
         try { Directory.Delete(root, true); } catch (IOException) { }
-        return new CrashResult(kills, damaged, wentBack, restarts, highest, problems);
+        return new CrashResult(kills, damaged, wentBack, restarts, highest, midWrite, betweenRenames, problems);
     }
 
     // One launch, killed at a random moment once it saves; the highest gold and ticks seen on disk.
@@ -126,11 +130,14 @@ public static class CrashHarness
         catch (Exception e) when (e is IOException or JsonException or KeyNotFoundException or InvalidOperationException) { return 0; }
     }
 
-    private sealed record Check(long Gold, long Ticks, string? Problem);
+    private sealed record Check(long Gold, long Ticks, string? Problem, bool TempLeft, bool MainMissing);
 
     // The restart, as the game makes it: the preference store and the save file owner's store.
     private static Check CheckRestart(string dir, SaveShape shape)
     {
+        var main = Path.Combine(dir, DataManager.FileName);
+        bool tempLeft = File.Exists(main + ".tmp") || File.Exists(Path.Combine(dir, PreferenceStore.FileName + ".tmp"));
+        bool mainMissing = !File.Exists(main);
         using var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir, Seed = 1 });
         var store = new SaveFileStore(Path.Combine(dir, DataManager.FileName), runtime.Log, runtime.Notices, () => shape);
         string? problem = null;
@@ -141,7 +148,7 @@ public static class CrashHarness
         if (problem == null && runtime.Notices.All.Count > 0) problem = "the restart reported damage: " + runtime.Notices.All[0].Text;
         var aside = Directory.GetFiles(dir, "*.unreadable-*");
         if (problem == null && aside.Length > 0) problem = "a file was set aside: " + Path.GetFileName(aside[0]);
-        return new Check(data?.gold ?? 0, runtime.Prefs.GetInt(KeepSaving.TicksKey), problem);
+        return new Check(data?.gold ?? 0, runtime.Prefs.GetInt(KeepSaving.TicksKey), problem, tempLeft, mainMissing);
     }
 
     /// What the game's new-game record and catalog ask of a save.

@@ -23,7 +23,7 @@ switch (args[0])
     case "crash":
     {
         var r = CrashHarness.Run(Number("--kills", 50), Number("--seed", 1), Number("--workers", 4), Console.Out);
-        Console.WriteLine($"kills {r.Kills}, restarts {r.Restarts}, damaged saves {r.DamagedSaves}, went back {r.WentBack}, highest gold {r.HighestGold}");
+        Console.WriteLine($"kills {r.Kills}, restarts {r.Restarts}, damaged saves {r.DamagedSaves}, went back {r.WentBack}, highest gold {r.HighestGold}; kills during a write {r.MidWrite}, between the renames {r.BetweenRenames}");
         foreach (var p in r.Problems.Take(20)) Console.WriteLine("  " + p);
         return r.Clean ? 0 : 1;
     }
@@ -39,12 +39,12 @@ switch (args[0])
     {
         var scenes = options.TryGetValue("--scene", out var s) ? s : Reelmoor.Game.scenes.SceneList.Create().Names.Where(n => n != "Loader").ToList();
         double hours = Real("--hours", 1);
-        Console.WriteLine("scene | game hours | frames | run s | heap at 1 min MB | heap at 1 h MB | heap at end MB | growth % | working set start/end MB");
+        Console.WriteLine("scene (at the end) | game hours | frames | run s | heap at 1 min MB | heap at 1 h MB | heap at end MB | growth % | working set start/end MB");
         foreach (var scene in scenes)
         {
             var r = SoakRun.Run(scene, hours, TextWriter.Null);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{r.Scene} | {r.GameHours:0.##} | {r.Frames} | {r.Seconds:0} | {r.StartBytes / 1e6:0.00} | {r.HourOneBytes / 1e6:0.00} | {r.EndBytes / 1e6:0.00} | {r.GrowthPercent:+0.0;-0.0} | {r.StartWorkingSet / 1e6:0}/{r.EndWorkingSet / 1e6:0}"));
+                $"{r.Scene} ({r.EndScene}) | {r.GameHours:0.##} | {r.Frames} | {r.Seconds:0} | {r.StartBytes / 1e6:0.00} | {r.HourOneBytes / 1e6:0.00} | {r.EndBytes / 1e6:0.00} | {(r.GrowthPercent >= 0 ? "+" : "")}{r.GrowthPercent:0.0} | {r.StartWorkingSet / 1e6:0}/{r.EndWorkingSet / 1e6:0}"));
         }
         return 0;
     }

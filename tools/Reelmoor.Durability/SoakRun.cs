@@ -1,19 +1,21 @@
 using System.Diagnostics;
 using System.Globalization;
+using Reelmoor.Engine.Automation;
 using Reelmoor.Engine.Core;
 using Reelmoor.Game;
 
 namespace Reelmoor.Durability;
 
-public sealed record SoakResult(string Scene, double GameHours, long Frames, double Seconds, long StartBytes, long HourOneBytes, long EndBytes, long StartWorkingSet, long EndWorkingSet)
+public sealed record SoakResult(string Scene, string? EndScene, double GameHours, long Frames, double Seconds, long StartBytes, long HourOneBytes, long EndBytes, long StartWorkingSet, long EndWorkingSet)
 {
     /// Growth from hour 1 to the end (from the start when the run is shorter than two hours).
     public double GrowthPercent => 100.0 * (EndBytes - (GameHours >= 2 ? HourOneBytes : StartBytes)) / Math.Max(1, GameHours >= 2 ? HourOneBytes : StartBytes);
 }
 
 /// Runs one scene headless for hours of game time at 1/60 s a frame (no script, no input: a player
-/// who left the game open) and reads the managed heap, after a full collection, after the first
-/// minute, at hour 1 and at the end.
+/// who left the game open), through the same session the headless host uses (so its frame
+/// statistics are part of what is measured), and reads the managed heap, after a full collection,
+/// after the first minute, at hour 1 and at the end.
 public static class SoakRun
 {
     public const float FrameSeconds = 1f / 60f;
@@ -26,18 +28,21 @@ public static class SoakRun
         long warmUp = Math.Min(frames, 3600), hour = (long)Math.Round(3600 / FrameSeconds);
         long start = 0, hourOne = 0, startWs = 0;
         var runtime = ReelmoorGame.Start(new RuntimeOptions { DataDirectory = dir, Seed = 1, Headless = true, StartSceneOverride = scene });
+        var options = LaunchOptions.Parse(["--headless", "--scene", scene, "--data-dir", dir]).Options!;
+        var session = new AutomationSession(runtime, options, null, null);
         try
         {
-            for (long f = 1; f <= frames; f++)
+            for (long f = 1; f <= frames && session.BeforeFrame(); f++)
             {
                 runtime.RunFrame(FrameSeconds);
+                session.AfterFrame();
                 if (f == warmUp) { start = Heap(); startWs = Process.GetCurrentProcess().WorkingSet64; }
                 if (f == hour) hourOne = Heap();
                 if (f % (hour / 4) == 0) log.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {scene}: {f * FrameSeconds / 3600:0.##} h, heap {Heap() / 1e6:0.0} MB"));
             }
             long end = Heap();
             if (hourOne == 0) hourOne = end;
-            return new SoakResult(scene, gameHours, frames, watch.Elapsed.TotalSeconds, start, hourOne, end, startWs, Process.GetCurrentProcess().WorkingSet64);
+            return new SoakResult(scene, runtime.Scenes.ActiveScene?.Name, gameHours, frames, watch.Elapsed.TotalSeconds, start, hourOne, end, startWs, Process.GetCurrentProcess().WorkingSet64);
         }
         finally
         {

@@ -4,19 +4,25 @@ using System.Text;
 
 namespace Reelmoor.Desktop.Branding;
 
-/// The icon as files for a release: a PNG (the Linux desktop entry) or an ICO holding PNG images
-/// at the sizes Windows asks for (shortcuts).
+/// The icon as files for a release: a PNG (the Linux desktop entry), an ICO (Windows shortcuts)
+/// or an ICNS (the macOS app bundle), the last two holding PNG images at the sizes each asks for.
 internal static class IconFiles
 {
     private static readonly int[] IcoSizes = [16, 32, 48, 256];
+    private static readonly (string type, int size)[] IcnsSizes = [("icp4", 16), ("icp5", 32), ("ic07", 128), ("ic08", 256), ("ic09", 512)];
 
-    /// Writes a .ico when the path ends so, else a 256 px PNG.
+    /// Writes a .ico or .icns when the path ends so, else a 256 px PNG.
     public static void Write(string path)
     {
         var full = Path.GetFullPath(path);
         var dir = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var bytes = full.EndsWith(".ico", StringComparison.OrdinalIgnoreCase) ? Ico() : Png(256, AppIcon.Pixels(256));
+        var bytes = Path.GetExtension(full).ToLowerInvariant() switch
+        {
+            ".ico" => Ico(),
+            ".icns" => Icns(),
+            _ => Png(256, AppIcon.Pixels(256)),
+        };
         var temp = full + ".tmp";
         File.WriteAllBytes(temp, bytes);
         File.Move(temp, full, overwrite: true);
@@ -46,6 +52,23 @@ internal static class IconFiles
         }
         foreach (var img in images) w.Write(img);
         w.Flush();
+        return ms.ToArray();
+    }
+
+    public static byte[] Icns()
+    {
+        var entries = IcnsSizes.Select(e => (e.type, png: Png(e.size, AppIcon.Pixels(e.size)))).ToArray();
+        using var ms = new MemoryStream();
+        var word = new byte[4];
+        void Int(int v) { BinaryPrimitives.WriteInt32BigEndian(word, v); ms.Write(word); }
+        ms.Write(Encoding.ASCII.GetBytes("icns"));
+        Int(8 + entries.Sum(e => 8 + e.png.Length));
+        foreach (var (type, png) in entries)
+        {
+            ms.Write(Encoding.ASCII.GetBytes(type));
+            Int(8 + png.Length);
+            ms.Write(png);
+        }
         return ms.ToArray();
     }
 

@@ -11,6 +11,8 @@ internal sealed class TextLayout
         public string Text = "";
         public float Width;
         public float Size;
+        public float Height;
+        public float TextScale;
         public float FittedSize;
         public readonly List<(string text, float width)> Lines = new();
         public long LastUsed;
@@ -29,7 +31,9 @@ internal sealed class TextLayout
         measure = (text, size, bold) => fonts.Measure(text, size, bold).X;
     }
 
-    public List<(string text, float width)> Lines(Label label, float width, ref float size)
+    /// The wrapped lines for the box; size comes in as the label's own and goes out as drawn,
+    /// grown by the player's text size where the box has room.
+    public List<(string text, float width)> Lines(Label label, float width, float height, float textScale, ref float size)
     {
         if (!cache.TryGetValue(label, out var e))
         {
@@ -37,12 +41,15 @@ internal sealed class TextLayout
             cache[label] = e;
         }
         e.LastUsed = ++frame;
-        if (e.Text != label.Text || e.Width != width || e.Size != size || e.Lines.Count == 0)
+        if (e.Text != label.Text || e.Width != width || e.Size != size || e.Height != height || e.TextScale != textScale || e.Lines.Count == 0)
         {
             e.Text = label.Text;
             e.Width = width;
             e.Size = size;
-            e.FittedSize = Layout(label.Text, width, size, label.Bold, e.Lines);
+            e.Height = height;
+            e.TextScale = textScale;
+            float grown = TextMetrics.Grown(label.Text, width, height, size, textScale, label.Bold, e.Lines, measure);
+            e.FittedSize = Layout(label.Text, width, grown, label.Bold, e.Lines);
         }
         size = e.FittedSize;
         if (cache.Count > 2048 && (frame & 1023) == 0) Sweep();

@@ -237,7 +237,8 @@ internal sealed class UiRenderer
         var colour = Palette.From(label.Colour, alpha);
         if (colour.A == 0) return;
         float size = MathF.Max(4f, label.FontSize * ScaleOf(label));
-        var lines = layout.Lines(label, r.Width, ref size);
+        float textScale = label.IsAlive ? label.Runtime.Ui.TextScale : 1f;
+        var lines = layout.Lines(label, r.Width, r.Height, textScale, ref size);
         float lineHeight = size * 1.15f;
         float total = lineHeight * (lines.Count - 1) + size;
         float y = r.Center.Y - total / 2f;

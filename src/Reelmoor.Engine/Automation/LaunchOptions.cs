@@ -40,7 +40,7 @@ public sealed class LaunchOptions
           --height H           window height in pixels
           --verbose            engine log lines also go to the console
           --version            print the game's version
-          --write-icon PATH    write the game's icon (PNG, or ICO for a .ico path), then quit
+          --write-icon PATH    write the game's icon (PNG; ICO or ICNS by the path's ending), then quit
           --help               show this text
         """;
 

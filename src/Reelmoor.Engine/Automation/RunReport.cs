@@ -14,22 +14,10 @@ public static class RunReport
         if (Directory.Exists(full)) throw new IOException($"{path} is a folder");
         var dir = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var temp = full + ".tmp";
-        try
-        {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write))
-            {
-                using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                    WriteReport(w, runtime, stats, script, saveSnapshot, exitCode);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, full, overwrite: true);
-        }
-        catch
-        {
-            try { File.Delete(temp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-            throw;
-        }
+        var json = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var w = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true }))
+            WriteReport(w, runtime, stats, script, saveSnapshot, exitCode);
+        Storage.DurableFile.ReplaceAtomically(full, json.WrittenSpan);
     }
 
     /// Why a report could not be written there, or null when it looks writable (checked at launch,

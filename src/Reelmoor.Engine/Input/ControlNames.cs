@@ -15,7 +15,8 @@ public static class ControlNames
         _ => key.ToString(),
     };
 
-    /// The button as printed on most controllers ("A", "LB", "RT", "D-pad Up", "Left Stick Up").
+    /// The button as printed on most controllers ("A", "LB", "RT", "D-pad Up"); the left stick's
+    /// directions are "Stick Up"...
     public static string Display(GamepadButton button) => button switch
     {
         GamepadButton.LeftBumper => "LB",
@@ -28,10 +29,10 @@ public static class ControlNames
         GamepadButton.DPadDown => "D-pad Down",
         GamepadButton.DPadLeft => "D-pad Left",
         GamepadButton.DPadRight => "D-pad Right",
-        GamepadButton.LeftStickUp => "Left Stick Up",
-        GamepadButton.LeftStickDown => "Left Stick Down",
-        GamepadButton.LeftStickLeft => "Left Stick Left",
-        GamepadButton.LeftStickRight => "Left Stick Right",
+        GamepadButton.LeftStickUp => "Stick Up",
+        GamepadButton.LeftStickDown => "Stick Down",
+        GamepadButton.LeftStickLeft => "Stick Left",
+        GamepadButton.LeftStickRight => "Stick Right",
         GamepadButton.None => "-",
         _ => button.ToString(),
     };

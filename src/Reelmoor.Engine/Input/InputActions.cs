@@ -19,6 +19,9 @@ public sealed class InputActions
 
     internal InputActions(InputState input) => this.input = input;
 
+    /// Goes up whenever a binding changes, so a prompt knows when to write itself again.
+    public int Version { get; private set; }
+
     /// The actions in the order they were defined.
     public IReadOnlyList<string> Names => order;
 
@@ -29,6 +32,7 @@ public sealed class InputActions
     {
         if (!bindings.ContainsKey(action)) order.Add(action);
         bindings[action] = new Binding { DefaultKeys = keys, DefaultButtons = buttons, Keys = keys, Buttons = buttons };
+        Version++;
     }
 
     public IReadOnlyList<Key> KeysOf(string action) => bindings.TryGetValue(action, out var b) ? b.Keys : [];
@@ -38,12 +42,16 @@ public sealed class InputActions
 
     public void SetKeys(string action, IEnumerable<Key> keys)
     {
-        if (bindings.TryGetValue(action, out var b)) b.Keys = keys.Where(k => k != Key.None).Distinct().ToArray();
+        if (!bindings.TryGetValue(action, out var b)) return;
+        b.Keys = keys.Where(k => k != Key.None).Distinct().ToArray();
+        Version++;
     }
 
     public void SetButtons(string action, IEnumerable<GamepadButton> buttons)
     {
-        if (bindings.TryGetValue(action, out var b)) b.Buttons = buttons.Where(k => k != GamepadButton.None).Distinct().ToArray();
+        if (!bindings.TryGetValue(action, out var b)) return;
+        b.Buttons = buttons.Where(k => k != GamepadButton.None).Distinct().ToArray();
+        Version++;
     }
 
     public void ResetToDefaults(string action)
@@ -51,6 +59,7 @@ public sealed class InputActions
         if (!bindings.TryGetValue(action, out var b)) return;
         b.Keys = b.DefaultKeys;
         b.Buttons = b.DefaultButtons;
+        Version++;
     }
 
     /// Unknown actions are never held.

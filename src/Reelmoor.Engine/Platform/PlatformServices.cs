@@ -31,8 +31,25 @@ public sealed class PlatformServices
 
     public void RequestResolution(int width, int height, bool fullScreen)
     {
-        PendingResolution = new ResolutionRequest(width, height, fullScreen);
+        // The player's own choice in Settings stands over a scene's request.
+        if (!PlayerChoseWindow) PendingResolution = new ResolutionRequest(width, height, fullScreen);
         runtime.Log.Info($"Resolution requested: {width} x {height}{(fullScreen ? ", full screen" : "")}");
+    }
+
+    public readonly record struct WindowMode(bool FullScreen, int Width, int Height);
+
+    /// The player's choice of full screen and window size; the host applies and clears it.
+    public WindowMode? PendingWindowMode { get; set; }
+
+    /// Set once the player has chosen a window mode: scenes' resolution requests no longer resize it.
+    public bool PlayerChoseWindow { get; private set; }
+
+    public void RequestWindowMode(bool fullScreen, int width, int height)
+    {
+        PlayerChoseWindow = true;
+        PendingResolution = null;
+        PendingWindowMode = new WindowMode(fullScreen, width, height);
+        runtime.Log.Info(fullScreen ? "Window mode: full screen" : $"Window mode: {width} x {height}");
     }
 
     // ---- Quit -----------------------------------------------------------------------------

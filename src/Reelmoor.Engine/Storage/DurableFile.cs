@@ -31,7 +31,8 @@ public sealed class DurableFile
     public string Path { get; }
     public string TempPath => Path + ".tmp";
     public string BackupPath => BackupPathOf(1);
-    public bool Exists => File.Exists(Path) || File.Exists(TempPath) || BackupPaths.Any(File.Exists);
+    // A temporary file alone is no file: at best the first write's, cut short by a kill.
+    public bool Exists => File.Exists(Path) || BackupPaths.Any(File.Exists);
 
     /// isGood checks a file's content before it is rotated into the backups when this run has not
     /// read it (a write without a read); without it such a file is rotated as it is.
@@ -45,6 +46,28 @@ public sealed class DurableFile
     public string BackupPathOf(int generation) => generation == 1 ? Path + ".bak" : Path + ".bak" + generation;
 
     public IEnumerable<string> BackupPaths => Enumerable.Range(1, BackupGenerations).Select(BackupPathOf);
+
+    /// Writes a whole file atomically, keeping no backups (a report, an export): a temporary file
+    /// beside it, flushed to disk, renamed over the old one; a failed write leaves the old file and
+    /// no temporary one.
+    public static void ReplaceAtomically(string path, ReadOnlySpan<byte> bytes)
+    {
+        var temp = path + ".tmp";
+        try
+        {
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
 
     public void Write(ReadOnlySpan<byte> bytes)
     {

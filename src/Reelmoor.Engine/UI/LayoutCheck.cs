@@ -164,6 +164,8 @@ public static class LayoutCheck
         var label = d.Label!;
         float size = MathF.Max(4f, label.FontSize * MathF.Abs(label.Owner.Transform.LossyScale.Y));
         var lines = new List<(string text, float width)>();
+        // The player's text size, as the renderer draws it.
+        if (label.IsAlive) size = TextMetrics.Grown(label.Text, d.Box.Width, d.Box.Height, size, label.Runtime.Ui.TextScale, label.Bold, lines);
         size = TextMetrics.Wrap(label.Text, d.Box.Width, size, label.Bold, lines);
         d.FontSize = size;
         float pitch = size * TextMetrics.LineSpacing;

@@ -85,6 +85,24 @@ public static class TextMetrics
         return size;
     }
 
+    /// The size a label draws at under the player's text size (scale 1.15 = 15 % larger): its own
+    /// size times the scale, brought back down (never below its own size) until the wrapped text
+    /// fits its box's height, or takes no more height than it did at its own size. So text grows
+    /// wherever there is room and a layout never overflows because of the setting.
+    public static float Grown(string text, float boxWidth, float boxHeight, float size, float scale, bool bold,
+        List<(string text, float width)> scratch, Func<string, float, bool, float>? measure = null)
+    {
+        if (scale <= 1.001f || text.Length == 0 || boxWidth <= 1f) return size;
+        float baseSize = Wrap(text, boxWidth, size, bold, scratch, measure);
+        float room = MathF.Max(boxHeight, BlockHeight(scratch.Count, baseSize));
+        for (float candidate = size * scale; candidate > size * 1.001f; candidate -= size * 0.05f)
+        {
+            float fitted = Wrap(text, boxWidth, candidate, bold, scratch, measure);
+            if (fitted >= candidate * 0.999f && BlockHeight(scratch.Count, fitted) <= room + 0.5f) return candidate;
+        }
+        return size;
+    }
+
     /// Height of a block of lines as labels draw it.
     public static float BlockHeight(int lineCount, float size) => lineCount <= 0 ? 0f : size * LineSpacing * (lineCount - 1) + size;
 

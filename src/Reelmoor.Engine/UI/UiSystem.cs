@@ -43,6 +43,15 @@ public sealed class UiSystem
 
     public UiSystem(Runtime runtime) => this.runtime = runtime;
 
+    /// The player's text size: labels draw this much larger where their boxes have room (see
+    /// TextMetrics.Grown). 1 is the designed size.
+    public float TextScale
+    {
+        get => textScale;
+        set => textScale = float.IsFinite(value) ? Math.Clamp(value, 1f, 1.5f) : 1f;
+    }
+    private float textScale = 1f;
+
     /// True when the pointer is over a shown interface element that takes touches.
     public bool IsPointerOverUi { get; internal set; }
 

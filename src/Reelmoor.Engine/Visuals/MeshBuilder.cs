@@ -61,6 +61,18 @@ public sealed class MeshBuilder
         Triangle(a, c, b, colour);
     }
 
+    /// A flat patch a-b-c-d with a colour per corner (a gradient), seen from both sides and lit
+    /// as facing `normal` (painted skies, hills, skylines).
+    public void ColouredPatch(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Colour ca, Colour cb, Colour cc, Colour cd, Vector3 normal)
+    {
+        int i = positions.Count;
+        foreach (var p in new[] { a, b, c, d }) positions.Add(Vector3.Transform(p, Placement));
+        var n = Vector3.Normalize(Vector3.TransformNormal(normal, Placement));
+        for (int k = 0; k < 4; k++) normals.Add(n);
+        colours.Add(ca); colours.Add(cb); colours.Add(cc); colours.Add(cd);
+        indices.AddRange([i, i + 1, i + 2, i, i + 2, i + 3, i, i + 2, i + 1, i, i + 3, i + 2]);
+    }
+
     /// Adds another mesh's triangles under the current placement.
     public void Append(Mesh mesh)
     {

@@ -71,32 +71,36 @@ public static class MeshFactory
 
     /// A flat grid in XZ facing up, with shared vertices so a water shader can move them smoothly.
     public static Mesh PlaneGrid(float width, float depth, int subdivisions, Colour colour) =>
-        Cached(("plane", width, depth, subdivisions, colour), () =>
-        {
-            int n = Math.Clamp(subdivisions, 1, 512);
-            int side = n + 1;
-            var pos = new Vector3[side * side];
-            var nor = new Vector3[pos.Length];
-            var col = new Colour[pos.Length];
-            for (int z = 0; z < side; z++)
-                for (int x = 0; x < side; x++)
-                {
-                    int i = z * side + x;
-                    pos[i] = new Vector3(-width / 2 + width * x / n, 0, -depth / 2 + depth * z / n);
-                    nor[i] = Vector3.UnitY;
-                    col[i] = colour;
-                }
-            var idx = new int[n * n * 6];
-            int k = 0;
-            for (int z = 0; z < n; z++)
-                for (int x = 0; x < n; x++)
-                {
-                    int a = z * side + x, b = a + 1, d = a + side, c = d + 1;
-                    idx[k++] = a; idx[k++] = d; idx[k++] = c;
-                    idx[k++] = a; idx[k++] = c; idx[k++] = b;
-                }
-            return new Mesh("plane", pos, nor, col, idx);
-        });
+        Cached(("plane", width, depth, subdivisions, colour), () => Grid("plane", width, depth, subdivisions, (_, _) => colour));
+
+    /// A flat grid in XZ facing up with shared vertices, each coloured by colourAt(x, z) (not
+    /// cached: the colours are the caller's).
+    public static Mesh Grid(string name, float width, float depth, int subdivisions, Func<float, float, Colour> colourAt)
+    {
+        int n = Math.Clamp(subdivisions, 1, 512);
+        int side = n + 1;
+        var pos = new Vector3[side * side];
+        var nor = new Vector3[pos.Length];
+        var col = new Colour[pos.Length];
+        for (int z = 0; z < side; z++)
+            for (int x = 0; x < side; x++)
+            {
+                int i = z * side + x;
+                pos[i] = new Vector3(-width / 2 + width * x / n, 0, -depth / 2 + depth * z / n);
+                nor[i] = Vector3.UnitY;
+                col[i] = colourAt(pos[i].X, pos[i].Z);
+            }
+        var idx = new int[n * n * 6];
+        int k = 0;
+        for (int z = 0; z < n; z++)
+            for (int x = 0; x < n; x++)
+            {
+                int a = z * side + x, b = a + 1, d = a + side, c = d + 1;
+                idx[k++] = a; idx[k++] = d; idx[k++] = c;
+                idx[k++] = a; idx[k++] = c; idx[k++] = b;
+            }
+        return new Mesh(name, pos, nor, col, idx);
+    }
 
     /// A doughnut lying in XZ.
     public static Mesh Torus(float majorRadius, float minorRadius, Colour colour, int segments = 16, int sides = 6) =>

@@ -33,6 +33,23 @@ public static class SaveChecksum
         return at;
     }
 
+    /// Checks the sum without copying; true when the text had one (false: an older game's file).
+    /// Readers can then parse the text as it is, since they skip the member.
+    public static bool Verify(ReadOnlySpan<byte> span)
+    {
+        int suffixAt = span.Length - SuffixLength;
+        if (suffixAt > 0 && span.Slice(suffixAt, Opening.Length).SequenceEqual(Opening) && span[^2] == (byte)'"' && span[^1] == (byte)'}')
+        {
+            Span<byte> expected = stackalloc byte[HexDigits];
+            WriteHex(Sum(span[..suffixAt]), expected);
+            if (!expected.SequenceEqual(span.Slice(suffixAt + Opening.Length, HexDigits)))
+                throw new FormatException("the saved game does not match its checksum (damaged on disk)");
+            return true;
+        }
+        if (span.IndexOf(MemberBytes) >= 0) throw new FormatException("the saved game's checksum is damaged");
+        return false;
+    }
+
     /// The JSON with the member removed; throws FormatException when the sum does not match or the
     /// member is damaged. A text without the member is returned as it is.
     public static ReadOnlyMemory<byte> Strip(ReadOnlyMemory<byte> text, out bool hadChecksum)

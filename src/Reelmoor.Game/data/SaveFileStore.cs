@@ -66,7 +66,7 @@ public sealed class SaveFileStore
         else jsonWriter.Reset(json);
         JsonSerializer.Serialize(jsonWriter, record, SaveJson.Options);
         jsonWriter.Flush();
-        try { SaveValidator.Check(json.WrittenSpan, shape()); }
+        try { SaveValidator.Check(json.WrittenMemory, shape()); }
         catch (FormatException e)
         {
             if (lastRefusal != e.Message) log.Error($"The saved game was not written: the record would not load again ({e.Message})");
@@ -88,7 +88,7 @@ public sealed class SaveFileStore
     /// An unreadable file is set aside and the newest good copy, else the new-game record, is used.
     public PlayerData? Load(Func<PlayerData> newGame)
     {
-        if (HasLatest) return Decode(Latest);
+        if (HasLatest) return FromLatest();
         if (!file.Exists)
         {
             log.Info("No file is Saved");
@@ -123,8 +123,11 @@ public sealed class SaveFileStore
         else notices.Show("Your saved game could not be read and has been set aside; a new game was started.");
         Stage(newGame());
         Flush(force: true);
-        return HasLatest ? Decode(Latest) : newGame();
+        return HasLatest ? FromLatest() : newGame();
     }
+
+    // What this run staged or read and checked: no second check, no checksum to verify.
+    private PlayerData FromLatest() => SaveJson.FromUtf8(SaveStream.Unwrap(Latest).Span);
 
     /// Writes the staged save, if any. A failed write keeps it staged; it is reported once and
     /// tried again after a growing pause (force: now, as at quit).
@@ -161,17 +164,19 @@ public sealed class SaveFileStore
 
     public static PlayerData Decode(ReadOnlyMemory<byte> stream)
     {
-        var body = SaveChecksum.Strip(SaveStream.Unwrap(stream), out _);
-        try { return SaveJson.FromUtf8(body.Span); }
+        var text = SaveStream.Unwrap(stream);
+        SaveChecksum.Verify(text.Span);   // the serializer skips the member itself
+        try { return SaveJson.FromUtf8(text.Span); }
         catch (JsonException e) { throw new FormatException("the saved game is not valid JSON: " + e.Message, e); }
     }
 
     /// Decode, after checking that every member the game needs is there and in range.
     public static PlayerData DecodeChecked(ReadOnlyMemory<byte> stream, SaveShape shape)
     {
-        var body = SaveChecksum.Strip(SaveStream.Unwrap(stream), out _);
-        SaveValidator.Check(body.Span, shape);
-        try { return SaveJson.FromUtf8(body.Span); }
+        var text = SaveStream.Unwrap(stream);
+        SaveChecksum.Verify(text.Span);
+        SaveValidator.Check(text, shape);
+        try { return SaveJson.FromUtf8(text.Span); }
         catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException)
         {
             throw new FormatException("the saved game is not valid JSON: " + e.Message, e);

@@ -31,10 +31,10 @@ public static class SaveValidator
     public const double MaxFishFigure = 1e9;
 
     /// Throws FormatException naming the first problem.
-    public static void Check(ReadOnlySpan<byte> json, SaveShape shape)
+    public static void Check(ReadOnlyMemory<byte> json, SaveShape shape)
     {
         JsonDocument doc;
-        try { doc = JsonDocument.Parse(json.ToArray()); }
+        try { doc = JsonDocument.Parse(json); }
         catch (JsonException e) { throw new FormatException("the saved game is not valid JSON: " + e.Message, e); }
         using (doc) Check(doc.RootElement, shape);
     }

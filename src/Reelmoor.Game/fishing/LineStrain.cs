@@ -38,7 +38,7 @@ public sealed class LineStrain : Component
             ? Colour.Lerp(calm, loaded, Math.Clamp(share / fish.warnShare, 0f, 1f))
             : blink ? Colour.White : danger;
         if (line != null) line.Colour = colour;
-        if (tensionBar != null) tensionBar.FillColour = warn ? (blink ? Colour.White : danger) : Colour.Lerp(loaded, danger, share * share);
+        if (tensionBar != null) tensionBar.FillColour = TensionBarColours.For(Runtime, share, warn, blink, loaded, danger);
         if (rod != null) rod.bend = bendDegrees * share + (warn ? 3f * MathF.Sin(flash * 40f) : 0f);
 
         if (creak != null)

@@ -1,15 +1,28 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.fishing;
 
 /// The fishing run's actions, as the prompts name them.
 public enum FishingAction { Cast, Reel, Leap, PowerUp, Camera, Pause }
 
-/// Every prompt of the fishing run in one place: each names the mouse action and the key. The
-/// key names come from KeyName, the one spot a rebinding reads from (preference "key.ACTION",
-/// e.g. "key.Reel"; the defaults are the keys FishingKeys listens to).
+/// Every prompt of the fishing run in one place: each names the mouse action and the control.
+/// The control names come from KeyName, which reads the player's binding table (Settings,
+/// Controls): the bound key, or the controller's button once the controller was used last.
 public static class PromptText
 {
+    /// The input action behind each of the run's actions.
+    public static string ActionOf(FishingAction a) => a switch
+    {
+        FishingAction.Cast => ControlActions.Cast,
+        FishingAction.Reel => ControlActions.Reel,
+        FishingAction.Leap => ControlActions.Leap,
+        FishingAction.PowerUp => ControlActions.PowerUp,
+        FishingAction.Camera => ControlActions.UnderWater,
+        FishingAction.Pause => ControlActions.Pause,
+        _ => "",
+    };
+
     public static string DefaultKey(FishingAction a) => a switch
     {
         FishingAction.Cast => "C",
@@ -21,11 +34,13 @@ public static class PromptText
         _ => "",
     };
 
-    public static string PrefKey(FishingAction a) => "key." + a;
-
+    /// The bound control as a prompt names it; the default key where no binding is known
+    /// (a test runtime without the game's actions).
     public static string KeyName(Runtime rt, FishingAction a)
     {
-        var bound = rt.Prefs.GetString(PrefKey(a), "");
+        string action = ActionOf(a);
+        if (!rt.Input.Actions.IsDefined(action)) return DefaultKey(a);
+        var bound = rt.Input.Actions.PromptFor(action);
         return bound.Length > 0 ? bound : DefaultKey(a);
     }
 

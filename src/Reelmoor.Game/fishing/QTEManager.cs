@@ -70,7 +70,7 @@ public sealed class QTEManager : Component
         for (int i = 0; i < gold.Length; i++)
         {
             // Real seconds, but not while the game is paused: a paused player cannot swipe.
-            double left = 1;
+            double left = flow.Assists.LeapMarkSeconds(Runtime);   // longer with the "longer leaps" assist
             while (left > 1e-4)
             {
                 yield return Wait.NextFrame;

@@ -169,7 +169,7 @@ public sealed class StringFish : Component
         // A frozen fish is carried to the pull point: holding the reel does not load the line.
         if (reel && frz)
         {
-            if (tension < totalTension) tension += dt * tensionFactor * 0.9f;
+            if (tension < totalTension) tension += dt * tensionFactor * 0.9f * flow.Assists.TensionRiseScale(Runtime);
             else
             {
                 tension = totalTension;

@@ -131,8 +131,14 @@ public static class GamePlayScene
         fish.tManager = tutorial;
         foreach (var w in world.Warnings) w.w = hud.RunWarning;
 
-        // The reel button and its key drive the fish, the rod, the bait and the button's spin.
-        foreach (var press in new[] { hud.Reel.OnPress, keys.onReelDown })
+        // The reel button and its key drive the fish, the rod, the bait and the button's spin,
+        // through the toggle that the "tap to reel" assist switches.
+        var toggle = hud.Reel.Owner.Add<ReelToggle>(t => t.reelButton = hud.Reel);
+        hud.Reel.OnPress.Add(toggle.Press);
+        keys.onReelDown.Add(toggle.Press);
+        hud.Reel.OnRelease.Add(toggle.Release);
+        keys.onReelUp.Add(toggle.Release);
+        foreach (var press in new[] { toggle.onReelDown })
         {
             press.Add(fish.reelDown);
             press.Add(rod.reelDown);
@@ -140,7 +146,7 @@ public static class GamePlayScene
             press.Add(hud.ReelSpin.reelDown);
             press.Add(sounds.Reel.Play);
         }
-        foreach (var release in new[] { hud.Reel.OnRelease, keys.onReelUp })
+        foreach (var release in new[] { toggle.onReelUp })
         {
             release.Add(fish.reelUp);
             release.Add(rod.reelUp);

@@ -46,35 +46,20 @@ internal static class KiteScenery
         return env;
     }
 
-    private sealed class MeshBuilder
-    {
-        private readonly List<Vector3> positions = new();
-        private readonly List<Colour> colours = new();
-        private readonly List<int> indices = new();
+    // The painted layers are flat patches in the XY plane, facing the camera (-Z).
+    private static void Quad(MeshBuilder m, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Colour ca, Colour cb, Colour cc, Colour cd, float z = 0) =>
+        m.ColouredPatch(new Vector3(a, z), new Vector3(b, z), new Vector3(c, z), new Vector3(d, z), ca, cb, cc, cd, -Vector3.UnitZ);
 
-        /// A four-cornered patch (corners in order around it), visible from both sides.
-        public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Colour ca, Colour cb, Colour cc, Colour cd, float z = 0)
-        {
-            int i = positions.Count;
-            positions.AddRange(new[] { new Vector3(a, z), new Vector3(b, z), new Vector3(c, z), new Vector3(d, z) });
-            colours.AddRange(new[] { ca, cb, cc, cd });
-            indices.AddRange(new[] { i, i + 1, i + 2, i, i + 2, i + 3, i, i + 2, i + 1, i, i + 3, i + 2 });
-        }
-
-        public void Rect(float x, float y, float w, float h, Colour top, Colour bottom, float z = 0) =>
-            Quad(new(x, y + h), new(x + w, y + h), new(x + w, y), new(x, y), top, top, bottom, bottom, z);
-
-        public Mesh Build(string name) => new(name, positions.ToArray(),
-            Enumerable.Repeat(new Vector3(0, 0, -1), positions.Count).ToArray(), colours.ToArray(), indices.ToArray());
-    }
+    private static void Rect(MeshBuilder m, float x, float y, float w, float h, Colour top, Colour bottom, float z = 0) =>
+        Quad(m, new(x, y + h), new(x + w, y + h), new(x + w, y), new(x, y), top, top, bottom, bottom, z);
 
     public static Mesh Gradient(string name, float width, float height, Colour top, Colour bottom)
     {
         var m = new MeshBuilder();
         // Three bands so the horizon glow sits low, as in a real sky.
         var mid = Colour.Lerp(top, bottom, 0.55f);
-        m.Rect(-width / 2, 0, width, height / 2, top, mid);
-        m.Rect(-width / 2, -height / 2, width, height / 2, mid, bottom);
+        Rect(m, -width / 2, 0, width, height / 2, top, mid);
+        Rect(m, -width / 2, -height / 2, width, height / 2, mid, bottom);
         return m.Build(name);
     }
 
@@ -88,7 +73,7 @@ internal static class KiteScenery
         for (int i = 0; i < steps; i++)
         {
             float x0 = -width / 2 + i * width / steps, x1 = x0 + width / steps;
-            m.Quad(new(x0, Height(x0)), new(x1, Height(x1)), new(x1, -900), new(x0, -900), ridge, ridge, foot, foot);
+            Quad(m, new(x0, Height(x0)), new(x1, Height(x1)), new(x1, -900), new(x0, -900), ridge, ridge, foot, foot);
         }
         return m.Build(name);
     }
@@ -104,11 +89,11 @@ internal static class KiteScenery
         {
             float w = 70 + rnd.Next(0, 90);
             float h = minHeight + (float)rnd.NextDouble() * (maxHeight - minHeight);
-            m.Rect(x, -900, w, h + 900, wall, foot);
-            if (rnd.Next(0, 3) == 0) m.Rect(x + w * 0.4f, h, 6, 40, wall, wall);   // a mast or chimney
+            Rect(m, x, -900, w, h + 900, wall, foot);
+            if (rnd.Next(0, 3) == 0) Rect(m, x + w * 0.4f, h, 6, 40, wall, wall);   // a mast or chimney
             for (float wy = h - 30; wy > -200; wy -= 34)
                 for (float wx = x + 12; wx < x + w - 16; wx += 22)
-                    if (rnd.Next(0, 3) != 0) m.Rect(wx, wy, 10, 14, windows, windows, -0.5f);
+                    if (rnd.Next(0, 3) != 0) Rect(m, wx, wy, 10, 14, windows, windows, -0.5f);
             x += w + rnd.Next(2, 16);
         }
         return m.Build(name);
@@ -118,11 +103,11 @@ internal static class KiteScenery
     public static Mesh Sea(string name, float width, Colour surface, Colour deep, Colour waves)
     {
         var m = new MeshBuilder();
-        m.Rect(-width / 2, -900, width, 900, surface, deep);
+        Rect(m, -width / 2, -900, width, 900, surface, deep);
         var rnd = new Random(7);
         for (float y = -20; y > -400; y -= 26 + (-y) * 0.08f)
             for (float x = -width / 2; x < width / 2; x += 90 + rnd.Next(0, 160))
-                m.Rect(x, y, 40 + rnd.Next(0, 80), 3 + (-y) * 0.012f, waves, waves, -0.5f);
+                Rect(m, x, y, 40 + rnd.Next(0, 80), 3 + (-y) * 0.012f, waves, waves, -0.5f);
         return m.Build(name);
     }
 

@@ -83,6 +83,7 @@ public static class MainMenuDialogs
         musicSlider.OnValueChanged.Add(volumes.OnSliderMusicChange);
         soundSlider.OnValueChanged.Add(volumes.OnSliderSoundChange);
         soundSlider.OnValueChanged.Add(() => click.PlayOneShot());
+        SettingsScreen.Links(settingsCard, UiKit.Top, new Vector2(0, 275), SettingsScreen.Build(scene));
 
         var privacy = UiKit.Button(settingsCard, "Privacy Policy", "Privacy Policy", UiKit.Bottom, new Vector2(-160, -150), new Vector2(280, 56), colour: Palette.Deep, fontSize: 22, icon: "icon:info");
         var consent = settingsCard.Add<UserConsentManager>();

@@ -192,6 +192,7 @@ public static class MainMenuManagerScene
         var settingsCard = Panel(settings, "Card", Middle, new(0, 20), new(600, 260), Navy);
         volumes.musicslider = VolumeSlider(settingsCard, "Music", "music", 60, volumes.OnSliderMusicChange);
         volumes.soundslider = VolumeSlider(settingsCard, "Sound", "sound", 160, volumes.OnSliderSoundChange);
+        SettingsScreen.Links(settings, UiKit.Top, new(0, 545), SettingsScreen.Build(scene));
         BackButton(settings, () => { settings.SetActive(false); main.SetActive(true); });
 
         var loading = Overlay(canvas, "LoadingScreen", Ink, shown: false);

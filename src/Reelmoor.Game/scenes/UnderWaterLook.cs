@@ -129,33 +129,14 @@ internal static class UnderWaterLook
     // swell moving it reads as sunlight rippling on the surface.
     private static Mesh CeilingMesh(Colour tint, float size, int n)
     {
-        int side = n + 1;
-        var pos = new Vector3[side * side];
-        var nor = new Vector3[pos.Length];
-        var col = new Colour[pos.Length];
         var dim = Colour.Lerp(tint, Colour.Black, 0.15f);
-        for (int z = 0; z < side; z++)
-            for (int x = 0; x < side; x++)
-            {
-                int i = z * side + x;
-                float px = -size / 2 + size * x / n, pz = -size / 2 + size * z / n;
-                pos[i] = new Vector3(px, 0, pz);
-                nor[i] = Vector3.UnitY;
-                float a = MathF.Sin(px * 0.9f + MathF.Sin(pz * 0.7f) * 1.4f);
-                float b = MathF.Sin(pz * 0.8f + MathF.Sin(px * 0.55f) * 1.3f);
-                float vein = 1f - MathF.Min(1f, MathF.Abs(a + b) * 0.8f);
-                col[i] = Colour.Lerp(dim, Colour.White, vein * vein * 0.75f);
-            }
-        var idx = new int[n * n * 6];
-        int k = 0;
-        for (int z = 0; z < n; z++)
-            for (int x = 0; x < n; x++)
-            {
-                int a = z * side + x, b = a + 1, d = a + side, c = d + 1;
-                idx[k++] = a; idx[k++] = d; idx[k++] = c;
-                idx[k++] = a; idx[k++] = c; idx[k++] = b;
-            }
-        return new Mesh("underwater-ceiling", pos, nor, col, idx);
+        return MeshFactory.Grid("underwater-ceiling", size, size, n, (px, pz) =>
+        {
+            float a = MathF.Sin(px * 0.9f + MathF.Sin(pz * 0.7f) * 1.4f);
+            float b = MathF.Sin(pz * 0.8f + MathF.Sin(px * 0.55f) * 1.3f);
+            float vein = 1f - MathF.Min(1f, MathF.Abs(a + b) * 0.8f);
+            return Colour.Lerp(dim, Colour.White, vein * vein * 0.75f);
+        });
     }
 
     // Drifting motes all through the water around the spot.

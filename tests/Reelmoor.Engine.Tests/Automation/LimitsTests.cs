@@ -1,4 +1,7 @@
+using System.Numerics;
 using Reelmoor.Engine.Automation;
+using Reelmoor.Engine.Storage;
+using Reelmoor.Engine.UI;
 
 namespace Reelmoor.Engine.Tests.Automation;
 
@@ -43,5 +46,38 @@ public class LimitsTests
         Assert.Equal(2, Assert.Single(tooWide.Errors).Line);
         Assert.False(endless.IsValid);
         Directory.Delete(dir, true);
+    }
+
+    [Fact]
+    public void A_failed_click_names_at_most_twenty_of_the_shown_buttons()
+    {
+        using var game = TestRuntime.Start();
+        var canvas = game.Scene.Create("Canvas");
+        canvas.Add<Canvas>();
+        for (int i = 0; i < 300; i++)
+        {
+            var entry = game.Scene.Create("FishEntry" + i, canvas);
+            entry.Add<UIRect>().Size = new Vector2(10, 10);
+            entry.Add<Button>();
+        }
+        var runner = new ScriptRunner(game.Runtime, ScriptParser.Parse("click Nowhere"), new StringWriter());
+
+        runner.RunToEnd();
+
+        var found = Assert.Single(runner.Failures).Found;
+        Assert.Equal(ScriptRunner.MaxListedButtons, found.Split(", ").Length);
+        Assert.EndsWith("and 280 more", found);
+    }
+
+    [Theory]
+    [InlineData("/home/ada", null, "/home/ada/.local/share/Reelmoor")]
+    [InlineData("/home/missing-folder", null, "/home/missing-folder/.local/share/Reelmoor")]
+    [InlineData("/home/ada", "/data/xdg", "/data/xdg/Reelmoor")]
+    [InlineData("/home/ada", "relative/xdg", "/home/ada/.local/share/Reelmoor")]
+    public void The_default_data_folder_is_always_a_full_path(string home, string? xdg, string expected)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var root = DataFolder.DefaultRoot(name => name switch { "HOME" => home, "XDG_DATA_HOME" => xdg, _ => null });
+        Assert.Equal(expected, root);
     }
 }

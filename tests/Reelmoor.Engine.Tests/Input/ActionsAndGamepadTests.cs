@@ -123,7 +123,7 @@ public class ActionsAndGamepadTests
         game.RunFrames(1);
         Assert.Equal(InputDevice.Gamepad, input.LastDevice);
         Assert.Equal("RT", input.Actions.PromptFor("Reel"));
-        Assert.Equal("Left Stick Up", input.Actions.PromptFor("Leap"));
+        Assert.Equal("Stick Up", input.Actions.PromptFor("Leap"));
 
         // The controller's stick moving the pointer is still the controller...
         input.SetGamepadAxis(GamepadAxis.RightX, 1f);

@@ -246,4 +246,20 @@ public class SaveDamageTests
         Assert.Equal(9u, SaveFileStore.Decode(File.ReadAllBytes(game.SavePath)).gold);
         Assert.True(game.Runtime.Log.Contains("The saved game is written again"));
     }
+
+    [Fact]
+    public void A_kill_during_the_very_first_write_leaves_a_new_game_not_an_empty_one()
+    {
+        using var game = GameTestRuntime.Start();
+        game.Runtime.Dispose();
+        var first = File.ReadAllBytes(game.SavePath);
+        File.Delete(game.SavePath);
+        File.WriteAllBytes(game.SavePath + ".tmp", first[..40]);
+
+        game.Restart();
+        game.Add<Screen>("Menu");
+
+        Assert.Equal(500u, DataLoadSaveManager.data!.gold);
+        Assert.True(game.Runtime.Log.Contains("File created"));
+    }
 }

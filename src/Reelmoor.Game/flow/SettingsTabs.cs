@@ -1,0 +1,35 @@
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+
+namespace Reelmoor.Game.flow;
+
+/// The settings overlay's pages (controls, display, assists) behind a row of tabs.
+public sealed class SettingsTabs : Component
+{
+    public SceneObject? overlay;
+    public SceneObject[] pages = [];
+    public Button[] tabs = [];
+    public Colour selected = Colour.Hex(0x2A6F97), normal = Colour.Hex(0x16324F);
+
+    public int Current { get; private set; }
+
+    public void Open(int page)
+    {
+        overlay?.SetActive(true);
+        Show(page);
+    }
+
+    public void Show(int page)
+    {
+        Current = Math.Clamp(page, 0, Math.Max(0, pages.Length - 1));
+        for (int i = 0; i < pages.Length; i++) pages[i].SetActive(i == Current);
+        for (int i = 0; i < tabs.Length; i++)
+            if (tabs[i].Owner.Get<Image>() is { } img) img.Colour = i == Current ? selected : normal;
+    }
+
+    public void Close()
+    {
+        foreach (var p in pages) p.Get<ControlsPanel>()?.Cancel();
+        overlay?.SetActive(false);
+    }
+}
