@@ -59,26 +59,37 @@ public sealed class Display : IDisposable
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     private static extern int setenv(string name, string value, int overwrite);
 
+    /// Xvfb picks a free display itself and writes its number to us once it accepts connections
+    /// (-displayfd), so stale sockets and lock files left by other runs are no obstacle.
     private static (Process? process, string? name, string? problem) StartXvfb()
     {
         var exe = FindOnPath("Xvfb");
         if (exe == null) return (null, null, "no DISPLAY that answers and no Xvfb installed");
-        for (int n = 90 + Random.Shared.Next(0, 100), tries = 0; tries < 20; n++, tries++)
+        var info = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) info.ArgumentList.Add(a);
+        var p = Process.Start(info)!;
+        var errors = new System.Text.StringBuilder();
+        p.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.AppendLine(e.Data); };
+        p.BeginErrorReadLine();
+        var line = p.StandardOutput.ReadLineAsync();
+        if (line.Wait(TimeSpan.FromSeconds(20)) && int.TryParse(line.Result, out int n)) return (p, $":{n}", null);
+        Stop(p);
+        lock (errors) return (null, null, $"Xvfb did not start: {errors.ToString().Trim()}");
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int kill(int pid, int signal);
+
+    /// SIGTERM first, so Xvfb removes its socket and lock file; killed only if it hangs.
+    private static void Stop(Process p)
+    {
+        try
         {
-            if (File.Exists($"/tmp/.X11-unix/X{n}") || File.Exists($"/tmp/.X{n}-lock")) continue;
-            var info = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { $":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) info.ArgumentList.Add(a);
-            var p = Process.Start(info)!;
-            p.ErrorDataReceived += (_, _) => { };
-            p.BeginErrorReadLine();
-            p.BeginOutputReadLine();
-            var deadline = DateTime.UtcNow.AddSeconds(10);
-            while (DateTime.UtcNow < deadline && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(50);
-            if (!p.HasExited && File.Exists($"/tmp/.X11-unix/X{n}")) return (p, $":{n}", null);
-            if (!p.HasExited) p.Kill();
-            p.Dispose();
+            if (!p.HasExited && kill(p.Id, 15) == 0 && p.WaitForExit(5000)) return;
+            if (!p.HasExited) { p.Kill(); p.WaitForExit(5000); }
         }
-        return (null, null, "Xvfb did not start");
+        catch (InvalidOperationException) { }
+        finally { p.Dispose(); }
     }
 
     private static string? FindOnPath(string name)
@@ -93,10 +104,7 @@ public sealed class Display : IDisposable
 
     public void Dispose()
     {
-        if (xvfb == null) return;
-        try { if (!xvfb.HasExited) { xvfb.Kill(); xvfb.WaitForExit(5000); } }
-        catch (InvalidOperationException) { }
-        xvfb.Dispose();
+        if (xvfb != null) Stop(xvfb);
     }
 }
 

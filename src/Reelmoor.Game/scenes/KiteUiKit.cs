@@ -23,88 +23,51 @@ internal static class KiteUiKit
     public static readonly Vector2 Middle = new(0.5f, 0.5f), Left = new(0, 0.5f), Right = new(1, 0.5f);
     public static readonly Vector2 BottomLeft = new(0, 1), Bottom = new(0.5f, 1), BottomRight = new(1, 1);
 
+    // The builders are the house's (UiKit), in the kite scenes' argument order and colours.
+
     public static SceneObject Canvas(Scene scene, string name, int sortOrder = 0)
     {
-        var o = scene.Create(name);
-        o.Add<Canvas>().SortOrder = sortOrder;
-        var r = o.Add<UIRect>();
-        r.Stretch = true;
+        var o = UiKit.Canvas(scene, name, sortOrder);
+        o.Add<UIRect>().Stretch = true;
         return o;
     }
 
     /// An empty rectangle that fills its parent (a page).
     public static SceneObject Page(SceneObject parent, string name, bool shown = true)
     {
-        var o = parent.Scene.Create(name, parent);
-        o.Add<UIRect>().Stretch = true;
+        var o = UiKit.Group(parent, name);
         o.SetActive(shown);
         return o;
     }
 
-    public static SceneObject Rect(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var o = parent.Scene.Create(name, parent);
-        var r = o.Add<UIRect>();
-        r.Anchor = anchor;
-        r.Pivot = anchor;
-        r.AnchoredPosition = position;
-        r.Size = size;
-        return o;
-    }
+    public static SceneObject Rect(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
+        UiKit.Group(parent, name, anchor, position, size);
 
     public static SceneObject Panel(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size,
-        Colour colour, string? sprite = "panel", float corner = 18)
-    {
-        var o = Rect(parent, name, anchor, position, size);
-        var img = o.Add<Image>();
-        img.Colour = colour;
-        img.Sprite = sprite;
-        img.CornerRadius = corner;
-        return o;
-    }
+        Colour colour, string? sprite = "panel", float corner = 18) =>
+        UiKit.Panel(parent, name, anchor, position, size, colour, sprite, corner);
 
     /// A picture that lets touches through.
-    public static Image Picture(SceneObject parent, string name, string? sprite, Vector2 anchor, Vector2 position, Vector2 size, Colour? colour = null)
-    {
-        var o = Rect(parent, name, anchor, position, size);
-        var img = o.Add<Image>();
-        img.Sprite = sprite;
-        img.Colour = colour ?? Colour.White;
-        img.RaycastTarget = false;
-        return img;
-    }
+    public static Image Picture(SceneObject parent, string name, string? sprite, Vector2 anchor, Vector2 position, Vector2 size, Colour? colour = null) =>
+        UiKit.Picture(parent, name, sprite, anchor, position, size, colour);
 
     public static SceneObject Overlay(SceneObject parent, string name, Colour? colour = null, bool shown = true)
     {
-        var o = parent.Scene.Create(name, parent);
-        o.Add<UIRect>().Stretch = true;
-        var img = o.Add<Image>();
-        img.Colour = colour ?? Dim;
-        img.CornerRadius = 0;
+        var o = UiKit.Fill(parent, name, colour ?? Dim);
         o.SetActive(shown);
         return o;
     }
 
     public static Label Text(SceneObject parent, string name, string text, float size, Vector2 anchor, Vector2 position,
-        Vector2 box, Colour? colour = null, TextAlign align = TextAlign.Center, bool bold = false)
-    {
-        var o = Rect(parent, name, anchor, position, box);
-        var l = o.Add<Label>();
-        l.Text = text;
-        l.FontSize = size;
-        l.Colour = colour ?? Cream;
-        l.Align = align;
-        l.Bold = bold;
-        return l;
-    }
+        Vector2 box, Colour? colour = null, TextAlign align = TextAlign.Center, bool bold = false) =>
+        UiKit.Text(parent, name, text, anchor, position, box, size, colour ?? Cream, align, bold);
 
     public static Button Button(SceneObject parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size,
         Colour colour, params Action[] onClick)
     {
-        var o = Panel(parent, name, anchor, position, size, colour, "panel", Math.Min(size.Y / 2.5f, 22));
-        var b = o.Add<Button>();
+        var b = UiKit.Button(parent, name, label, anchor, position, size, null, colour, Math.Min(30, size.Y * 0.42f),
+            labelColour: Cream, corner: Math.Min(size.Y / 2.5f, 22));
         foreach (var a in onClick) b.OnClick.Add(a);
-        if (label.Length > 0) Text(o, "Label", label, Math.Min(30, size.Y * 0.42f), Middle, Vector2.Zero, size, Cream, bold: true);
         return b;
     }
 
@@ -112,10 +75,8 @@ internal static class KiteUiKit
     public static Button IconButton(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, float size,
         Colour colour, params Action[] onClick)
     {
-        var o = Panel(parent, name, anchor, position, new Vector2(size), colour, "circle", size / 2);
-        var b = o.Add<Button>();
+        var b = UiKit.IconButton(parent, name, "icon:" + icon, anchor, position, size, null, colour, sprite: "circle", iconScale: 0.55f);
         foreach (var a in onClick) b.OnClick.Add(a);
-        Picture(o, "Icon", "icon:" + icon, Middle, Vector2.Zero, new Vector2(size * 0.55f));
         return b;
     }
 }

@@ -75,9 +75,9 @@ public static class UiKit
 
     /// A rounded button with a centred label. The object's name is what scripts click by.
     public static Button Button(SceneObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size,
-        Action? onClick = null, Colour? colour = null, float fontSize = 28, string? icon = null)
+        Action? onClick = null, Colour? colour = null, float fontSize = 28, string? icon = null, Colour? labelColour = null, float? corner = null)
     {
-        var o = Panel(parent, name, anchor, position, size, colour ?? Palette.Coral, "panel", MathF.Min(size.Y / 2f, 26));
+        var o = Panel(parent, name, anchor, position, size, colour ?? Palette.Coral, "panel", corner ?? MathF.Min(size.Y / 2f, 26));
         var b = o.Add<Button>();
         if (icon != null)
         {
@@ -89,7 +89,7 @@ public static class UiKit
         }
         if (text.Length > 0)
         {
-            var l = Text(o, name + " Label", text, Center, Vector2.Zero, size, fontSize, bold: true);
+            var l = Text(o, name + " Label", text, Center, Vector2.Zero, size, fontSize, labelColour, bold: true);
             var lr = l.Owner.Get<UIRect>()!;
             lr.Stretch = true;
             // Beside an icon the label centres in the room right of it, so the two never overlap.
@@ -99,13 +99,13 @@ public static class UiKit
         return b;
     }
 
-    /// A square icon button (pause, home, close...).
+    /// A square icon button (pause, home, close...); round with sprite "circle".
     public static Button IconButton(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position,
-        float size = 72, Action? onClick = null, Colour? colour = null)
+        float size = 72, Action? onClick = null, Colour? colour = null, string sprite = "panel", float iconScale = 0.62f)
     {
-        var o = Panel(parent, name, anchor, position, new Vector2(size, size), colour ?? Palette.Deep, "panel", size * 0.3f);
+        var o = Panel(parent, name, anchor, position, new Vector2(size, size), colour ?? Palette.Deep, sprite, sprite == "circle" ? size / 2 : size * 0.3f);
         var b = o.Add<Button>();
-        var i = Group(o, name + " Icon", Center, Vector2.Zero, new Vector2(size * 0.62f, size * 0.62f));
+        var i = Group(o, name + " Icon", Center, Vector2.Zero, new Vector2(size * iconScale, size * iconScale));
         var img = i.Add<Image>();
         img.Sprite = icon;
         img.RaycastTarget = false;
@@ -124,7 +124,7 @@ public static class UiKit
         return s;
     }
 
-    public static Image Picture(SceneObject parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size,
+    public static Image Picture(SceneObject parent, string name, string? sprite, Vector2 anchor, Vector2 position, Vector2 size,
         Colour? colour = null)
     {
         var o = Group(parent, name, anchor, position, size);

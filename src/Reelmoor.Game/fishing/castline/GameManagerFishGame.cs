@@ -10,7 +10,7 @@ namespace Reelmoor.Game.fishing.castline;
 public sealed class GameManagerFishGame : DataLoadSaveManager
 {
     private static GameManagerFishGame? instance;
-    public static new GameManagerFishGame? Instance => instance;
+    public static GameManagerFishGame? Instance => instance;
 
     public static event Action? onCastButtonClick;
     public static event Action<int>? onAnglerButtonClick;
@@ -82,12 +82,19 @@ public sealed class GameManagerFishGame : DataLoadSaveManager
         return "Good";
     }
 
+    /// The last cast's rating ("Perfect", "Excelent", "Good"), empty before the cast.
+    public string LastRating { get; private set; } = "";
+
     public void ShowCastLineStatus(string text)
     {
+        LastRating = text;
         if (fishCaughtText == null) return;
         fishCaughtText.Owner.SetActive(true);
-        fishCaughtText.Text = text;
+        fishCaughtText.Text = Shown(text);
     }
+
+    /// The rating as the player reads it: the rating keeps its old name, the screen spells it right.
+    public static string Shown(string rating) => rating == "Excelent" ? "Excellent" : rating;
 
     public void OnPointerDownReelButton()
     {
