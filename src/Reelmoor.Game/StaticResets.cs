@@ -18,7 +18,6 @@ internal static class StaticResets
         resets.Add(tutorials.TUTManager.Reset);
         resets.Add(fishing.castline.GameManagerFishGame.Reset);
         resets.Add(flow.UserConsentManager.Reset);
-        resets.Add(flow.SwitchCameraOnOffStatus.Reset);
         resets.Add(() => flow.SceneManagerScript.MarkAdShown = null);
         resets.Add(() => data.DataManager.Instance = null);
         resets.Add(data.DataLoadSaveManager.ResetSharedData);

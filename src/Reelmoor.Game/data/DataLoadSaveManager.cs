@@ -11,9 +11,6 @@ public class DataLoadSaveManager : Component
     /// The shared saved game; null until the first load.
     public static PlayerData? data;
 
-    /// Never assigned; kept for old callers.
-    public static DataLoadSaveManager? Instance;
-
     /// The scene loader, found on creation, for subclasses.
     public SceneManagerScript? sceneManagerScript;
 
@@ -57,7 +54,6 @@ public class DataLoadSaveManager : Component
     internal static void ResetSharedData()
     {
         data = null;
-        Instance = null;
         sceneLoader = null;
     }
 }

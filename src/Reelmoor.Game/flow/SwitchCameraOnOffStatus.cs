@@ -7,9 +7,6 @@ namespace Reelmoor.Game.flow;
 public sealed class SwitchCameraOnOffStatus : Component
 {
     public SceneObject? _preloaddercamera;
-    public static SwitchCameraOnOffStatus? _ins;      // kept for callers; nothing sets it
 
     protected override void OnEnable() => Owner.SetActive(PlayerPrefs.GetInt("TermsShown", 0) == 0);
-
-    internal static void Reset() => _ins = null;
 }

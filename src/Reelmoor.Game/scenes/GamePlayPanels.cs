@@ -70,8 +70,7 @@ internal static class GamePlayPanels
         back.OnClick.Add(tanks.Close);
         choice.SetActive(false);
 
-        // "Keep" asks which tank; only tanks with room are offered.
-        dialogs.Keep.OnClick.Clear();
+        // "Keep" asks which tank; only tanks with room are offered (the tank's button keeps the fish).
         dialogs.Keep.OnClick.Add(tanks.Open);
         UiKit.GroupFader(dialogs.Fail);
         return dialogs.Keep;

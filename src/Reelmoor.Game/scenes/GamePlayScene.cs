@@ -265,8 +265,6 @@ public static class GamePlayScene
         dialogs.PauseHome.OnClick.Add(gm.Home);
         dialogs.Sell.OnClick.Add(man.SellFish);
         dialogs.Sell.OnClick.Add(() => sounds.Click.PlayOneShot());
-        dialogs.Keep.OnClick.Add(() => man.AddNewFish(0));
-        dialogs.Keep.OnClick.Add(man.AddToAquraium);
         dialogs.MainMenu.OnClick.Add(gm.ppHome);
         dialogs.Restart.OnClick.Add(gm.Restart);
         dialogs.Aquarium.OnClick.Add(() => man.LoadLevel(SceneNames.Aquarium));

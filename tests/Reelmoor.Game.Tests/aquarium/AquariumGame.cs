@@ -33,7 +33,7 @@ internal sealed class AquariumGame : IDisposable
 
     public static BuildList Scenes() => new BuildList()
         .Add("Test", _ => { })
-        .Add("MainMenu", PlaceholderScene.Build)
+        .Add("MainMenu", _ => { })   // where "Menu" leads; its contents do not matter here
         .Add("Aquarium", AquariumScene.Build);
 
     public Runtime Runtime => Game.Runtime;

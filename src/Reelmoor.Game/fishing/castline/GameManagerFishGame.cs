@@ -10,7 +10,7 @@ namespace Reelmoor.Game.fishing.castline;
 public sealed class GameManagerFishGame : DataLoadSaveManager
 {
     private static GameManagerFishGame? instance;
-    public static new GameManagerFishGame? Instance => instance;
+    public static GameManagerFishGame? Instance => instance;
 
     public static event Action? onCastButtonClick;
     public static event Action<int>? onAnglerButtonClick;
