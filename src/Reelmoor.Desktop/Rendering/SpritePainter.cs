@@ -84,6 +84,55 @@ internal sealed class SpritePainter
             case SpriteShape.Reel: { var (o, s) = Square(r); ReelShape(o, s / 2f, main); break; }
             case SpriteShape.Radar: Radar(r, main, accent, time); break;
             case SpriteShape.Logo: Logo(r, main, accent, detail, tint); break;
+            case SpriteShape.KiteDelta or SpriteShape.KiteBox or SpriteShape.KiteFighter or SpriteShape.KiteHexagon:
+                OpponentKite(look.Shape, r, main, accent, detail);
+                break;
+        }
+    }
+
+    /// An opponent's kite: its outline in two sail colours and a tail of three bows.
+    private static void OpponentKite(SpriteShape shape, Rect r, Color sail, Color panel, Color tail)
+    {
+        var (o, s) = Square(r);
+        float h = s / 2f;
+        Vector2 P(float x, float y) => o + new Vector2(x * h, y * h);
+        Vector2 tailFrom;
+        switch (shape)
+        {
+            case SpriteShape.KiteDelta:
+                Shapes.Triangle(P(0, -0.9f), P(-0.95f, 0.45f), P(0, 0.3f), sail);
+                Shapes.Triangle(P(0, -0.9f), P(0.95f, 0.45f), P(0, 0.3f), panel);
+                tailFrom = P(0, 0.3f);
+                break;
+            case SpriteShape.KiteBox:
+                Shapes.RoundedRect(new Rect(o.X - 0.45f * h, o.Y - 0.9f * h, 0.9f * h, 0.55f * h), 0.08f * h, sail);
+                Shapes.RoundedRect(new Rect(o.X - 0.45f * h, o.Y - 0.35f * h, 0.9f * h, 0.3f * h), 0.04f * h, panel);
+                Shapes.RoundedRect(new Rect(o.X - 0.45f * h, o.Y - 0.05f * h, 0.9f * h, 0.55f * h), 0.08f * h, sail);
+                tailFrom = P(0, 0.5f);
+                break;
+            case SpriteShape.KiteFighter:
+                Shapes.Triangle(P(0, -0.95f), P(-0.85f, 0f), P(0.85f, 0f), sail);
+                Shapes.Triangle(P(-0.85f, 0f), P(0.85f, 0f), P(0, 0.7f), sail);
+                Shapes.Disc(o, 0.32f * h, panel);
+                tailFrom = P(0, 0.7f);
+                break;
+            default:
+                for (int i = 0; i < 6; i++)
+                {
+                    float a0 = i * MathF.Tau / 6f - MathF.PI / 2f, a1 = a0 + MathF.Tau / 6f;
+                    Shapes.Triangle(o, o + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * 0.85f * h,
+                        o + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * 0.85f * h, i % 2 == 0 ? sail : panel);
+                }
+                tailFrom = P(0, 0.85f);
+                break;
+        }
+        var at = tailFrom;
+        for (int i = 0; i < 3; i++)
+        {
+            var next = at + new Vector2((i % 2 == 0 ? 0.12f : -0.12f) * h, 0.1f * h);
+            Shapes.Line(at, next, MathF.Max(1.5f, 0.05f * h), tail);
+            Shapes.Triangle(next + new Vector2(-0.08f * h, -0.04f * h), next + new Vector2(0.08f * h, -0.04f * h), next + new Vector2(0, 0.06f * h), tail);
+            at = next;
         }
     }
 

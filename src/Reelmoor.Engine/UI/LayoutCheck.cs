@@ -42,6 +42,8 @@ public static class LayoutCheck
         public float FontSize;
         public List<Rect> Ink = new();
         public Rect Box;
+        /// Fading, sliding or scaling (a tween on it or above it): caught mid-way, not held to the rules.
+        public bool Moving;
     }
 
     public static List<LayoutFinding> Run(Runtime runtime)
@@ -50,9 +52,9 @@ public static class LayoutCheck
         var findings = new List<LayoutFinding>();
         float w = runtime.Options.CanvasWidth, h = runtime.Options.CanvasHeight;
         foreach (var d in drawn)
-            if (d.Label != null) CheckClipped(d, w, h, findings);
+            if (d.Label != null && !d.Moving) CheckClipped(d, w, h, findings);
         foreach (var d in drawn)
-            if (d.Label != null) CheckOverlapped(d, drawn, findings);
+            if (d.Label != null && !d.Moving) CheckOverlapped(d, drawn, findings);
         CheckSeeThrough(drawn, findings);
         return findings;
     }
@@ -85,9 +87,11 @@ public static class LayoutCheck
         foreach (var child in o.Children) Collect(child, into);
     }
 
-    private static void Walk(SceneObject o, float alpha, Rect? clip, List<Drawn> drawn, Runtime runtime)
+    private static void Walk(SceneObject o, float alpha, Rect? clip, List<Drawn> drawn, Runtime runtime, bool moving = false)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
+        moving |= Tweened(o, runtime);
+        int first = drawn.Count;
         var group = o.Get<PanelGroup>();
         if (group != null && group.IsActiveAndEnabled) alpha *= Math.Clamp(group.Alpha, 0f, 1f);
         if (alpha <= 0.004f) return;
@@ -121,14 +125,26 @@ public static class LayoutCheck
             if (d.Ink.Count > 0) drawn.Add(d);
         }
 
+        for (int i = first; i < drawn.Count; i++) drawn[i].Moving = moving;
+
         var scroll = o.Get<ScrollView>();
         if (scroll != null && scroll.IsActiveAndEnabled && rect != null)
             clip = clip is { } c ? Intersect(c, screen) : screen;
         foreach (var child in o.Children)
         {
             if (child.Get<Canvas>() != null) continue;   // nested canvases are drawn in their own order
-            Walk(child, alpha, clip, drawn, runtime);
+            Walk(child, alpha, clip, drawn, runtime, moving);
         }
+    }
+
+    private static bool Tweened(SceneObject o, Runtime runtime)
+    {
+        var tweens = runtime.Tweens;
+        if (tweens.Count == 0) return false;
+        if (tweens.IsTweening(o.Transform)) return true;
+        foreach (var c in o.Components)
+            if (c is UIRect or PanelGroup or Image or Label && tweens.IsTweening(c)) return true;
+        return false;
     }
 
     /// A slider draws a track through the middle of its rectangle.
@@ -219,9 +235,14 @@ public static class LayoutCheck
         var ink = Union(d.Ink);
         // The text with what it sits on (its button or card).
         var context = PanelUnder(d, drawn)?.Rect ?? ink;
+        // Something laid over the text and all it sits on (a dialog's backdrop, a loading screen)
+        // puts it behind: what lies between is on purpose or hidden, and whether the text reads
+        // through is the see-through check's business.
+        if (drawn.Any(e => e.Order > d.Order && e.Image != null && !e.Moving && e.Alpha >= Spoils && !IsAncestor(e.Obj, d.Obj) && Inside(context, e.Rect, 0f)))
+            return;
         foreach (var e in drawn)
         {
-            if (e.Order <= d.Order || e.Alpha < Spoils || IsAncestor(e.Obj, d.Obj)) continue;
+            if (e.Order <= d.Order || e.Moving || e.Alpha < Spoils || IsAncestor(e.Obj, d.Obj)) continue;
             // Something laid over the text and all it sits on (a dialog's backdrop or card) puts it
             // behind a dialog: what the dialog draws over it is on purpose, and whether the text
             // reads through is the see-through check's business.
@@ -254,12 +275,19 @@ public static class LayoutCheck
         var reported = new HashSet<Drawn>();
         foreach (var own in drawn)
         {
-            if (own.Label == null || PanelUnder(own, drawn) is not { } card || reported.Contains(card)) continue;
+            if (own.Label == null || PanelUnder(own, drawn) is not { } card || reported.Contains(card) || card.Moving) continue;
             if (card.Alpha >= Opaque || card.Image!.Sprite is not (null or "panel")) continue;
+            // A card that is itself hidden behind something solid shows nothing through.
+            if (drawn.Any(x => x.Order > card.Order && x.Image != null && x.Alpha >= Opaque && !x.Moving && !IsAncestor(card.Obj, x.Obj) && Inside(card.Rect, x.Rect, 0f)))
+                continue;
             foreach (var d in drawn)
             {
-                if (d.Label == null || d.Order >= card.Order || IsAncestor(d.Obj, card.Obj) || d.Alpha < Spoils) continue;
+                if (d.Label == null || d.Order >= card.Order || IsAncestor(d.Obj, card.Obj) || d.Alpha < Spoils || d.Moving) continue;
                 if (!d.Ink.Any(a => Overlaps(a, card.Rect, d.FontSize))) continue;
+                // Something solid between them (a screen's own backdrop) already hides the text.
+                var ink = Union(d.Ink);
+                if (drawn.Any(x => x.Order > d.Order && x.Order < card.Order && x.Image != null && x.Alpha >= Opaque && !x.Moving && Inside(ink, x.Rect, 0f)))
+                    continue;
                 reported.Add(card);
                 findings.Add(new LayoutFinding(LayoutFault.SeeThrough, PathOf(card.Obj), Short(own.Label.Text),
                     $"sits on a card {card.Alpha * 100:0} % opaque over \"{Short(d.Label.Text)}\" ({d.Obj.Name})"));

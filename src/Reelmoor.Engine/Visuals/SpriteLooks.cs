@@ -3,7 +3,8 @@ using Reelmoor.Engine.UI;
 namespace Reelmoor.Engine.Visuals;
 
 /// The generic pictures the renderer can paint in any colours.
-public enum SpriteShape { Fish, Kite, Reel, Radar, Logo }
+/// The Kite shapes after Logo are opponents' outlines: sail in Main, its second panel in Accent, tail in Detail.
+public enum SpriteShape { Fish, Kite, Reel, Radar, Logo, KiteDelta, KiteBox, KiteFighter, KiteHexagon }
 
 /// How a named picture is painted: a shape and the game's colours for it. Main is the body
 /// (a fish's back, a kite's sail, the radar's dial, the logo's name), Accent the second colour

@@ -152,7 +152,8 @@ public sealed class StringFish : Component
 
     private void Fight(float dt)
     {
-        if (hpMultiplyerText != null) hpMultiplyerText.Text = "x" + hpBars.ToString(CultureInfo.InvariantCulture);
+        // Bars left, this one included (each emptied bar is refilled while hpBars lasts); a last bar needs no count.
+        if (hpMultiplyerText != null) hpMultiplyerText.Text = hpBars >= 1 ? "x" + (hpBars + 1).ToString(CultureInfo.InvariantCulture) : "";
         hpSlider?.SetValueSilently(currentHPperBar);
         hpSliderSilhoute?.SetValueSilently(currentHPperBar);
         logoHP?.SetValueSilently(currentHPperBar);
@@ -254,16 +255,20 @@ public sealed class StringFish : Component
         if (dmgText != null)
         {
             dmgText.Owner.SetActive(false);
-            dmgText.Text = i.ToString(CultureInfo.InvariantCulture);
+            dmgText.Text = DamageFigure(i);
             dmgText.Owner.SetActive(true);
         }
         TakeHit(i);
     }
 
+    /// A hit as the player reads it: a whole number with thousands separated ("6,656").
+    public static string DamageFigure(float i) =>
+        float.IsFinite(i) ? MathF.Round(MathF.Abs(i)).ToString("#,0", CultureInfo.InvariantCulture) : "0";
+
     public void critDamage(float i)
     {
         fillSilhoute?.Owner.SetActive(true);
-        if (critText != null) critText.Text = i.ToString(CultureInfo.InvariantCulture);
+        if (critText != null) critText.Text = DamageFigure(i);
         if (crit != null)
         {
             crit.SetActive(false);

@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
 using Reelmoor.Game.flow;
 
@@ -15,6 +16,10 @@ public sealed class ChallengeController : Component, ILevelController
     public AudioSource? Sounds;
     public AudioClip? WinClip, FailClip;
     public string MenuScene = SceneNames.LevelMenu;
+    /// What the result panels say about the round, and the complete panel's three stars.
+    public Label? CompleteDetail, FailDetail;
+    public Image[] Stars = Array.Empty<Image>();
+    public Colour StarOn = Colour.Hex(0xFFC94A), StarOff = Colour.Hex(0x3A4A63);
 
     protected override void OnStart()
     {
@@ -37,6 +42,15 @@ public sealed class ChallengeController : Component, ILevelController
         GameConstants.isGameOver = true;
         int n = GameConstants.LEVELNO;
         if (n <= 8 && n >= Runtime.Prefs.GetInt(GameConstants.LevelNoPref, 0)) Runtime.Prefs.SetInt(GameConstants.LevelNoPref, n + 1);
+        if (levels?.currentLevel is { } lv)
+        {
+            // Stars by the share of the clock left.
+            float left = lv.LevelTime <= 0f ? 0f : Math.Clamp(1f - lv.currentTime / lv.LevelTime, 0f, 1f);
+            int stars = left >= 0.5f ? 3 : left >= 0.25f ? 2 : 1;
+            for (int i = 0; i < Stars.Length; i++) Stars[i].Colour = i < stars ? StarOn : StarOff;
+            if (CompleteDetail != null)
+                CompleteDetail.Text = $"{lv.MaxKills} crates in {MathF.Round(lv.currentTime):0} s";
+        }
         CompletePanel?.SetActive(true);
         Sounds?.PlayOneShot(WinClip);
     }
@@ -45,6 +59,8 @@ public sealed class ChallengeController : Component, ILevelController
     {
         if (GameConstants.isGameOver) return;
         GameConstants.isGameOver = true;
+        if (FailDetail != null && levels?.currentLevel is { } lv)
+            FailDetail.Text = $"{Math.Min(lv.currentKills, lv.MaxKills)} of {lv.MaxKills} crates hauled in";
         FailPanel?.SetActive(true);
         Sounds?.PlayOneShot(FailClip);
     }

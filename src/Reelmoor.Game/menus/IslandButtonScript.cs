@@ -9,6 +9,8 @@ public sealed class IslandButtonScript : data.DataLoadSaveManager
 {
     public int islandIndex;
     public SceneObject?[] highlightObjects = [];
+    /// Shown on a locked island only.
+    public SceneObject? lockIcon;
 
     protected override void OnEnable() => CheckAndSetButtonState();
 
@@ -19,8 +21,10 @@ public sealed class IslandButtonScript : data.DataLoadSaveManager
         bool unlocked = islands[islandIndex].isIslandUnlocked;
         var button = Owner.GetInParent<Button>();
         if (button != null) button.Interactable = unlocked;
-        // Only the island last played carries the highlight, even after another was chosen.
-        bool highlight = unlocked && islandIndex == data!.selectedOceanIndex;
+        lockIcon?.SetActive(!unlocked);
+        // Only the island last played carries the highlight, even after another was chosen; none
+        // before the first run.
+        bool highlight = unlocked && islandIndex == Runtime.Prefs.GetInt(MainMenuScript.LastPlayedIslandKey, -1);
         foreach (var h in highlightObjects) h?.SetActive(highlight);
     }
 }

@@ -12,6 +12,8 @@ public sealed class IslandMissionScript : data.DataLoadSaveManager
     public Button? islandButton;
     public PanelGroup? islandMissionButton;
     public SceneObject?[] trophiesAchieved = [];
+    /// Shown on a locked mission only.
+    public SceneObject? lockIcon;
 
     public void SetMissionData()
     {
@@ -28,6 +30,7 @@ public sealed class IslandMissionScript : data.DataLoadSaveManager
         if (islandNameText != null) islandNameText.Text = mission.islandMissionName;
         bool unlocked = mission.isIslandMissionUnlocked;
         if (islandButton != null) islandButton.Interactable = unlocked;
+        lockIcon?.SetActive(!unlocked);
         if (islandMissionButton != null)
         {
             islandMissionButton.Alpha = unlocked ? 1f : 0.5f;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Time;
 using Reelmoor.Game.data;
 using Reelmoor.Game.flow;
@@ -78,23 +79,36 @@ public sealed class MainMenuScript : DataLoadSaveManager
         MenuAdverts.Interstitial();
     }
 
+    /// The island whose mission was last set out for; -1 before the first run.
+    public const string LastPlayedIslandKey = "LastPlayedIsland";
+
+    /// The loading screen, saying where the player is going.
+    private void ShowLoading(string text)
+    {
+        var screen = mainMenuUIElements.loadingScreen;
+        if (screen == null) return;
+        if (screen.GetInChildren<Label>(includeHidden: true) is { } label) label.Text = text;
+        screen.SetActive(true);
+    }
+
     public void LoadLevel()
     {
-        mainMenuUIElements.loadingScreen?.SetActive(true);
+        ShowLoading("Heading out on the water...");
+        if (data != null) Runtime.Prefs.SetInt(LastPlayedIslandKey, data.selectedOceanIndex);
         MenuAdverts.Interstitial();
         StartRoutine(LoadAfter(1, () => Runtime.Prefs.GetInt(FtueCompletedKey, 0) != 0 ? SceneNames.GamePlay : SceneNames.GamePlayFTUE), "LoadLevel");
     }
 
     public void LoadAquarium()
     {
-        mainMenuUIElements.loadingScreen?.SetActive(true);
+        ShowLoading("Off to the aquarium...");
         MenuAdverts.Interstitial();
         StartRoutine(LoadAfter(0.5, () => SceneNames.Aquarium), "LoadAquarium");
     }
 
     public void Go_to_MiniGame()
     {
-        mainMenuUIElements.loadingScreen?.SetActive(true);
+        ShowLoading("Back to the mini-games...");
         StartRoutine(LoadAfter(2, () => SceneNames.MainMenuManager), "Go_to_MiniGame");
     }
 
@@ -107,7 +121,7 @@ public sealed class MainMenuScript : DataLoadSaveManager
     /// The cast-line mode (its own scene).
     public void LoadCastLine()
     {
-        mainMenuUIElements.loadingScreen?.SetActive(true);
+        ShowLoading("Off to the jetty...");
         MenuAdverts.Interstitial();
         StartRoutine(LoadAfter(1, () => castLineScene), "LoadCastLine");
     }
@@ -115,7 +129,7 @@ public sealed class MainMenuScript : DataLoadSaveManager
     /// The harbour challenges' level menu.
     public void LoadChallenges()
     {
-        mainMenuUIElements.loadingScreen?.SetActive(true);
+        ShowLoading("Off to the harbour...");
         StartRoutine(LoadAfter(1, () => SceneNames.LevelMenu), "LoadChallenges");
     }
 

@@ -11,8 +11,8 @@ public sealed class LabelInView : Component
 {
     public float Above = 70f;
     public float Below = -52f;
-    /// Room kept between the name and the top edge.
-    public float Margin = 16f;
+    /// Room kept between the name and the top edge: below the duel's top bar of level, kills and clock.
+    public float Margin = 110f;
 
     private Camera? camera;
 

@@ -89,6 +89,7 @@ public sealed partial class MainMenuManager : Component
         Kite_Current_SelectedIndex = 0;
         Reel_Current_SelectedIndex = 0;
         if (data.CoinsManager._Ins == null) ShowCoins(Prefs.GetInt(ScoreKey, 0));
+        ShowQuickDuelCaption();
     }
 
     private Engine.Storage.PreferenceStore Prefs => Runtime.Prefs;
@@ -244,9 +245,68 @@ public sealed partial class MainMenuManager : Component
 
     private IEnumerator<Wait> GameStartLoadingWait()
     {
+        RememberDuel();
         yield return Wait.Seconds(2);
         Show(LevelSelectionPanel, false);
         SceneSwitch.To(Runtime, SceneNames.VantorKite);
+    }
+
+    // ---- Quick duel: the last choices, straight to the opponents ----------------------------
+
+    /// The last duel's choices, "mode,environment,kite,reel,level".
+    public const string LastDuelKey = "KiteLastDuel";
+    /// Names for the quick duel's caption (designer data).
+    public string[] EnvironmentNames = Array.Empty<string>();
+    public string[] KiteNames = Array.Empty<string>();
+    public Label? QuickDuelCaption;
+
+    private void RememberDuel() =>
+        Prefs.SetString(LastDuelKey, string.Join(",", MiniGame_Manager.KiteCurrent_Mode, MiniGame_Manager.Current_Environment,
+            Selected_kite, Selected_Reel, Selected_Level));
+
+    /// What a quick duel would fly: the last choices where they still hold (a kite or reel still
+    /// owned, an environment still open, a level still unlocked), the next level after a level
+    /// since unlocked, and the first of each for a first duel.
+    public (int mode, int environment, int kite, int reel, int level) QuickDuelChoices()
+    {
+        var parts = Prefs.GetString(LastDuelKey, "").Split(',');
+        int Part(int i) => i < parts.Length && int.TryParse(parts[i], out var v) ? v : 0;
+        int unlocked = Prefs.GetInt(UnlockedLevelsKey, 0);
+        int mode = Part(0) == 1 ? 1 : 0;
+        int env = Part(1);
+        bool envOpen = env == 0 || (env == 1 && (unlocked > 2 || Prefs.GetInt("Env2", 0) == 1)) || (env == 2 && (unlocked > 5 || Prefs.GetInt("Env3", 0) == 1));
+        if (!envOpen) env = 0;
+        int kite = Part(2) > 0 && Prefs.GetInt(KiteKey + Part(2), 0) == 1 ? Part(2) : 0;
+        int reel = Part(3) > 0 && Prefs.GetInt(ReelKey + Part(3), 0) == 1 ? Part(3) : 0;
+        int last = Math.Max(0, Part(4));
+        int level = Math.Clamp(unlocked > last && parts.Length >= 5 ? last + 1 : last, 0, Math.Min(unlocked, Math.Max(0, All_Level.Length - 1)));
+        return (mode, env, kite, reel, level);
+    }
+
+    public void ShowQuickDuelCaption()
+    {
+        if (QuickDuelCaption == null) return;
+        var (mode, env, kite, _, level) = QuickDuelChoices();
+        string where = env < EnvironmentNames.Length ? EnvironmentNames[env] : "";
+        string flying = kite < KiteNames.Length ? KiteNames[kite] : "";
+        QuickDuelCaption.Text = (mode == 1 ? "Open Sky" : "Level " + (level + 1)) + (where.Length > 0 ? " · " + where : "")
+            + (flying.Length > 0 ? " · " + flying : "");
+    }
+
+    /// Skips the mode, environment, kite, reel and level pages: the opponents are found and the duel starts.
+    public void QuickDuel()
+    {
+        var (mode, env, kite, reel, level) = QuickDuelChoices();
+        MiniGame_Manager.KiteCurrent_Mode = mode;
+        MiniGame_Manager.Current_Environment = env;
+        Selected_kite = kite;
+        Selected_Reel = reel;
+        Selected_Level = level;
+        if (mode == 1) pecha.OpenWorld = true;
+        LogEvent("Quick_Duel");
+        Show(Mini_MainMenuPanel, false);
+        SearchingPlayerNameChange();
+        GameStart();
     }
 
     public void Back_Mode_to_Menu()
@@ -298,12 +358,32 @@ public sealed partial class MainMenuManager : Component
             if (Prefs.GetInt(StoreFishKey + k, 0) == 1) Show(At(LockFishes, k), false);
     }
 
+    /// Each opponent's kite picture, by the name's place in Other_PlayerName (designer data).
+    public List<string> Other_PlayerKite = new();
+
+    /// The opponents found for the next duel, "|"-separated; the duel flies these first.
+    public const string FoundOpponentsKey = "KiteOpponents";
+
     public void SearchingPlayerNameChange()
     {
         if (Other_PlayerName.Count == 0) return;
         int pool = Math.Min(19, Other_PlayerName.Count);
+        // Three different opponents: a name is drawn again only once the pool runs dry.
+        var left = new List<int>();
+        var found = new List<string>();
         foreach (var label in Searching_Player_NameText)
-            label.Text = Other_PlayerName[Runtime.Random.Range(0, pool)];
+        {
+            if (left.Count == 0) left.AddRange(Enumerable.Range(0, pool));
+            int pick = Runtime.Random.Range(0, left.Count);
+            int index = left[pick];
+            left.RemoveAt(pick);
+            label.Text = Other_PlayerName[index];
+            found.Add(label.Text);
+            // The card shows the opponent's own kite.
+            if (index < Other_PlayerKite.Count && label.Owner.Parent?.FindChild("Kite")?.Get<Image>() is { } kite)
+                kite.Sprite = Other_PlayerKite[index];
+        }
+        Prefs.SetString(FoundOpponentsKey, string.Join("|", found));
     }
 
     public void setting_Panel()

@@ -29,6 +29,9 @@ public sealed class PlayerMove : Component
     public float x_value, Y_value;
     /// The sky the kite may fly in (min x, min y, max x, max y); the enemies wander in the same box.
     public Vector4 SkyBounds = new(-1500, -420, 1500, 650);
+    /// How far (world pixels) the kite may fly from the middle of the view before the camera
+    /// follows, so steering moves the kite across the screen rather than only the sky behind it.
+    public Vector2 CameraSlack = new(300, 130);
 
     public static PlayerMove? __Ins;
 
@@ -74,7 +77,9 @@ public sealed class PlayerMove : Component
             if (cam != null) CameraFollow = cam.Transform;
             velocity = Vector3.Zero;
             var p = Transform.Position;
-            CameraFollow.Position = SmoothDamp(CameraFollow.Position, new Vector3(p.X, p.Y + Y_OffSet, -10f), ref velocity, cameraSmoothTime, dt);
+            var at = CameraFollow.Position;
+            var goal = new Vector3(Slack(at.X, p.X, CameraSlack.X), Slack(at.Y, p.Y + Y_OffSet, CameraSlack.Y), -10f);
+            CameraFollow.Position = SmoothDamp(at, goal, ref velocity, cameraSmoothTime, dt);
         }
 
         var v = Vector3.Zero;
@@ -105,6 +110,14 @@ public sealed class PlayerMove : Component
         float k = isSpeed ? 2f : 1f;
         if (rb != null) rb.Velocity = new Vector3(k * velocityFinal.X, k * velocityFinal.Y, 0);
         KeepInSky();
+    }
+
+    /// Where the camera should be on one axis: where it is while the focus is within the slack,
+    /// else just enough closer to keep it at the slack's edge.
+    private static float Slack(float camera, float focus, float slack)
+    {
+        float d = focus - camera;
+        return MathF.Abs(d) <= slack ? camera : focus - MathF.Sign(d) * slack;
     }
 
     /// The first steering action held among right, left, up, down (D, A, W, S and the arrows by

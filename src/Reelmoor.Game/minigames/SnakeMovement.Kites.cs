@@ -30,9 +30,23 @@ public sealed partial class SnakeMovement
         if (sprite != null) sprite.Transform.LocalScale = new Vector3(2f);
         copy.Name = "Robot" + 0;
         Robots.Add(copy);
+        DressAsOpponent(copy);
         var enemy = copy.Get<RobotAction>();
         if (enemy != null) enemy.SkinId = Runtime.Random.RangeInclusive(1, 3);
         curAmountOfRobot += 1;
+    }
+
+    /// The new kite is one of the fliers listed in the sky, in that opponent's own kite and name.
+    private void DressAsOpponent(SceneObject kite)
+    {
+        var names = Other_Player_NameText.Select(l => l.Text).Where(Other_PlayerName.Contains).ToList();
+        if (names.Count == 0) return;
+        string name = names[Runtime.Random.Range(0, names.Count)];
+        int index = Other_PlayerName.IndexOf(name);
+        var sprite = kite.GetInChildren<Engine.Visuals.SpriteRenderer>(includeHidden: true);
+        if (sprite != null && index < Other_PlayerKite.Count) sprite.Sprite = Other_PlayerKite[index];
+        var label = kite.GetInChildren<Engine.Visuals.WorldLabel>(includeHidden: true);
+        if (label != null) label.Text = name;
     }
 
     public void RemoveEnemyFish(SceneObject obj)

@@ -47,6 +47,8 @@ public sealed partial class SnakeMovement : Component
     public Label? healthValue;
     public Label[] Other_Player_NameText = Array.Empty<Label>();
     public List<string> Other_PlayerName = new();
+    /// Each opponent's kite picture, by the name's place in Other_PlayerName (designer data).
+    public List<string> Other_PlayerKite = new();
     public RobotAction? robotAction;
     public Animator? playerAnimator;
     public Animator? ScoreHighlight;
@@ -204,6 +206,15 @@ public sealed partial class SnakeMovement : Component
     public void OtherPlayerNameChnage()
     {
         if (Other_PlayerName.Count == 0) return;
+        // The opponents the hub found fly first.
+        var found = Runtime.Prefs.GetString(MainMenuManager.FoundOpponentsKey, "").Split('|', StringSplitOptions.RemoveEmptyEntries)
+            .Where(Other_PlayerName.Contains).Distinct().ToList();
+        if (found.Count >= Other_Player_NameText.Length && Other_Player_NameText.Length > 0)
+        {
+            for (int k = 0; k < Other_Player_NameText.Length; k++) Other_Player_NameText[k].Text = found[k];
+            Runtime.Prefs.SetString(MainMenuManager.FoundOpponentsKey, "");
+            return;
+        }
         int pool = Math.Min(19, Other_PlayerName.Count);
         // Three different fliers in the sky: a name is drawn again only once the pool runs dry.
         var left = new List<string>();

@@ -84,7 +84,9 @@ public sealed class pecha : Component
         }
         else
         {
+            // The hint names the pull's CUT! button, so that button shows with it (its hand pointing).
             match.PechaObj?.SetActive(shown);
+            FirstChild(match.pull?.Owner)?.SetActive(shown);
             FirstChild(FirstChild(match.pull?.Owner))?.SetActive(shown);
         }
     }

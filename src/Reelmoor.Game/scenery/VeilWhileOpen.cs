@@ -3,27 +3,37 @@ using Reelmoor.Engine.UI;
 
 namespace Reelmoor.Game.scenery;
 
-/// While the object it sits on is shown (a pause menu), the target group is not drawn and takes no
-/// touches; what runs under it (hints and their routines) carries on and shows again after.
+/// While the object it sits on is shown (a pause menu, a page opened over a screen), the target
+/// group is not drawn and takes no touches; what runs under it (hints and their routines) carries
+/// on and shows again after. Several veils may cover one target: it shows again when the last lifts.
 public sealed class VeilWhileOpen : Component
 {
     public PanelGroup? target;
 
-    private float before = 1f;
     private bool veiled;
 
     protected override void OnEnable()
     {
         if (target == null || veiled) return;
-        before = target.Alpha;
-        target.Alpha = 0f;
         veiled = true;
+        var state = target.Owner.Get<Veils>() ?? target.Owner.Add<Veils>();
+        if (state.Count++ == 0) state.AlphaBefore = target.Alpha;
+        target.Alpha = 0f;
     }
 
     protected override void OnDisable()
     {
         if (target == null || !veiled) return;
-        target.Alpha = before;
         veiled = false;
+        var state = target.Owner.Get<Veils>();
+        if (state == null || --state.Count > 0) return;
+        target.Alpha = state.AlphaBefore;
     }
+}
+
+/// How many veils lie over a group, and its opacity before the first.
+public sealed class Veils : Component
+{
+    public int Count;
+    public float AlphaBefore = 1f;
 }

@@ -126,8 +126,9 @@ public static class AquariumScene
         var details = UiKit.Panel(fishScreen, "FishDetails", UiKit.Center, new Vector2(0, 30), new Vector2(760, 520));
         els.fishPropetiesPanel = details;
         els.fishProptiesPanelFishNameText = UiKit.Text(details, "DetailName", "", UiKit.Top, new Vector2(0, 44), new Vector2(600, 50), 36, Palette.Sun, bold: true);
-        els.fishProptiesPanelFishImage = UiKit.Picture(details, "DetailPicture", GameSprites.Fish(0), UiKit.Top, new Vector2(-170, 170), new Vector2(300, 170));
-        els.fishProptiesPanelFishStarSlider = StarSlider(details, "DetailRarity", UiKit.Top, new Vector2(-170, 280), new Vector2(220, 24));
+        // The rarity bar sits under the picture, not across the fish.
+        els.fishProptiesPanelFishImage = UiKit.Picture(details, "DetailPicture", GameSprites.Fish(0), UiKit.Top, new Vector2(-170, 110), new Vector2(300, 170));
+        els.fishProptiesPanelFishStarSlider = StarSlider(details, "DetailRarity", UiKit.Top, new Vector2(-170, 300), new Vector2(220, 24));
         Row(details, "Base price", new Vector2(150, 120), out els.fishProptiesPanelFishBasePriceText);
         Row(details, "Price now", new Vector2(150, 170), out els.fishProptiesPanelFishFullUpgradePriceText);
         Row(details, "Length", new Vector2(150, 220), out els.FishSizeText);

@@ -21,7 +21,7 @@ public static class FtueScene
         var shots = new[]
         {
             (new Vector3(-12, 3, -6), new Vector3(0, 0, 6)),
-            (new Vector3(4, 9, -10), new Vector3(-6, 0, 4)),
+            (new Vector3(-3, 6, -13), new Vector3(-3, 0, 8)),   // looking straight along the water: a level horizon
             (new Vector3(0, 2.5f, -9), new Vector3(2, 0.5f, 10)),
         };
         var cams = new SceneObject[shots.Length];
@@ -42,6 +42,7 @@ public static class FtueScene
         UiKit.Fill(cutUi, "BarBottom", Palette.Night).Get<UIRect>()!.Margins = new Vector4(0, 640, 0, 0);
         var captionBox = UiKit.Panel(cutUi, "CaptionBox", UiKit.Bottom, new Vector2(0, -95), new Vector2(900, 100), Palette.Shade);
         var caption = UiKit.Text(captionBox, "Caption", "", UiKit.Center, Vector2.Zero, new Vector2(860, 90), 28, Palette.Foam);
+        captionBox.Add<CaptionBox>(b => { b.caption = caption; b.group = UiKit.GroupFader(captionBox, 0f); });
         cutUi.SetActive(false);
 
         var cut = scene.Create("CutScene").Add<CutSceneManager>();
@@ -56,13 +57,29 @@ public static class FtueScene
             new[] { "Out past the jetty they bob on the tide..." },
             new[] { "Haul them in before the tide turns!" },
         };
+        const float stateSeconds = 5f, typing = 0.03f;
         for (int i = 0; i < shots.Length; i++)
+        {
+            // Each caption stays up for its share of the shot, less its typing, so the box is never empty mid-shot.
+            float share = stateSeconds / lines[i].Length;
             cut.SceneStates.Add(new CutSceneState
             {
-                StateTime = 5f,
+                StateTime = stateSeconds,
                 vCam = cams[i],
-                texts = lines[i].Select(t => new StateText { sText = t, TimeBeforeShow = 0.3f, TimeToShow = 1.2f }).ToArray(),
+                texts = lines[i].Select(t => new StateText { sText = t, TimeBeforeShow = 0.2f, TimeToShow = MathF.Max(0.8f, share - 0.3f - t.Length * typing) }).ToArray(),
             });
+        }
+
+        // The storm's scattered crates, bobbing out past the jetty.
+        for (int i = 0; i < 6; i++)
+        {
+            var crate = HarbourBackdrop.Part(scene, "DriftCrate" + i, ArenaMeshes.Box, new Vector3(-6 + i * 2.4f, 0.15f, 3 + (i % 3) * 2.5f),
+                new Vector3(0.7f), Colour.Hex(0xA8743F), Engine.Visuals.Shading.Lit);
+            crate.Transform.LocalEulerDegrees = new Vector3(0, i * 37, 0);
+            var bob = crate.Add<fishing.castline.FloatingUpDown>();
+            bob.amplitude = 0.08f;
+            bob.speed = 1.5f + i * 0.2f;
+        }
         cut.CutSceneOverEvent.Add(director.Finish);
         director.CutScene = cut;
         UiKit.Button(cutUi, "SkipCutScene", "Skip", UiKit.TopRight, new Vector2(-40, 95), new Vector2(160, 56), cut.FinishCutScene, Palette.Deep, 24);

@@ -39,9 +39,10 @@ internal sealed class GamePlayHud
         var econ = UiKit.Panel(controls, "EconomyBar", UiKit.TopRight, new Vector2(-24, 22), new Vector2(330, 60), Palette.PanelFill);
         econ.Get<UIRect>()!.Pivot = new Vector2(1, 0);
         UiKit.Picture(econ, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(40, 40), Palette.Sun);
-        var gold = UiKit.Text(econ, "GoldText", "0", new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(110, 40), 28, Palette.Sun, TextAlign.Left, true);
-        UiKit.Picture(econ, "GemIcon", "icon:gem", new Vector2(0.5f, 0.5f), new Vector2(14, 0), new Vector2(38, 38), Palette.Shallow);
-        var gems = UiKit.Text(econ, "GemsText", "0", new Vector2(0.5f, 0.5f), new Vector2(92, 0), new Vector2(110, 40), 28, Palette.Shallow, TextAlign.Left, true);
+        // The gold figure has its own room up to the gem icon, so four and five digits stay clear of it.
+        var gold = UiKit.Text(econ, "GoldText", "0", new Vector2(0, 0.5f), new Vector2(60, 0), new Vector2(94, 40), 28, Palette.Sun, TextAlign.Left, true);
+        UiKit.Picture(econ, "GemIcon", "icon:gem", new Vector2(0.5f, 0.5f), new Vector2(8, 0), new Vector2(38, 38), Palette.Shallow);
+        var gems = UiKit.Text(econ, "GemsText", "0", new Vector2(0.5f, 0.5f), new Vector2(84, 0), new Vector2(110, 40), 28, Palette.Shallow, TextAlign.Left, true);
 
         // ---- Before the cast ----
         var cast = UiKit.Group(controls, "CastPanel");
@@ -128,7 +129,7 @@ internal sealed class GamePlayHud
         var hpFill = UiKit.Picture(hp.Owner, "HpFill", "panel", UiKit.TopLeft, new Vector2(0, 5), new Vector2(barW, 18), Palette.Leaf);
         hpFill.Fill = FillMethod.Horizontal;
         hpFill.Owner.Add<BarFromSlider>(b => { b.slider = hp; b.bar = hpFill; });
-        var multiplier = UiKit.Text(bars, "HpMultiplier", "x0", UiKit.TopRight, new Vector2(-16, 26), new Vector2(56, 32), 26, Palette.Sun, TextAlign.Right, true);
+        var multiplier = UiKit.Text(bars, "HpMultiplier", "", UiKit.TopRight, new Vector2(-16, 26), new Vector2(56, 32), 26, Palette.Sun, TextAlign.Right, true);
 
         UiKit.Text(bars, "TensionLabel", "LINE", UiKit.TopLeft, new Vector2(88, 70), new Vector2(60, 24), 16, Palette.TextDim, TextAlign.Left, true);
         var tensionOutline = UiKit.Panel(bars, "TensionOutline", UiKit.TopLeft, new Vector2(barX - 6, 64), new Vector2(barW + 12, 36), Palette.Danger, "panel", 12);
@@ -171,17 +172,19 @@ internal sealed class GamePlayHud
         // Named on the button itself, readable on its yellow face.
         UiKit.Text(power.Owner, "PowerLabel", "STRIKE", UiKit.Center, new Vector2(0, 36), new Vector2(130, 30), 24, Palette.Deep, bold: true);
 
-        var dmg = UiKit.Text(fight, "DamageText", "", UiKit.Center, new Vector2(0, -30), new Vector2(400, 50), 34, Palette.Foam, bold: true);
+        // Lanes that never meet: the critical pop above the middle, the damage number in it, a missed
+        // leap's note below, the running warning low between the two big buttons.
+        var dmg = UiKit.Text(fight, "DamageText", "", UiKit.Center, Vector2.Zero, new Vector2(400, 50), 34, Palette.Foam, bold: true);
         dmg.Owner.Add<PopText>();
         dmg.Owner.SetActive(false);
-        var crit = UiKit.Group(fight, "Critical", UiKit.Center, new Vector2(0, -90), new Vector2(500, 110));
-        UiKit.Text(crit, "CriticalTitle", "CRITICAL!", UiKit.Top, new Vector2(0, 24), new Vector2(500, 60), 52, Palette.Coral, bold: true);
-        var critText = UiKit.Text(crit, "CriticalText", "", UiKit.Bottom, new Vector2(0, -22), new Vector2(400, 40), 32, Palette.Sun, bold: true);
+        var crit = UiKit.Group(fight, "Critical", UiKit.Center, new Vector2(0, -100), new Vector2(500, 130));
+        UiKit.Text(crit, "CriticalTitle", "CRITICAL!", UiKit.Top, Vector2.Zero, new Vector2(500, 60), 52, Palette.Coral, bold: true);
+        var critText = UiKit.Text(crit, "CriticalText", "", UiKit.Bottom, Vector2.Zero, new Vector2(400, 40), 32, Palette.Sun, bold: true);
         crit.Add<PopText>(p => { p.seconds = 1.2f; p.rise = 50; p.realTime = true; });
         crit.SetActive(false);
 
-        // Below the damage and critical numbers, so the three never stack.
-        var warn = UiKit.Text(fight, "RunWarning", "", UiKit.Top, new Vector2(0, 150), new Vector2(700, 44), 30, Palette.Danger, bold: true);
+        // Low between the two big buttons, clear of the damage and critical pops in the middle.
+        var warn = UiKit.Text(fight, "RunWarning", "", UiKit.Bottom, new Vector2(0, -130), new Vector2(700, 44), 30, Palette.Danger, bold: true);
         Prompt(warn, PromptText.RunWarning);
         warn.Owner.SetActive(false);
         var missed = UiKit.Text(fight, "LeapMissed", "Missed the leap: it shook off some damage", UiKit.Center, new Vector2(0, 60),

@@ -1,4 +1,5 @@
 using Reelmoor.Engine.UI;
+using Reelmoor.Engine.Visuals;
 
 namespace Reelmoor.Game.scenes;
 
@@ -51,6 +52,44 @@ internal static class KiteDesignSheet
         "Kiteborn", "Cloud Nine", "Old Dervla", "Tamsin Flyte", "Breezy B", "Nimbus Kid", "Jax the Cutter",
         "Harbour Hal", "Stormy Sue", "Dune Dancer", "Ravi Reel", "Lady Lark", "Twine Tom",
     };
+
+    /// Each opponent's own kite, by the name's place above: no two alike, and none like the
+    /// store's plain diamonds the player flies (sail, second panel, tail).
+    public static readonly SpriteLook[] OpponentLooks =
+    [
+        Opponent(SpriteShape.KiteDelta, 0x1F2A44, 0xE5484D, 0xE5484D),     // Sky Raider
+        Opponent(SpriteShape.KiteHexagon, 0x2EC4B6, 0xFFFFFF, 0x2EC4B6),   // Windcatcher
+        Opponent(SpriteShape.KiteFighter, 0xF59E2C, 0x1F2A44, 0x1F2A44),   // Paper Tiger
+        Opponent(SpriteShape.KiteBox, 0x3D7BFF, 0xFFD166, 0xFFD166),       // Captain Gust
+        Opponent(SpriteShape.KiteDelta, 0xB3261E, 0xFFF4E0, 0xB3261E),     // Red Baron
+        Opponent(SpriteShape.KiteFighter, 0xA66BFF, 0xFFD166, 0xA66BFF),   // Mira Swift
+        Opponent(SpriteShape.KiteHexagon, 0x3FB56B, 0x1F2A44, 0x3FB56B),   // Loop Master
+        Opponent(SpriteShape.KiteBox, 0xE5484D, 0xFFFFFF, 0xE5484D),       // Kiteborn
+        Opponent(SpriteShape.KiteDelta, 0xFFFFFF, 0x49C6E5, 0x49C6E5),     // Cloud Nine
+        Opponent(SpriteShape.KiteFighter, 0x5C3D2E, 0xF2C14E, 0xF2C14E),   // Old Dervla
+        Opponent(SpriteShape.KiteHexagon, 0xFF7AA2, 0xFFF4E0, 0xFF7AA2),   // Tamsin Flyte
+        Opponent(SpriteShape.KiteDelta, 0xFFD166, 0x3FB56B, 0x3FB56B),     // Breezy B
+        Opponent(SpriteShape.KiteBox, 0x1F2A44, 0x49C6E5, 0x49C6E5),       // Nimbus Kid
+        Opponent(SpriteShape.KiteFighter, 0x111111, 0xE5484D, 0xE5484D),   // Jax the Cutter
+        Opponent(SpriteShape.KiteHexagon, 0x2B59C3, 0xF59E2C, 0xF59E2C),   // Harbour Hal
+        Opponent(SpriteShape.KiteDelta, 0x6B7A8F, 0xFFD166, 0xFFD166),     // Stormy Sue
+        Opponent(SpriteShape.KiteBox, 0xD9A441, 0x8C4A2F, 0x8C4A2F),       // Dune Dancer
+        Opponent(SpriteShape.KiteFighter, 0x00A6A6, 0xFFF4E0, 0xFF7AA2),   // Ravi Reel
+        Opponent(SpriteShape.KiteHexagon, 0xC8B6FF, 0x5B3FA6, 0x5B3FA6),   // Lady Lark
+        Opponent(SpriteShape.KiteDelta, 0x8C4A2F, 0xFFF4E0, 0x3FB56B),     // Twine Tom
+    ];
+
+    private static SpriteLook Opponent(SpriteShape outline, uint sail, uint panel, uint tail) =>
+        new(outline, Colour.Hex(sail), Colour.Hex(panel), Colour.Hex(tail));
+
+    /// The picture name of opponent i's kite.
+    public static string OpponentKite(int i) => "opponent-kite:" + i;
+
+    /// Registers the opponents' kites with the renderer's pictures (done by the scenes that show them).
+    public static void RegisterOpponentKites(Engine.Core.Runtime runtime)
+    {
+        for (int i = 0; i < OpponentLooks.Length; i++) runtime.SpriteLooks.Set(OpponentKite(i), OpponentLooks[i]);
+    }
 
     public const float PlayerHealth = 1f;
 

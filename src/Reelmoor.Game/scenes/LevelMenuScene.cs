@@ -80,6 +80,10 @@ public static class LevelMenuScene
 
         BuildChapters(scene, chapters, sel, mm);
         chapters.SetActive(false);
+        // The menu card steps aside while the level grid, the objective screen or the chapters show.
+        var mmGroup = mm.Get<PanelGroup>() ?? mm.Add<PanelGroup>();
+        foreach (var over in new[] { grid, objective, chapters })
+            over.Add<scenery.VeilWhileOpen>(v => v.target = mmGroup);
 
         // Credits (the desktop has no credits movie); a touch anywhere closes them
         var credits = UiKit.Fill(ui, "CreditsPanel", Palette.Night.WithAlpha(0.95f));

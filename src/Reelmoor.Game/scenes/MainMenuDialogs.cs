@@ -38,7 +38,8 @@ public static class MainMenuDialogs
         els.AdPopup = adPopup;
         UiKit.Text(adCard, "AdPopupText", "No video is ready right now.\nPlease try again in a moment.", UiKit.Center, new Vector2(0, 20), new Vector2(460, 80), 24, Palette.Foam);
 
-        var noVideo = UiKit.Panel(ui, "NoVideoPanel", UiKit.Bottom, new Vector2(0, -130), new Vector2(520, 64), Palette.PanelFill, corner: 32);
+        // Along the bottom edge, clear of the dialogs' buttons it would otherwise sit on.
+        var noVideo = UiKit.Panel(ui, "NoVideoPanel", UiKit.Bottom, new Vector2(0, -14), new Vector2(520, 60), Palette.PanelFill, corner: 30);
         noVideo.Add<PanelTween>(t => { t.Motion = PanelMotion.SlideDown; t.SlideDistance = 40; t.Seconds = 0.3f; });
         UiKit.Text(noVideo, "NoVideoText", "No video available, try again soon", UiKit.Center, Vector2.Zero, new Vector2(500, 60), 24, Palette.Foam);
         noVideo.Get<Image>()!.RaycastTarget = false;   // a passing notice: presses go to what is under it
@@ -111,8 +112,10 @@ public static class MainMenuDialogs
         UiKit.Button(exitCard, "Exit No", "Stay", UiKit.Bottom, new Vector2(130, -50), new Vector2(220, 64), menu.ExitGameNoButton, Palette.Leaf, 28);
 
         // ---- Loading screens -------------------------------------------------------------------
-        els.loadingScreen = LoadingScreen(ui, "LoadingScreen", "Heading out on the water...");
-        els.Tutorial_Loading = LoadingScreen(ui, "TutorialLoading", "Off to the mini games...");
+        // The loaders cover everything, the menu tutorial's tips too.
+        var loaders = UiKit.Canvas(ui.Scene, "LoadingCanvas", sortOrder: 90);
+        els.loadingScreen = LoadingScreen(loaders, "LoadingScreen", "Heading out on the water...");
+        els.Tutorial_Loading = LoadingScreen(loaders, "TutorialLoading", "Off to the mini games...");
 
         return new Dialogs(rate, settings, mail, volumes, new[] { claim, claimDouble });
     }

@@ -51,8 +51,12 @@ public static class MainMenuIslands
             string name = record != null && i < record.islands.Count ? record.islands[i].isLandName : DefaultIslandNames[i];
             UiKit.Text(card, "Island Name " + (i + 1), name, UiKit.Bottom, new Vector2(0, -96), new Vector2(320, 44), 30, Palette.Foam, bold: true);
             UiKit.Text(card, "Island Missions " + (i + 1), MissionsPerIsland + " missions", UiKit.Bottom, new Vector2(0, -56), new Vector2(320, 30), 22, Palette.TextDim);
+            var islandLock = UiKit.Panel(card, "Island Lock " + (i + 1), UiKit.Top, new Vector2(0, 94), new Vector2(88, 88), Palette.Night.WithAlpha(0.92f), corner: 44);
+            UiKit.Picture(islandLock, "Island Lock Icon " + (i + 1), "icon:lock", UiKit.Center, Vector2.Zero, new Vector2(52, 52), Palette.Foam);
+            islandLock.Get<Image>()!.RaycastTarget = false;
             var islandButton = card.Add<IslandButtonScript>();
             islandButton.islandIndex = i;
+            islandButton.lockIcon = islandLock;
             islandButton.highlightObjects = new SceneObject?[] { highlight };
             button.OnClick.Add(() =>
             {
@@ -96,6 +100,7 @@ public static class MainMenuIslands
             script.islandButton = button;
             script.islandMissionButton = group;
             script.trophiesAchieved = trophies;
+            script.lockIcon = lockIcon.Owner;
             slots[m] = script;
             button.OnClick.Add(() => manager.SetMissionData(index));
         }
@@ -112,7 +117,7 @@ public static class MainMenuIslands
             var cell = UiKit.Panel(dialogCard, "Mission Fish " + (f + 1), UiKit.Top, new Vector2((col - 2) * 200, 100 + row * 200), new Vector2(186, 186), Palette.Deep);
             var fish = DataHandler.GetFishScriptable(f);
             var image = UiKit.Picture(cell, "Mission Fish Image " + (f + 1), fish?.fishSpriteBig ?? GameSprites.Fish(f), UiKit.Top, new Vector2(0, 10), new Vector2(150, 80));
-            var fishName = UiKit.Text(cell, "Mission Fish Name " + (f + 1), fish?.fishName ?? "Fish " + (f + 1), UiKit.Top, new Vector2(0, 92), new Vector2(180, 30), 20, Palette.Foam, bold: true);
+            var fishName = UiKit.Text(cell, "Mission Fish Name " + (f + 1), fish?.fishName ?? "Fish " + (f + 1), UiKit.Top, new Vector2(0, 92), new Vector2(180, 30), 18, Palette.Foam, bold: true);   // the longest names on one line
             var slider = UiKit.Slider(cell, "Mission Fish Bar " + (f + 1), UiKit.Bottom, new Vector2(0, -42), new Vector2(150, 16));
             slider.Interactable = false;
             slider.ShowHandle = false;

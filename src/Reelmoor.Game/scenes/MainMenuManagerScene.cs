@@ -54,6 +54,8 @@ public static class MainMenuManagerScene
         Picture(coinBar, "Coin", "icon:gold", new(0, 0.5f), new(12, 0), new(44, 44), Gold);
         var coins = scene.Create("CoinsManager", canvas).Add<data.CoinsManager>();
         coins.coinsText = new Label?[] { Text(coinBar, "Coins", "0", 32, new(1, 0.5f), new(-16, 0), new(140, 50), Gold, TextAlign.Right, bold: true) };
+        // The hub's own currency, won in the kite duel; the fishing game's gold is another.
+        Text(coinBar, "CoinsCaption", "KITE COINS", 16, new(0.5f, 1f), new(0, 22), new(210, 20), Cream, bold: true);
 
         // Main page.
         var main = Page(canvas, "Mini_MainMenuPanel");
@@ -62,7 +64,13 @@ public static class MainMenuManagerScene
         Text(titleCard, "Title", "REELMOOR", 30, Top, new(0, 12), new(500, 40), Gold, bold: true);
         Text(titleCard, "Subtitle", "Mini-Games", 64, Top, new(0, 52), new(500, 80), Cream, bold: true);
         var exitDialog = Overlay(canvas, "ExitDialog", shown: false);
-        Button(main, "KiteDuel", "Kite Duel", Top, new(0, 200), new(380, 90), Orange, hub.Menu_to_ModeSelection);
+        Button(main, "KiteDuel", "Kite Duel", Top, new(-200, 200), new(360, 90), Orange, hub.Menu_to_ModeSelection);
+        // One press to a duel with the last choices; the caption says which.
+        var quick = Button(main, "QuickDuel", "", Top, new(200, 200), new(360, 90), Gold, hub.QuickDuel);
+        Text(quick.Owner, "Label", "Quick Duel", 30, Top, new(0, 10), new(340, 40), Ink, bold: true);
+        hub.QuickDuelCaption = Text(quick.Owner, "Caption", "", 18, Bottom, new(0, -10), new(340, 28), Ink);
+        hub.EnvironmentNames = D.EnvironmentNames;
+        hub.KiteNames = D.KiteNames;
         Button(main, "Fishing", "Fishing", Top, new(-200, 310), new(360, 76), Sky, () => SceneSwitch.To(links, SceneNames.MainMenu));
         Button(main, "SnakeArena", "Snake Arena", Top, new(200, 310), new(360, 76), Green, () => SceneSwitch.To(links, SceneNames.WormholdLoading));
         Button(main, "Store", "Skin Store", Top, new(-200, 405), new(360, 70), NavySoft, hub.Menu_to_Shop, hub.CheckFishLockingUnlocking);
@@ -253,6 +261,8 @@ public static class MainMenuManagerScene
         hub.Reel_Buy = reelPicker.Buy;
         hub.watch_videoBtn = watch;
         hub.Other_PlayerName = new List<string>(D.OpponentNames);
+        D.RegisterOpponentKites(scene.Runtime);
+        hub.Other_PlayerKite = Enumerable.Range(0, D.OpponentLooks.Length).Select(D.OpponentKite).ToList();
         hub.Kite_Counter = new[] { kitePicker.Counter, reelPicker.Counter };
         hover.SetParent(levels[0].levelButton!.Owner);   // the marker starts on level 1
         modeNext.Owner.SetActive(false);

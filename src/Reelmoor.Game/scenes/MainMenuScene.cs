@@ -23,9 +23,9 @@ public static class MainMenuScene
 
         // ---- Title and currency bar --------------------------------------------------------
         UiKit.Picture(ui, "Logo", "logo", UiKit.TopLeft, new Vector2(20, 8), new Vector2(250, 100));
-        els.coinsText = MenuKit.Pill(ui, "Gold", "icon:gold", UiKit.TopRight, new Vector2(-432, 24), menu.ShowRewardedVideo);
-        els.gemsText = MenuKit.Pill(ui, "Gems", "icon:gem", UiKit.TopRight, new Vector2(-228, 24), menu.ShowRewardedVideo);
-        els.fuelText = MenuKit.Pill(ui, "Fuel", "icon:fuel", UiKit.TopRight, new Vector2(-24, 24));
+        els.coinsText = MenuKit.Pill(ui, "Gold", "icon:gold", UiKit.TopRight, new Vector2(-432, 24), menu.ShowRewardedVideo, "GOLD");
+        els.gemsText = MenuKit.Pill(ui, "Gems", "icon:gem", UiKit.TopRight, new Vector2(-228, 24), menu.ShowRewardedVideo, "GEMS");
+        els.fuelText = MenuKit.Pill(ui, "Fuel", "icon:fuel", UiKit.TopRight, new Vector2(-24, 24), caption: "FUEL");
 
         // ---- The main buttons --------------------------------------------------------------
         var panel = UiKit.Group(ui, "MenuPanel");
@@ -75,6 +75,14 @@ public static class MainMenuScene
         });
         pages.StartAnglers.OnClick.Add(() => PanelTween.Open(shops.AnglerPanel));
         pages.StartGear.OnClick.Add(() => OpenGear(shops));
+        // A shop page opened from the start screen or the mission pages stands in front of them: they
+        // step aside (their cards would show between the page's) until the page closes.
+        foreach (var under in new[] { pages.StartPanel, pages.MissionDialog, pages.MissionPanel, pages.IslandPanel })
+        {
+            var group = under.Get<PanelGroup>() ?? under.Add<PanelGroup>();
+            foreach (var shop in new[] { shops.AnglerPanel, shops.GearPanel })
+                shop.Add<scenery.VeilWhileOpen>(v => v.target = group);
+        }
 
         // ---- Menu tutorials ------------------------------------------------------------------
         MainMenuTutorials.Build(ui, scene, new[] { play, quick, aquarium, miniGames },

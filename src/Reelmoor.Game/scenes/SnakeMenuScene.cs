@@ -31,7 +31,7 @@ public static class SnakeMenuScene
 
         var settings = ui.Add<SettingStatus>();
 
-        var card = UiKit.Panel(ui, "SettingsCard", UiKit.Center, new Vector2(0, -10), new Vector2(720, 330));
+        var card = UiKit.Panel(ui, "SettingsCard", UiKit.Center, new Vector2(0, 4), new Vector2(720, 330));   // clear of the subtitle
         UiKit.Text(card, "NicknameCaption", "Nickname", UiKit.TopLeft, new Vector2(40, 40 + 7), new Vector2(160, 36), 24, Palette.TextDim, TextAlign.Left);
         var nick = UiKit.Panel(card, "Nickname", UiKit.Top, new Vector2(80, 40), new Vector2(380, 50), Palette.Deep, corner: 14);
         var field = nick.Add<InputField>();

@@ -163,6 +163,8 @@ public static class VantorKiteScene
         match.healthValue = ui.HealthText;
         match.Other_Player_NameText = ui.OpponentNames;
         match.Other_PlayerName = new List<string>(D.OpponentNames);
+        D.RegisterOpponentKites(scene.Runtime);
+        match.Other_PlayerKite = Enumerable.Range(0, D.OpponentLooks.Length).Select(D.OpponentKite).ToList();
         match.ScoreHighlight = ui.ScoreHighlight;
         match.Horn_Sound = horn;
         match.FlySound = fly;
@@ -269,7 +271,7 @@ public static class VantorKiteScene
         var anim = bodyObject.Add<Animator>();
         var picture = scene.Create("Picture", bodyObject);
         var sr = picture.Add<SpriteRenderer>();
-        sr.Sprite = GameSprites.Kite((index + 2) % 6);
+        sr.Sprite = D.OpponentKite(index * 3 % D.OpponentLooks.Length);
         sr.Size = new Vector2(54);
         sr.SortOrder = 25;
         var sway = picture.Add<KiteSway>();

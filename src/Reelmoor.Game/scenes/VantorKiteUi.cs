@@ -88,10 +88,10 @@ internal sealed class DuelUi
         // Raised a little so the pause, result and fail cards cover it whole rather than letting its edge peek out.
         Boost = Button(canvas, "Boost", "BOOST", BottomRight, new(-360, -120), new(140, 60), Orange);
 
-        Hint = Panel(canvas, "PechaObj", Right, new(-40, 60), new(440, 110), Orange);   // under the player's right thumb
+        // Above the CUT! button it names (shown with it, the hand pointing at it); a press on the card cuts too.
+        Hint = Panel(canvas, "PechaObj", Right, new(-40, -30), new(440, 110), Orange);
         ContestButtons[2] = Hint.Add<Button>();
-        Text(Hint, "Label", "Strings crossed! Tap to cut!", 30, Middle, Vector2.Zero, new(420, 90), Cream, bold: true);
-        Picture(Hint, "Hand", "icon:hand", Bottom, new(150, 40), new(64, 64));
+        Text(Hint, "Label", "Strings crossed! Press CUT! (Space)", 28, Middle, Vector2.Zero, new(420, 90), Cream, bold: true);
         Hint.SetActive(false);
 
         // ---- Screens ------------------------------------------------------------------------
@@ -145,7 +145,7 @@ internal sealed class DuelUi
 
     private static SceneObject Banner(SceneObject canvas, string name, string caption, out Label text)
     {
-        var banner = Panel(canvas, name, Top, new(0, 110), new(620, 100), Navy);
+        var banner = Panel(canvas, name, Top, new(0, 150), new(620, 100), Navy);   // under the level, kills and power bars
         Text(banner, "Caption", caption, 20, Top, new(0, 8), new(600, 28), Gold, bold: true);
         text = Text(banner, "Text", "", 30, Top, new(0, 40), new(600, 50), Cream, bold: true);
         banner.SetActive(false);

@@ -20,6 +20,7 @@ public sealed class GameExplorer : IDisposable
         Explorer = new Explorer(Launch, Scenes, seed);
         Explorer.StepChecks.Add(new CurrencyCheck());
         Explorer.StepChecks.Add(new OutcomeCheck());
+        Explorer.StepChecks.Add(new LayoutStepCheck());
     }
 
     private Runtime Launch(string? scene) => ReelmoorGame.Start(new RuntimeOptions

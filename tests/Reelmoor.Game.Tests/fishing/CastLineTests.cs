@@ -8,10 +8,10 @@ namespace Reelmoor.Game.Tests.fishing;
 public class CastLineTests
 {
     [Theory]
-    [InlineData(0f, "Perfect")]
-    [InlineData(0.3f, "Excelent")]
-    [InlineData(1f, "Good")]
-    public void The_cast_is_rated_by_how_close_to_the_top_the_bar_stopped(float belowMax, string rating)
+    [InlineData(0f, "Perfect", "Perfect")]
+    [InlineData(0.3f, "Excelent", "Excellent")]   // the rating's name is kept; the screen spells it right
+    [InlineData(1f, "Good", "Good")]
+    public void The_cast_is_rated_by_how_close_to_the_top_the_bar_stopped(float belowMax, string rating, string shown)
     {
         GameManagerFishGame game = null!;
         Label text = null!;
@@ -31,8 +31,9 @@ public class CastLineTests
         bench.LogErrors.Expect("no DataManager is running");   // the bench has no save file owner
         GameManagerFishGame.onCastButtonClick += () => casts++;
         game.fishLineCastSlider!.Value = 2f - belowMax;
+        Assert.Equal(rating, GameManagerFishGame.Rate(game.fishLineCastSlider));
         game.CastFishLineRod();
-        Assert.Equal(rating, text.Text);
+        Assert.Equal(shown, text.Text);
         Assert.True(text.Owner.ActiveSelf);
         Assert.False(game.castButton!.ActiveSelf);
         game.CastFishLineRod();

@@ -65,8 +65,14 @@ public class LevelScenesTests
     {
         using var game = new GameHarness(startScene: "gameplay");
         game.RunFor(2);
-        for (int i = 0; i < 3; i++) game.Click("Crate1");
+        // Hook a crate, wait while it is hauled to the jetty, hook the next: eight for level 1.
+        for (int i = 0; i < 8; i++)
+        {
+            game.Click("Crate1");
+            game.RunFor(1.7);
+        }
         Assert.NotNull(game.Shown("LevelComplete"));
+        Assert.Null(game.Shown("Crate1"));   // nothing drifts on behind the result
         Assert.Equal(1, game.Pref("MaxLevelPref"));
         game.Click("NextLevel");
         game.RunFor(3);
@@ -78,7 +84,7 @@ public class LevelScenesTests
     public void Running_out_of_time_fails_the_level()
     {
         using var game = new GameHarness(startScene: "gameplay");
-        game.RunFor(31);
+        game.RunFor(46);
         Assert.NotNull(game.Shown("LevelFailed"));
         Assert.Null(game.Shown("LevelComplete"));
     }
@@ -104,5 +110,37 @@ public class LevelUnlockByAdvertTests
         game.RunFor(40);
         Assert.Equal(1, game.Pref("MaxLevelPref"));
         Assert.Null(game.Shown("NoVideo"));
+    }
+}
+
+[Collection("GameStatics")]
+public class HarbourHaulTests
+{
+    [Fact]
+    public void One_thing_on_the_line_at_a_time_gold_counts_twice_and_junk_costs_time()
+    {
+        using var game = new GameHarness(startScene: "gameplay");
+        game.RunFor(1);
+        GameConstants.LEVELNO = 2;   // the first level with a gold crate
+        Reelmoor.Game.flow.SceneSwitch.To(game.Runtime, "gameplay");
+        game.RunFor(4);
+        var level = game.Runtime.AllObjects().Select(o => o.Get<Reelmoor.Game.levels.GameLevels>()).First(l => l != null)!.currentLevel!;
+        HarbourTarget Target(string name) => game.Shown(name)!.Get<HarbourTarget>()!;
+
+        game.Click("Crate1");
+        game.Click("Crate2");                       // the line is busy: ignored
+        Assert.True(Target("Crate1").Hooked);
+        Assert.False(Target("Crate2").Hooked);
+        game.RunFor(1.7);
+        Assert.Equal(1, level.currentKills);
+
+        game.Click("GoldCrate1");
+        game.RunFor(1.7);
+        Assert.Equal(3, level.currentKills);
+
+        float before = level.currentTime;
+        game.Click("Junk1");
+        Assert.InRange(level.currentTime - before, 3f, 3.1f);
+        Assert.Equal(3, level.currentKills);
     }
 }

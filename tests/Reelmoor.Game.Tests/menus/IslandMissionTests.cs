@@ -9,7 +9,7 @@ namespace Reelmoor.Game.Tests.menus;
 public class IslandMissionTests
 {
     [Fact]
-    public void An_island_is_highlighted_once_its_mission_list_has_been_refreshed()
+    public void An_island_is_highlighted_as_last_played_only_once_a_run_has_set_out_from_it()
     {
         using var game = GameTestRuntime.Start(newGame: d => d.islands[1].isIslandUnlocked = true);
         var card = game.Scene.Create("Island 2");
@@ -29,6 +29,11 @@ public class IslandMissionTests
 
         Assert.Equal(1, DataLoadSaveManager.data!.selectedOceanIndex);
         Assert.Equal(1, game.DataManager!.Load()!.selectedIslandIndex);
+        Assert.False(highlight.ActiveSelf);   // chosen, never played
+
+        game.Runtime.Prefs.SetInt(MainMenuScript.LastPlayedIslandKey, 1);   // what Go Fishing records
+        card.SetActive(false);
+        card.SetActive(true);
         Assert.True(highlight.ActiveSelf);
     }
 

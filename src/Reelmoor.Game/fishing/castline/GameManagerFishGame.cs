@@ -82,12 +82,19 @@ public sealed class GameManagerFishGame : DataLoadSaveManager
         return "Good";
     }
 
+    /// The last cast's rating ("Perfect", "Excelent", "Good"), empty before the cast.
+    public string LastRating { get; private set; } = "";
+
     public void ShowCastLineStatus(string text)
     {
+        LastRating = text;
         if (fishCaughtText == null) return;
         fishCaughtText.Owner.SetActive(true);
-        fishCaughtText.Text = text;
+        fishCaughtText.Text = Shown(text);
     }
+
+    /// The rating as the player reads it: the rating keeps its old name, the screen spells it right.
+    public static string Shown(string rating) => rating == "Excelent" ? "Excellent" : rating;
 
     public void OnPointerDownReelButton()
     {
