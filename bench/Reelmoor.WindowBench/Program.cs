@@ -14,7 +14,8 @@ namespace Reelmoor.WindowBench;
 /// "all" runs every scene of the build list, each in a process of its own (so each peak
 /// memory is its own), and prints a table. --hold keeps the pointer held on the middle of the
 /// screen (in the aquarium the school follows it); --dump writes the recorded frame's draws to
-/// FILE, one a line; --write-save DIR only writes the saved game (after --fish and --scene)
+/// FILE, one a line; --soak S runs S seconds through every scene (--warmup frames each) and
+/// prints the memory after each round; --write-save DIR only writes the saved game (after --fish and --scene)
 /// into DIR, for running the game itself on it. Vsync off, no frame cap.
 public static class Program
 {
@@ -24,6 +25,7 @@ public static class Program
     {
         int fish = 200, frames = 300, warmUp = 120, width = 1280, height = 720;
         bool hold = false;
+        double soakSeconds = 0;
         string? dump = null;
         string scene = "Aquarium";
         for (int i = 0; i < args.Length; i++)
@@ -39,6 +41,7 @@ public static class Program
                 case "--width": width = Next(); break;
                 case "--height": height = Next(); break;
                 case "--hold": hold = true; break;
+                case "--soak": soakSeconds = Next(); break;
                 case "--write-save":
                 {
                     // Only the saved game (for running the game itself on it): --write-save DIR.
@@ -72,6 +75,12 @@ public static class Program
             Raylib.InitWindow(width, height, "Reelmoor window benchmark");
             if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("No window (is DISPLAY set?)"); return 1; }
             Raylib.SetTargetFPS(0);
+            if (soakSeconds > 0)
+            {
+                try { Soak.Run(dataDir, names, soakSeconds, warmUp); }
+                finally { Raylib.CloseWindow(); }
+                return 0;
+            }
             try
             {
                 string load = LoadAverage();
@@ -153,7 +162,7 @@ public static class Program
         foreach (var r in rows)
         {
             double g = D(r[3]), gp = D(r[4]), p = D(r[5]), pp = D(r[6]);
-            Console.WriteLine(F($"| {r[1]}{(r[1] != r[2] ? $" ({r[2]})" : "")} | {r[3]} / {r[4]} | {r[5]} / {r[6]} | {g / p:0.00}x / {gp / pp:0.00}x | {r[7]} | {r[8]} / {r[9]} | {(r.Length > 24 ? $"{r[22]} / {r[23]} / {r[24]}" : "")} | {r[10]} | {r[11]} | {r[12]} | {r[13]} | {r[14]} | {r[15]} / {r[16]} / {r[17]} / {r[18]} / {r[19]} |"));
+            Console.WriteLine(F($"| {r[1]}{(r[1] != r[2] ? $" ({r[2]})" : "")} | {r[3]} / {r[4]} | {r[5]} / {r[6]} | {g / p:0.00}x / {gp / pp:0.00}x | {r[7]} | {r[8]} / {r[9]} | {(r.Length > 23 ? $"{r[21]} / {r[22]} / {r[23]}" : "")} | {r[10]} | {r[11]} | {r[12]} | {r[13]} | {r[14]} | {r[15]} / {r[16]} / {r[17]} / {r[18]} / {r[19]} |"));
         }
         return 0;
     }
@@ -167,7 +176,7 @@ public static class Program
     }
 
     /// A line of /proc/self/status in kB (0 where there is none).
-    private static long StatusKb(string key)
+    internal static long StatusKb(string key)
     {
         try
         {

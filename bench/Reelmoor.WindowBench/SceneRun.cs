@@ -67,7 +67,16 @@ internal static class SceneRun
                 ? new ScriptRunner(runtime, ScriptParser.Parse(text, Commands), TextWriter.Null, Commands) : null;
             foreach (var f in setup.Failures) Console.Error.WriteLine($"setup: {f}");
 
-            for (int i = 0; i < warmUpFrames; i++) Frame(during);
+            // Warm up until the same scene has been showing for the whole warm-up, and at least
+            // 3 s (a splash or a loader hands over to the next scene on its own: that one is measured).
+            string showing = runtime.Scenes.ActiveScene?.Name ?? "";
+            for (int i = 0, steady = 0; steady < Math.Max(warmUpFrames, 180) && i < warmUpFrames + 1800; i++)
+            {
+                Frame(during);
+                string now = runtime.Scenes.ActiveScene?.Name ?? "";
+                steady = now == showing ? steady + 1 : 0;
+                showing = now;
+            }
             // The frame replayed: recorded as the game draws it.
             DrawCalls.Recorder = list;
             Frame(during);
@@ -113,6 +122,8 @@ internal static class SceneRun
                     m.RendererBytes.Add(drawBytes);
                 }
             }
+            if (runtime.Scenes.ActiveScene?.Name != m.ActiveScene)
+                Console.Error.WriteLine($"The scene changed during the measured frames ({m.ActiveScene} -> {runtime.Scenes.ActiveScene?.Name}): the replay drew the first one");
             m.Errors = runtime.Log.ErrorCount;
             m.Holdings = renderer.Holdings() + "; " + WindowBench.Holdings.Of(runtime);
             if (runtime.Log.ErrorCount > 0) Console.Error.WriteLine("Errors in the game log:\n  " + string.Join("\n  ", runtime.Log.Lines.TakeLast(5)));

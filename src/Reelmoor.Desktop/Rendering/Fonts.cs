@@ -212,11 +212,20 @@ internal sealed unsafe class Fonts : IDisposable
         return b;
     }
 
+    /// Measured once per text, size and face while they are drawn (world labels, notices and
+    /// the logo measure every frame).
     public Vector2 Measure(string text, float size, bool bold)
     {
         if (text.Length == 0) return new Vector2(0, size);
-        fixed (byte* p = Bytes(text)) return Raylib.MeasureTextEx(Face(bold), (sbyte*)p, size, Spacing);
+        var key = (text, size, bold);
+        if (measured.TryGetValue(key, out var m)) return m;
+        if (measured.Count > 4096) measured.Clear();   // like the UTF-8 cache: changing texts must not pile up
+        fixed (byte* p = Bytes(text)) m = Raylib.MeasureTextEx(Face(bold), (sbyte*)p, size, Spacing);
+        measured[key] = m;
+        return m;
     }
+
+    private readonly Dictionary<(string, float, bool), Vector2> measured = new();
 
     public void Draw(string text, Vector2 position, float size, Color colour, bool bold)
     {

@@ -31,6 +31,9 @@ internal sealed class TextLayout
         measure = (text, size, bold) => fonts.Measure(text, size, bold).X;
     }
 
+    /// Labels whose layout is kept.
+    internal int Count => cache.Count;
+
     /// The wrapped lines for the box; size comes in as the label's own and goes out as drawn,
     /// grown by the player's text size where the box has room.
     public List<(string text, float width)> Lines(Label label, float width, float height, float textScale, ref float size)
@@ -40,7 +43,7 @@ internal sealed class TextLayout
             e = new Entry();
             cache[label] = e;
         }
-        e.LastUsed = ++frame;
+        e.LastUsed = frame;
         if (e.Text != label.Text || e.Width != width || e.Size != size || e.Height != height || e.TextScale != textScale || e.Lines.Count == 0)
         {
             e.Text = label.Text;
@@ -52,7 +55,6 @@ internal sealed class TextLayout
             e.FittedSize = Layout(label.Text, width, grown, label.Bold, e.Lines);
         }
         size = e.FittedSize;
-        if (cache.Count > 2048 && (frame & 1023) == 0) Sweep();
         return e.Lines;
     }
 
@@ -60,10 +62,19 @@ internal sealed class TextLayout
     private float Layout(string text, float width, float size, bool bold, List<(string, float)> lines) =>
         TextMetrics.Wrap(text, width, size, bold, lines, measure);
 
+    /// Once a frame. Every ten seconds the layouts of labels gone or not drawn for five seconds
+    /// are dropped: a label holds its whole scene, so a layout kept for a label of a scene that
+    /// has closed would keep that scene in memory.
+    public void NextFrame()
+    {
+        frame++;
+        if (frame % 600 == 0) Sweep();
+    }
+
     private void Sweep()
     {
         stale.Clear();
-        foreach (var (label, e) in cache) if (frame - e.LastUsed > 600 || !label.IsAlive) stale.Add(label);
+        foreach (var (label, e) in cache) if (frame - e.LastUsed > 300 || !label.IsAlive) stale.Add(label);
         foreach (var l in stale) cache.Remove(l);
     }
 }

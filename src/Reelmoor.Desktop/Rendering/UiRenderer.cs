@@ -30,6 +30,7 @@ internal sealed class UiRenderer
     public void Draw(List<Canvas> canvases, Letterbox box, double realSeconds, SceneObject? coveredBy = null)
     {
         time = realSeconds;
+        layout.NextFrame();
         clip.Begin(box);
         cover = coveredBy;
         hidden = coveredBy != null;

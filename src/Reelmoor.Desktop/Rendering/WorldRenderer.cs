@@ -170,6 +170,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         DepthMask(false);
         foreach (var m in transparent) DrawMesh(m, depthWrite: false);
         DepthMask(true);
+        transparent.Clear();   // holds nothing of a scene that closes
     }
 
     private void DrawMesh(MeshRenderer r, bool depthWrite)

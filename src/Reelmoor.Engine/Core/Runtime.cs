@@ -85,6 +85,22 @@ public sealed class Runtime : IDisposable
 
     internal long NextSerial() => ++serial;
 
+    private readonly Dictionary<Type, object> perRun = new();
+
+    /// State of this run that belongs to no scene object (a game's stand-in services, a clock
+    /// anchor): one per runtime, made on first use, gone with the runtime. The home for new
+    /// per-run state, where a static field would leak from one run (or test) into the next.
+    public T PerRun<T>(Func<Runtime, T> create) where T : class
+    {
+        lock (perRun)
+        {
+            if (perRun.TryGetValue(typeof(T), out var found)) return (T)found;
+            var made = create(this);
+            perRun[typeof(T)] = made;
+            return made;
+        }
+    }
+
     /// Bumped whenever an object is shown, hidden, moved in the hierarchy or destroyed, or a
     /// scene is loaded or unloaded: cached "shown in hierarchy" answers older than it are stale.
     internal long HierarchyVersion { get; private set; }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Game.services.standins;
@@ -7,12 +6,12 @@ namespace Reelmoor.Game.services.standins;
 /// the runtime's real seconds, so a test that steps the clock moves this time exactly with it.
 public static class ServiceClock
 {
-    private static readonly ConditionalWeakTable<Runtime, StrongBox<long>> anchors = new();
+    // The wall clock's ticks when the runtime's real clock was at zero.
+    private sealed record Anchor(long Ticks);
 
     public static DateTime UtcNow(Runtime runtime)
     {
-        var anchor = anchors.GetValue(runtime,
-            r => new StrongBox<long>(DateTime.UtcNow.Ticks - (long)Math.Round(r.Clock.RealSeconds * TimeSpan.TicksPerSecond)));
-        return new DateTime(anchor.Value + (long)Math.Round(runtime.Clock.RealSeconds * TimeSpan.TicksPerSecond), DateTimeKind.Utc);
+        var anchor = runtime.PerRun(r => new Anchor(DateTime.UtcNow.Ticks - (long)Math.Round(r.Clock.RealSeconds * TimeSpan.TicksPerSecond)));
+        return new DateTime(anchor.Ticks + (long)Math.Round(runtime.Clock.RealSeconds * TimeSpan.TicksPerSecond), DateTimeKind.Utc);
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Game.services.standins;
@@ -8,8 +7,6 @@ namespace Reelmoor.Game.services.standins;
 /// One set per runtime, made on first use.
 public sealed class StandInServices
 {
-    private static readonly ConditionalWeakTable<Runtime, StandInServices> all = new();
-
     public Runtime Runtime { get; }
     public OffLoopScheduler Scheduler { get; }
     public AdNetwork Ads { get; }
@@ -29,5 +26,5 @@ public sealed class StandInServices
         Dependencies = new ServiceDependencies(runtime, Scheduler);
     }
 
-    public static StandInServices Of(Runtime runtime) => all.GetValue(runtime, r => new StandInServices(r));
+    public static StandInServices Of(Runtime runtime) => runtime.PerRun(r => new StandInServices(r));
 }
