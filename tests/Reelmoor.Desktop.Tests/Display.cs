@@ -56,6 +56,18 @@ public sealed class Display : IDisposable
         if (OperatingSystem.IsLinux()) Assert.Equal(0, setenv("DISPLAY", name, 1));
     }
 
+    /// A hidden window in the test host itself, for tests that draw or load fonts. Fails, instead
+    /// of calling on into a window library that never started (its frame timer then spins for
+    /// ever), when the window did not open.
+    public void OpenHiddenWindow(int width, int height, string title)
+    {
+        UseInThisProcess();
+        Raylib_cs.Raylib.SetConfigFlags(Raylib_cs.ConfigFlags.HiddenWindow);
+        Raylib_cs.Raylib.InitWindow(width, height, title);
+        if (!Raylib_cs.Raylib.IsWindowReady())
+            throw new InvalidOperationException($"The test window did not open on DISPLAY \"{Name}\": {DisplayCheck.ProblemWith(Name) ?? "the display answers, the window library still failed"}.");
+    }
+
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     private static extern int setenv(string name, string value, int overwrite);
 

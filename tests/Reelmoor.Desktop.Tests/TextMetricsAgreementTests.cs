@@ -18,20 +18,14 @@ public sealed class TextMetricsAgreementTests
         this.output = output;
     }
 
-    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-    private static extern int setenv(string name, string value, int overwrite);
-
-    [Fact]
+    [SkippableFact]
     public void The_window_font_draws_texts_as_wide_as_the_engine_measures_them()
     {
-        if (display.Name == null) { output.WriteLine("Skipped: " + display.Problem); return; }
-        Assert.Equal(0, setenv("DISPLAY", display.Name, 1));
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "metrics");
+        display.OpenHiddenWindow(64, 64, "metrics");
         try
         {
             using var fonts = new Fonts();
-            if (!fonts.Description.StartsWith("DejaVuSans", StringComparison.Ordinal))
+            if (!Path.GetFileName(fonts.RegularFile ?? "").StartsWith("DejaVuSans", StringComparison.Ordinal))
             {
                 output.WriteLine($"Skipped: the model is of DejaVu Sans, this machine draws with {fonts.Description}");
                 return;
