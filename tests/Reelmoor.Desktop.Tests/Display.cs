@@ -75,9 +75,13 @@ public sealed class Display : IDisposable
             Raylib_cs.Raylib.InitWindow(width, height, title);
         }
         finally { LibraryLog.Detach(); }
-        if (!Raylib_cs.Raylib.IsWindowReady())
-            throw new InvalidOperationException($"The test window did not open on DISPLAY \"{Name}\" ({DisplayCheck.ProblemWith(Name) ?? "the display answers"}); the window library said:\n" +
-                string.Join("\n", log.Lines.Where(l => l.Contains("warning") || l.Contains("error") || l.Contains("GLFW"))));
+        if (Raylib_cs.Raylib.IsWindowReady())
+        {
+            Raylib_cs.Raylib.SetTargetFPS(0);   // no frame wait in tests
+            return;
+        }
+        throw new InvalidOperationException($"The test window did not open on DISPLAY \"{Name}\" ({DisplayCheck.ProblemWith(Name) ?? "the display answers"}); the window library said:\n" +
+            string.Join("\n", log.Lines.Where(l => l.Contains("warning") || l.Contains("error") || l.Contains("GLFW"))));
     }
 
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]

@@ -1,23 +1,13 @@
 using Raylib_cs;
 using Reelmoor.Desktop.Rendering;
 using Reelmoor.Engine.UI;
-using Xunit.Abstractions;
 
 namespace Reelmoor.Desktop.Tests;
 
 /// The headless layout check measures text with the engine's model; the window must draw it as wide.
 [Collection("Display")]
-public sealed class TextMetricsAgreementTests
+public sealed class TextMetricsAgreementTests(Display display)
 {
-    private readonly Display display;
-    private readonly ITestOutputHelper output;
-
-    public TextMetricsAgreementTests(Display display, ITestOutputHelper output)
-    {
-        this.display = display;
-        this.output = output;
-    }
-
     [SkippableFact]
     public void The_window_font_draws_texts_as_wide_as_the_engine_measures_them()
     {
@@ -25,11 +15,8 @@ public sealed class TextMetricsAgreementTests
         try
         {
             using var fonts = new Fonts();
-            if (!Path.GetFileName(fonts.RegularFile ?? "").StartsWith("DejaVuSans", StringComparison.Ordinal))
-            {
-                output.WriteLine($"Skipped: the model is of DejaVu Sans, this machine draws with {fonts.Description}");
-                return;
-            }
+            Skip.IfNot(Path.GetFileName(fonts.RegularFile ?? "").StartsWith("DejaVuSans", StringComparison.Ordinal),
+                $"the model is of DejaVu Sans, this machine draws with {fonts.Description}");
             string[] texts = ["Not enough coins to unlock this tank", "It's running! Reel it in!", "CRITICAL!", "2 041 gold", "Excellent", "Strings crossed! Press CUT!", "Ærø – Çé… 12:05"];
             foreach (var text in texts)
             foreach (bool bold in new[] { false, true })
