@@ -15,7 +15,8 @@ namespace Reelmoor.Engine.Core;
 ///
 /// One frame: input; pending scene loads; commit (destroys, then "before first frame" hooks);
 /// the clock; physics steps for the accumulated game time, each followed by its contact events
-/// and physics-step waits; update hooks; routines and timed calls; tweens; late-update hooks;
+/// and physics-step waits; the interface (pointer and keys to the canvases: button actions run
+/// here, before the updates); update hooks; routines and timed calls; tweens; late-update hooks;
 /// commit; the renderer reads; end-of-frame waits; save flushes and the preference write when due
 /// (preferences are also written at scene changes, at pause and at quit).
 public sealed class Runtime : IDisposable
