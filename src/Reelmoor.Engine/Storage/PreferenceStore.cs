@@ -48,7 +48,7 @@ public sealed class PreferenceStore
         if (read.SetAsideFailed || read.RestoreFailed)
         {
             retry.MarkReported(this.nowSeconds());
-            notices.ShowOnce(Notices.UnwritableFolder, "Your settings file is damaged and the data folder cannot be written; settings start fresh and will not be kept.");
+            notices.ShowOnce(Notices.UnwritableFolder, "Settings damaged and the data folder cannot be written: they start fresh, unsaved.");
         }
         else if (read.Problem != null)
             notices.Show(read.Source == ReadSource.Missing
@@ -147,7 +147,7 @@ public sealed class PreferenceStore
         {
             if (!retry.Failed(now)) return;
             log.Error($"Preferences could not be written: {e.Message}");
-            notices.ShowOnce(Notices.UnwritableFolder, "Your settings could not be saved to disk (the data folder cannot be written); the game keeps trying.");
+            notices.ShowOnce(Notices.UnwritableFolder, "Settings could not be saved (the data folder cannot be written); still trying.");
         }
     }
 

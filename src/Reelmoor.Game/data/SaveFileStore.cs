@@ -103,7 +103,7 @@ public sealed class SaveFileStore
             if (read.RestoreFailed)
             {
                 retry.MarkReported(nowSeconds());
-                notices.ShowOnce(Notices.UnwritableFolder, "Your saved game was damaged; the last good copy is loaded, but your progress cannot be saved until the data folder can be written.");
+                notices.ShowOnce(Notices.UnwritableFolder, "Saved game damaged: its last good copy is loaded, but progress cannot be saved.");
             }
             else if (read.Problem != null)
                 notices.Show("Your saved game was damaged and has been set aside; the last good copy was restored.");
@@ -118,7 +118,7 @@ public sealed class SaveFileStore
         if (read.SetAsideFailed)
         {
             retry.MarkReported(nowSeconds());
-            notices.ShowOnce(Notices.UnwritableFolder, "Your saved game could not be read and the data folder cannot be written; a new game is played without being saved.");
+            notices.ShowOnce(Notices.UnwritableFolder, "Saved game unreadable and the data folder cannot be written: a new game, not saved.");
         }
         else notices.Show("Your saved game could not be read and has been set aside; a new game was started.");
         Stage(newGame());
@@ -146,7 +146,7 @@ public sealed class SaveFileStore
         {
             if (!retry.Failed(now)) return;
             log.Error($"The saved game could not be written: {e.Message}");
-            notices.ShowOnce(Notices.UnwritableFolder, "Your progress could not be saved to disk (the data folder cannot be written); the game keeps trying.");
+            notices.ShowOnce(Notices.UnwritableFolder, "Progress could not be saved (the data folder cannot be written); still trying.");
         }
     }
 

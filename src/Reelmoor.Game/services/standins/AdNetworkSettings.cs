@@ -61,7 +61,7 @@ public sealed class AdNetworkSettings
         var read = file.Read(Parse);
         if (read.Value != null)
         {
-            if (read.Problem != null) runtime.Notices.Show($"The advert settings file {FileName} was damaged; its last good copy is used.");
+            if (read.Problem != null) runtime.Notices.Show($"{FileName} was damaged; its last good copy is used.");
             return read.Value;
         }
         var settings = new AdNetworkSettings();
@@ -69,8 +69,8 @@ public sealed class AdNetworkSettings
         {
             runtime.Log.Error($"{FileName} was unreadable; the advert stand-in uses its defaults");
             runtime.Notices.Show(read.SetAsideFailed
-                ? $"The advert settings file {FileName} is damaged; the defaults are used."
-                : $"The advert settings file {FileName} was damaged and has been set aside; the defaults are used.");
+                ? $"{FileName} is damaged; the advert defaults are used."
+                : $"{FileName} was damaged and has been set aside; the advert defaults are used.");
             if (read.SetAsideFailed) return settings;
         }
         try { file.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(settings, Json))); }

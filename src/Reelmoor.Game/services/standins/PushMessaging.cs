@@ -58,8 +58,8 @@ public sealed class PushMessaging
             });
             if (read.Problem != null)
                 runtime.Notices.Show(read.Value != null
-                    ? $"The push registration file {TokenFileName} was damaged; its last good copy is used."
-                    : $"The push registration file {TokenFileName} was damaged and has been set aside; a new registration is made.");
+                    ? $"{TokenFileName} was damaged; its last good copy is used."
+                    : $"{TokenFileName} was damaged and has been set aside; a new registration was made.");
             if (read.Value != null) return token = read.Value;
             token = Convert.ToHexString(RandomNumberGenerator.GetBytes(32)).ToLowerInvariant();
             try { file.Write(Encoding.UTF8.GetBytes(token)); }

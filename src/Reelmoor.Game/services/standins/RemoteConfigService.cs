@@ -79,7 +79,7 @@ public sealed class RemoteConfigService
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             runtime.Log.Error($"{FileName} cannot be used ({e.Message}); the remote values keep their defaults");
-            runtime.Notices.Show($"The remote settings file {FileName} cannot be used; the game's defaults apply.");
+            runtime.Notices.Show($"{FileName} cannot be used; the game's own settings apply.");
             lock (gate)
             {
                 LastFetchStatus = LastFetchStatus.Failure;
