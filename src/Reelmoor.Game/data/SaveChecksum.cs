@@ -34,12 +34,18 @@ public static class SaveChecksum
     }
 
     /// Checks the sum without copying; true when the text had one (false: an older game's file).
-    /// Readers can then parse the text as it is, since they skip the member.
+    /// Readers can then parse the text as it is, since they skip the member. A saved game's last
+    /// member without the sum is the island list, so the text ends in "]}"; a text ending in a
+    /// string ("...\"}") is ours, and then its last member must be this exact member with this exact
+    /// sum: a damaged name cannot turn the check off.
     public static bool Verify(ReadOnlySpan<byte> span)
     {
         int suffixAt = span.Length - SuffixLength;
-        if (suffixAt > 0 && span.Slice(suffixAt, Opening.Length).SequenceEqual(Opening) && span[^2] == (byte)'"' && span[^1] == (byte)'}')
+        bool endsInText = span.Length >= 2 && span[^2] == (byte)'"' && span[^1] == (byte)'}';
+        if (endsInText)
         {
+            if (suffixAt <= 0 || !span.Slice(suffixAt, Opening.Length).SequenceEqual(Opening))
+                throw new FormatException("the saved game's checksum is damaged");
             Span<byte> expected = stackalloc byte[HexDigits];
             WriteHex(Sum(span[..suffixAt]), expected);
             if (!expected.SequenceEqual(span.Slice(suffixAt + Opening.Length, HexDigits)))
@@ -54,24 +60,12 @@ public static class SaveChecksum
     /// member is damaged. A text without the member is returned as it is.
     public static ReadOnlyMemory<byte> Strip(ReadOnlyMemory<byte> text, out bool hadChecksum)
     {
-        var span = text.Span;
-        hadChecksum = false;
-        int suffixAt = span.Length - SuffixLength;
-        if (suffixAt > 0 && span.Slice(suffixAt, Opening.Length).SequenceEqual(Opening) && span[^2] == (byte)'"' && span[^1] == (byte)'}')
-        {
-            var body = span[..suffixAt];
-            Span<byte> expected = stackalloc byte[HexDigits];
-            WriteHex(Sum(body), expected);
-            if (!expected.SequenceEqual(span.Slice(suffixAt + Opening.Length, HexDigits)))
-                throw new FormatException("the saved game does not match its checksum (damaged on disk)");
-            hadChecksum = true;
-            var stripped = new byte[suffixAt + 1];
-            body.CopyTo(stripped);
-            stripped[^1] = (byte)'}';
-            return stripped;
-        }
-        if (span.IndexOf(MemberBytes) >= 0) throw new FormatException("the saved game's checksum is damaged");
-        return text;
+        hadChecksum = Verify(text.Span);
+        if (!hadChecksum) return text;
+        var stripped = new byte[text.Length - SuffixLength + 1];
+        text.Span[..(text.Length - SuffixLength)].CopyTo(stripped);
+        stripped[^1] = (byte)'}';
+        return stripped;
     }
 
     // The text as written without the member, that is the body followed by the closing brace.

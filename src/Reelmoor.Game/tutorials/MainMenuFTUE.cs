@@ -43,8 +43,9 @@ public sealed class MainMenuFTUE : Component
     private IEnumerator<Wait> Guide(int index)
     {
         yield return Wait.Seconds(0.8);
-        yield return Wait.Until(() => !waitFor.Any(w => w != null && w.ActiveInHierarchy));
         var target = toMoveTransforms[index]!;
+        // Only over the menu itself: its button on screen, no page or dialog of the menu open.
+        yield return Wait.Until(() => !target.IsAlive || (target.IsActiveAndEnabled && !waitFor.Any(w => w != null && w.ActiveInHierarchy)));
         if (tutorialPanel == null || tutorialImage == null || !target.IsAlive) yield break;
         tutorialPanel.SetActive(true);
 

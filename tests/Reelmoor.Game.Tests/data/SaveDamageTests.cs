@@ -61,6 +61,8 @@ public class SaveDamageTests
         "upgrades past the top" => Edited(good, n => n["anglerData"]!.AsArray()[0]!["anglerUpgradeCount"] = 7),
         "fish count negative" => Edited(good, n => n["islands"]!.AsArray()[0]!["islandMission"]!.AsArray()[0]!["missionFishData"]!.AsArray()[0]!["currentFishCount"] = -1),
         "checksum member damaged" => FlipAt(good, SaveChecksum.MemberName + "\":\"", 16),   // a digit of the sum
+        // Found by the fuzzer: one flip makes "saveChecksum" read "saveCheckcum", another changes gold.
+        "checksum name and gold damaged" => FlipAt(FlipAt(good, SaveChecksum.MemberName, 9), "\"gold\":222", 7),
         _ => throw new ArgumentException(how),
     };
 

@@ -17,13 +17,13 @@ public class ExplorerTests(ITestOutputHelper output)
     [Theory]
     [InlineData(2, 1400)]   // the "no video" notice took the angler dialog's presses; the harbour exit question let the level grid through
     [InlineData(3, 1400)]   // closing the start screen left the mission dialog over the menu; the gear page under the menu
+    [InlineData(15, 200)]   // the menu guide's spotlight pressed Play from under the start screen
     public void A_walk_that_once_failed_finds_nothing(long seed, int steps) => Walk(seed, steps);
 
-    [Fact]
+    [LongWalkFact]
     public void A_long_walk_when_asked_for()
     {
-        var seeds = Environment.GetEnvironmentVariable("REELMOOR_EXPLORE_SEEDS");
-        if (string.IsNullOrWhiteSpace(seeds)) return;   // only on request: minutes per seed
+        var seeds = Environment.GetEnvironmentVariable(LongWalkFactAttribute.SeedsVariable)!;
         int steps = int.TryParse(Environment.GetEnvironmentVariable("REELMOOR_EXPLORE_STEPS"), out var n) ? n : 20000;
         var failed = new List<string>();
         foreach (var seed in ParseSeeds(seeds))
@@ -55,5 +55,17 @@ public class ExplorerTests(ITestOutputHelper output)
                 for (long s = a; s <= b; s++) yield return s;
             else if (long.TryParse(part, out var one)) yield return one;
         }
+    }
+}
+
+/// A long walk takes minutes a seed: it runs when REELMOOR_EXPLORE_SEEDS is set and says skipped otherwise.
+public sealed class LongWalkFactAttribute : FactAttribute
+{
+    public const string SeedsVariable = "REELMOOR_EXPLORE_SEEDS";
+
+    public LongWalkFactAttribute()
+    {
+        if (string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(SeedsVariable)))
+            Skip = $"a long walk runs only when {SeedsVariable} is set (see the README)";
     }
 }

@@ -53,11 +53,19 @@ public sealed class CoveredButtonCheck : ExplorerCheck
             int coverSince = Since(cover), buttonSince = Since(button.Owner);
             if (buttonSince > coverSince)
                 step.Fail(this, $"\"{button.Owner.Name}\" (\"{button.LabelText}\") is covered by \"{cover.Name}\", which was open before it");
-            // Sibling buttons that overlap (drifting targets, a crowded row) are a layout matter.
+            // Sibling buttons that overlap (drifting targets, a crowded row) are a layout matter; a
+            // button on a layer of its own above (a tutorial's spotlight copy) covers on purpose.
             else if (buttonSince == coverSince && cover.Get<Button>() is { } other && other != button
-                     && other.Owner.Parent != button.Owner.Parent)
+                     && other.Owner.Parent != button.Owner.Parent && CanvasOf(other.Owner) == CanvasOf(button.Owner))
                 step.Fail(this, $"\"{button.Owner.Name}\" (\"{button.LabelText}\") opened together with \"{cover.Name}\" and lies under it");
         }
+    }
+
+    private static Canvas? CanvasOf(SceneObject o)
+    {
+        for (var p = o; p != null; p = p.Parent)
+            if (p.Get<Canvas>() is { } c) return c;
+        return null;
     }
 
     private int Since(SceneObject o) => shownSince.TryGetValue(o, out var s) ? s : serial;
