@@ -107,6 +107,3 @@ public sealed class Display : IDisposable
         if (xvfb != null) Stop(xvfb);
     }
 }
-
-[CollectionDefinition("Display")]
-public sealed class DisplayCollection : ICollectionFixture<Display> { }
