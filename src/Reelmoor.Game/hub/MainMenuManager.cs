@@ -280,7 +280,9 @@ public sealed partial class MainMenuManager : Component
         int kite = Part(2) > 0 && Prefs.GetInt(KiteKey + Part(2), 0) == 1 ? Part(2) : 0;
         int reel = Part(3) > 0 && Prefs.GetInt(ReelKey + Part(3), 0) == 1 ? Part(3) : 0;
         int last = Math.Max(0, Part(4));
-        int level = Math.Clamp(unlocked > last && parts.Length >= 5 ? last + 1 : last, 0, Math.Min(unlocked, Math.Max(0, All_Level.Length - 1)));
+        // Open sky has no levels to move on through.
+        bool next = mode == 0 && unlocked > last && parts.Length >= 5;
+        int level = Math.Clamp(next ? last + 1 : last, 0, Math.Min(unlocked, Math.Max(0, All_Level.Length - 1)));
         return (mode, env, kite, reel, level);
     }
 
