@@ -49,8 +49,7 @@ public sealed class CoverTests(Display display)
         var runtime = new Runtime(new RuntimeOptions { DataDirectory = GameProcess.TempDir(), BuildList = scenes, Seed = 5, Headless = false });
         DemoScene.RegisterPictures(runtime);
         runtime.Scenes.Load("Demo");
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1280, 720, "cover");
+        display.OpenHiddenWindow(1280, 720, "cover");
         var frame = new Recorder();
         try
         {

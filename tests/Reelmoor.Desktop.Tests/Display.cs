@@ -56,6 +56,26 @@ public sealed class Display : IDisposable
         if (OperatingSystem.IsLinux()) Assert.Equal(0, setenv("DISPLAY", name, 1));
     }
 
+    /// Opens a hidden window in the test host (closed by the test with Raylib.CloseWindow). A
+    /// window that did not open fails here: drawing without one never returns, as the window
+    /// library's frame wait reads a clock that is not running.
+    public void OpenHiddenWindow(int width, int height, string title)
+    {
+        UseInThisProcess();
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            Raylib_cs.Raylib.SetConfigFlags(Raylib_cs.ConfigFlags.HiddenWindow);
+            Raylib_cs.Raylib.InitWindow(width, height, title);
+            if (Raylib_cs.Raylib.IsWindowReady())
+            {
+                Raylib_cs.Raylib.SetTargetFPS(0);
+                return;
+            }
+            Thread.Sleep(500);
+        }
+        Assert.Fail($"The window did not open on display {Name} (three tries).");
+    }
+
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     private static extern int setenv(string name, string value, int overwrite);
 

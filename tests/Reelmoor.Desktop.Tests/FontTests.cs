@@ -18,8 +18,7 @@ public sealed class FontTests(Display display)
         File.WriteAllBytes(broken, new byte[4096]);
         var collection = Path.Combine(dir, "Helvetica.ttc");
         File.Copy(Path.Combine(FontFiles.ShippedFolder, "DejaVuSans.ttf"), collection);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "fonts");
+        display.OpenHiddenWindow(64, 64, "fonts");
         try
         {
             using (var fonts = new Fonts())

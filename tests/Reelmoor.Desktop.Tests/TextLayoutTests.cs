@@ -21,8 +21,7 @@ public sealed class TextLayoutTests(Display display)
         runtime.RunFrame(1f / 60f);
         var closing = runtime.Scenes.ActiveScene!.Create("Old").Add<Label>();
         closing.Text = "Gone with its scene";
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "layout");
+        display.OpenHiddenWindow(64, 64, "layout");
         try
         {
             using var fonts = new Fonts();
