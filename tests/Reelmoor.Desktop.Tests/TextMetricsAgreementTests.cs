@@ -15,7 +15,7 @@ public sealed class TextMetricsAgreementTests(Display display)
         try
         {
             using var fonts = new Fonts();
-            Skip.IfNot(fonts.Description.StartsWith("DejaVuSans", StringComparison.Ordinal),
+            Skip.IfNot(Path.GetFileName(fonts.RegularFile) == "DejaVuSans.ttf" && Path.GetFileName(fonts.BoldFile) == "DejaVuSans-Bold.ttf",
                 $"the model is of DejaVu Sans, this machine draws with {fonts.Description}");
             string[] texts = ["Not enough coins to unlock this tank", "It's running! Reel it in!", "CRITICAL!", "2 041 gold", "Excellent", "Strings crossed! Press CUT!", "Ærø – Çé… 12:05"];
             foreach (var text in texts)
