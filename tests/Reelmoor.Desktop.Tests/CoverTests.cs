@@ -28,7 +28,6 @@ public sealed class CoverTests(Display display)
     [InlineData(1f, 0f, 1280f, "panel", false)]   // a panel sprite has soft edges
     public void A_full_screen_opaque_page_hides_what_is_under_it(float alpha, float corner, float width, string? sprite, bool hides)
     {
-        display.UseInThisProcess();
         var scenes = new BuildList().Add("Demo", s =>
         {
             DemoScene.Build(s);

@@ -12,7 +12,6 @@ public sealed class FontTests(Display display)
     [SkippableFact]
     public void The_shipped_regular_and_bold_faces_load_and_an_unreadable_file_is_passed_over()
     {
-        display.UseInThisProcess();
         var dir = GameProcess.TempDir();
         var broken = Path.Combine(dir, "Broken.ttf");
         File.WriteAllBytes(broken, new byte[4096]);

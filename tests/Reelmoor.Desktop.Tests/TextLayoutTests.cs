@@ -14,7 +14,6 @@ public sealed class TextLayoutTests(Display display)
     [SkippableFact]
     public void Layouts_of_a_closed_scene_are_let_go_and_shown_ones_kept()
     {
-        display.UseInThisProcess();
         var scenes = new BuildList().Add("A", s => { }).Add("B", s => { });
         using var runtime = new Runtime(new RuntimeOptions { DataDirectory = GameProcess.TempDir(), BuildList = scenes, Headless = true });
         runtime.Scenes.Load("A");
