@@ -28,7 +28,6 @@ public sealed class CoverTests(Display display)
     [InlineData(1f, 0f, 1280f, "panel", false)]   // a panel sprite has soft edges
     public void A_full_screen_opaque_page_hides_what_is_under_it(float alpha, float corner, float width, string? sprite, bool hides)
     {
-        display.UseInThisProcess();
         var scenes = new BuildList().Add("Demo", s =>
         {
             DemoScene.Build(s);
@@ -49,8 +48,7 @@ public sealed class CoverTests(Display display)
         var runtime = new Runtime(new RuntimeOptions { DataDirectory = GameProcess.TempDir(), BuildList = scenes, Seed = 5, Headless = false });
         DemoScene.RegisterPictures(runtime);
         runtime.Scenes.Load("Demo");
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1280, 720, "cover");
+        display.OpenHiddenWindow(1280, 720, "cover");
         var frame = new Recorder();
         try
         {

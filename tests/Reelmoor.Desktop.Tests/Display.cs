@@ -54,27 +54,74 @@ public sealed class Display : IDisposable
     {
         var name = Use();
         if (OperatingSystem.IsLinux()) Assert.Equal(0, setenv("DISPLAY", name, 1));
+        // The window library's X connection, opened again right after the last test's window
+        // closed it, now and then fails ("Failed to open display") and leaves the library half
+        // started. A short pause between windows in one process avoids it (measured: 160 open and
+        // close cycles without a failure against about one in forty without the pause).
+        Thread.Sleep(250);
+    }
+
+    /// A hidden window in the test host itself, for tests that draw or load fonts. Fails, instead
+    /// of calling on into a window library that never started (its frame timer then spins for
+    /// ever), when the window did not open.
+    public void OpenHiddenWindow(int width, int height, string title)
+    {
+        UseInThisProcess();
+        using var log = new Reelmoor.Engine.Platform.EngineLog(new Reelmoor.Engine.Storage.DataFolder(GameProcess.TempDir()), false);
+        LibraryLog.Attach(log);
+        try
+        {
+            Raylib_cs.Raylib.SetConfigFlags(Raylib_cs.ConfigFlags.HiddenWindow);
+            Raylib_cs.Raylib.InitWindow(width, height, title);
+        }
+        finally { LibraryLog.Detach(); }
+        if (Raylib_cs.Raylib.IsWindowReady())
+        {
+            Raylib_cs.Raylib.SetTargetFPS(0);   // no frame wait in tests
+            return;
+        }
+        throw new InvalidOperationException($"The test window did not open on DISPLAY \"{Name}\" ({DisplayCheck.ProblemWith(Name) ?? "the display answers"}); the window library said:\n" +
+            string.Join("\n", log.Lines.Where(l => l.Contains("warning") || l.Contains("error") || l.Contains("GLFW"))));
     }
 
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     private static extern int setenv(string name, string value, int overwrite);
 
-    /// Xvfb picks a free display itself and writes its number to us once it accepts connections
-    /// (-displayfd), so stale sockets and lock files left by other runs are no obstacle.
+    /// A display number no live X server holds: its lock file is missing, or names a process that
+    /// is gone (Xvfb then takes the number over). Numbers from 100 up, away from servers that
+    /// pick the lowest free one. The server is stopped with SIGTERM so it cleans up after itself.
     private static (Process? process, string? name, string? problem) StartXvfb()
     {
         var exe = FindOnPath("Xvfb");
         if (exe == null) return (null, null, "no DISPLAY that answers and no Xvfb installed");
-        var info = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) info.ArgumentList.Add(a);
-        var p = Process.Start(info)!;
-        var errors = new System.Text.StringBuilder();
-        p.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.AppendLine(e.Data); };
-        p.BeginErrorReadLine();
-        var line = p.StandardOutput.ReadLineAsync();
-        if (line.Wait(TimeSpan.FromSeconds(20)) && int.TryParse(line.Result, out int n)) return (p, $":{n}", null);
-        Stop(p);
-        lock (errors) return (null, null, $"Xvfb did not start: {errors.ToString().Trim()}");
+        for (int n = 100 + Random.Shared.Next(0, 800), tries = 0; tries < 30; n = 100 + (n - 100 + 1) % 800, tries++)
+        {
+            if (Held(n)) continue;
+            var info = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var a in new[] { $":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) info.ArgumentList.Add(a);
+            var p = Process.Start(info)!;
+            p.ErrorDataReceived += (_, _) => { };
+            p.OutputDataReceived += (_, _) => { };
+            p.BeginErrorReadLine();
+            p.BeginOutputReadLine();
+            var deadline = DateTime.UtcNow.AddSeconds(20);
+            while (DateTime.UtcNow < deadline && !p.HasExited && DisplayCheck.ProblemWith($":{n}") != null) Thread.Sleep(50);
+            if (!p.HasExited && DisplayCheck.ProblemWith($":{n}") == null) return (p, $":{n}", null);
+            Stop(p);
+        }
+        return (null, null, "Xvfb did not start");
+    }
+
+    private static bool Held(int n)
+    {
+        try
+        {
+            var text = File.ReadAllText($"/tmp/.X{n}-lock").Trim();
+            return !int.TryParse(text, out int pid) || Directory.Exists($"/proc/{pid}");
+        }
+        catch (FileNotFoundException) { return false; }
+        catch (IOException) { return true; }
+        catch (UnauthorizedAccessException) { return true; }
     }
 
     [System.Runtime.InteropServices.DllImport("libc")]

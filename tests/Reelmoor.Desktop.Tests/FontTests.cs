@@ -12,14 +12,12 @@ public sealed class FontTests(Display display)
     [SkippableFact]
     public void The_shipped_regular_and_bold_faces_load_and_an_unreadable_file_is_passed_over()
     {
-        display.UseInThisProcess();
         var dir = GameProcess.TempDir();
         var broken = Path.Combine(dir, "Broken.ttf");
         File.WriteAllBytes(broken, new byte[4096]);
         var collection = Path.Combine(dir, "Helvetica.ttc");
         File.Copy(Path.Combine(FontFiles.ShippedFolder, "DejaVuSans.ttf"), collection);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "fonts");
+        display.OpenHiddenWindow(64, 64, "fonts");
         try
         {
             using (var fonts = new Fonts())

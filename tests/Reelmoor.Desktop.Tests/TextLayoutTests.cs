@@ -14,15 +14,13 @@ public sealed class TextLayoutTests(Display display)
     [SkippableFact]
     public void Layouts_of_a_closed_scene_are_let_go_and_shown_ones_kept()
     {
-        display.UseInThisProcess();
         var scenes = new BuildList().Add("A", s => { }).Add("B", s => { });
         using var runtime = new Runtime(new RuntimeOptions { DataDirectory = GameProcess.TempDir(), BuildList = scenes, Headless = true });
         runtime.Scenes.Load("A");
         runtime.RunFrame(1f / 60f);
         var closing = runtime.Scenes.ActiveScene!.Create("Old").Add<Label>();
         closing.Text = "Gone with its scene";
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "layout");
+        display.OpenHiddenWindow(64, 64, "layout");
         try
         {
             using var fonts = new Fonts();

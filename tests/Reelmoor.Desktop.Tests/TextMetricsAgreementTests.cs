@@ -1,41 +1,22 @@
 using Raylib_cs;
 using Reelmoor.Desktop.Rendering;
 using Reelmoor.Engine.UI;
-using Xunit.Abstractions;
 
 namespace Reelmoor.Desktop.Tests;
 
 /// The headless layout check measures text with the engine's model; the window must draw it as wide.
 [Collection("Display")]
-public sealed class TextMetricsAgreementTests
+public sealed class TextMetricsAgreementTests(Display display)
 {
-    private readonly Display display;
-    private readonly ITestOutputHelper output;
-
-    public TextMetricsAgreementTests(Display display, ITestOutputHelper output)
-    {
-        this.display = display;
-        this.output = output;
-    }
-
-    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-    private static extern int setenv(string name, string value, int overwrite);
-
-    [Fact]
+    [SkippableFact]
     public void The_window_font_draws_texts_as_wide_as_the_engine_measures_them()
     {
-        if (display.Name == null) { output.WriteLine("Skipped: " + display.Problem); return; }
-        Assert.Equal(0, setenv("DISPLAY", display.Name, 1));
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "metrics");
+        display.OpenHiddenWindow(64, 64, "metrics");
         try
         {
             using var fonts = new Fonts();
-            if (!fonts.Description.StartsWith("DejaVuSans", StringComparison.Ordinal))
-            {
-                output.WriteLine($"Skipped: the model is of DejaVu Sans, this machine draws with {fonts.Description}");
-                return;
-            }
+            Skip.IfNot(Path.GetFileName(fonts.RegularFile) == "DejaVuSans.ttf" && Path.GetFileName(fonts.BoldFile) == "DejaVuSans-Bold.ttf",
+                $"the model is of DejaVu Sans, this machine draws with {fonts.Description}");
             string[] texts = ["Not enough coins to unlock this tank", "It's running! Reel it in!", "CRITICAL!", "2 041 gold", "Excellent", "Strings crossed! Press CUT!", "Ærø – Çé… 12:05"];
             foreach (var text in texts)
             foreach (bool bold in new[] { false, true })

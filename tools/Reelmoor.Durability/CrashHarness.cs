@@ -25,7 +25,14 @@ public static class CrashHarness
         var gate = new object();
         var shape = Shape(root);
 
+        // An exception on a worker would end the whole process (a test host too): it is a finding.
         var threads = Enumerable.Range(0, workers).Select(w => new Thread(() =>
+        {
+            try { Work(w); }
+            catch (Exception e) { lock (gate) { damaged++; problems.Add($"worker {w} stopped: {e.GetType().Name}: {e.Message}"); } }
+        })).ToList();
+
+        void Work(int w)
         {
             var random = new Random(seed * 7919 + w);
             var dir = Path.Combine(root, "data-" + w.ToString(CultureInfo.InvariantCulture));
@@ -55,7 +62,7 @@ public static class CrashHarness
                 seenGold = check.Gold;
                 seenTicks = check.Ticks;
             }
-        })).ToList();
+        }
         threads.ForEach(t => t.Start());
         threads.ForEach(t => t.Join());
         try { Directory.Delete(root, true); } catch (IOException) { }

@@ -47,15 +47,13 @@ internal static unsafe class DisplayCheck
 
     private static bool Answers(IntPtr x11, string display)
     {
-        if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) ||
-            !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close)) return false;
+        if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open)) return false;
         var openDisplay = (delegate* unmanaged<byte*, IntPtr>)open;
-        var closeDisplay = (delegate* unmanaged<IntPtr, int>)close;
         IntPtr connection;
         var name = System.Text.Encoding.UTF8.GetBytes(display + "\0");
         fixed (byte* p = name) connection = openDisplay(p);
-        if (connection == IntPtr.Zero) return false;
-        closeDisplay(connection);
-        return true;
+        // The connection is left open: the window library connects next, and a connection opened
+        // right after one was closed now and then fails ("Failed to open display").
+        return connection != IntPtr.Zero;
     }
 }

@@ -62,7 +62,9 @@ internal sealed unsafe class Fonts : IDisposable
 
     /// Reading the files and rasterising the glyphs is CPU work (a few hundred milliseconds):
     /// the host starts it on a worker thread before it opens the window, so it runs while the
-    /// window and its GL context come up. Only the upload of the atlas waits for the window.
+    /// window and its GL context come up. Only the upload of the atlas waits for the window (its
+    /// mipmaps are made there, by the driver: made on the CPU they would be 2.7 MB more held
+    /// beside the texture at the peak).
     private static Task<PreparedAtlas?>? preparing;
 
     public static void StartPreparing() => Interlocked.CompareExchange(ref preparing, Task.Run(PrepareBoth), null);
@@ -148,8 +150,6 @@ internal sealed unsafe class Fonts : IDisposable
         // The library leaves a small white square in the bottom right corner (gray and alpha 255).
         var px = (byte*)atlas.Data + ((long)(atlas.Height - 2) * atlas.Width + atlas.Width - 2) * 2;
         bool white = atlas.Format == PixelFormat.UncompressedGrayAlpha && px[0] == 255 && px[1] == 255;
-        // The mipmaps (smooth small text) are made here too, so the upload only copies.
-        Raylib.ImageMipmaps(&atlas);
         return new PreparedAtlas { Faces = faces.ToArray(), Glyphs = glyphs, Recs = recs, Count = total, Atlas = atlas, WhiteCorner = white };
     }
 

@@ -42,13 +42,17 @@ public static class PromptText
     }
 
     public static string CastHint(Runtime rt) => $"Click CAST or press {KeyName(rt, FishingAction.Cast)} while the needle sweeps the green.";
-    public static string ReelUnderButton(Runtime rt) => $"hold click or {KeyName(rt, FishingAction.Reel)}";
+    // With the "tap to reel" assist, one press starts reeling and the next stops it.
+    private static bool Tapping(Runtime rt) => Assists.IsOn(rt, Assists.ToggleReel);
+    public static string ReelUnderButton(Runtime rt) => $"{(Tapping(rt) ? "tap" : "hold")} click or {KeyName(rt, FishingAction.Reel)}";
     public static string PowerUnderButton(Runtime rt) => $"click or {KeyName(rt, FishingAction.PowerUp)}";
     public static string CameraLabel(Runtime rt, bool toSurface) => (toSurface ? "Surface" : "Under Water") + $" ({KeyName(rt, FishingAction.Camera)})";
     public static string SwipeLine(Runtime rt) => $"drag the mouse up or press {KeyName(rt, FishingAction.Leap)}";
     public static string SwipeHint(Runtime rt) => $"Drag the mouse up across the screen (or press {KeyName(rt, FishingAction.Leap)}) while it leaps: a critical hit.";
     public static string ReelHint(Runtime rt) =>
-        $"Hold REEL (mouse) or {KeyName(rt, FishingAction.Reel)} to pull. When the line glows red and shakes, let go until it calms.";
+        Tapping(rt)
+            ? $"Tap REEL (mouse) or {KeyName(rt, FishingAction.Reel)} to start pulling. When the line glows red and shakes, tap again to let go until it calms."
+            : $"Hold REEL (mouse) or {KeyName(rt, FishingAction.Reel)} to pull. When the line glows red and shakes, let go until it calms.";
     public static string PowerHint(Runtime rt) =>
         $"STRIKE is ready: click it or press {KeyName(rt, FishingAction.PowerUp)}. It stuns the fish, eases the line and deals a big hit.";
     public static string CameraHint(Runtime rt) =>

@@ -28,6 +28,8 @@ public sealed class ControlsPanel : Component
     private int shownVersion = -1;
 
     public bool IsWaiting => waiting != null;
+    /// The frame the last wait ended in (the key that ended it is not for anyone else).
+    public long EndedFrame { get; private set; } = -1;
 
     protected override void OnEnable()
     {
@@ -56,6 +58,7 @@ public sealed class ControlsPanel : Component
     {
         if (waiting == null) { SetStatus(idleText); return; }
         waiting = null;
+        EndedFrame = Clock.FrameCount;
         SetStatus(idleText);
         Refresh(force: true);
     }
@@ -105,6 +108,7 @@ public sealed class ControlsPanel : Component
     private void Done(string message)
     {
         waiting = null;
+        EndedFrame = Clock.FrameCount;
         SetStatus(message);
         Refresh(force: true);
     }

@@ -13,6 +13,16 @@ public sealed class SettingsTabs : Component
 
     public int Current { get; private set; }
 
+    // Escape closes the screen, unless it is answering a rebinding (which it cancels instead).
+    protected override void OnUpdate()
+    {
+        if (overlay == null || !overlay.ActiveInHierarchy) return;
+        if (!Runtime.Input.WasKeyPressed(Engine.Input.Key.Escape)) return;
+        foreach (var p in pages)
+            if (p.Get<ControlsPanel>() is { } c && (c.IsWaiting || c.EndedFrame == Clock.FrameCount)) return;
+        Close();
+    }
+
     public void Open(int page)
     {
         overlay?.SetActive(true);

@@ -30,7 +30,9 @@ internal sealed class HubQuickDuel
         int kite = Part(2) > 0 && prefs.GetInt(MainMenuManager.KiteKey + Part(2), 0) == 1 ? Part(2) : 0;
         int reel = Part(3) > 0 && prefs.GetInt(MainMenuManager.ReelKey + Part(3), 0) == 1 ? Part(3) : 0;
         int last = Math.Max(0, Part(4));
-        int level = Math.Clamp(unlocked > last && parts.Length >= 5 ? last + 1 : last, 0, Math.Min(unlocked, Math.Max(0, hub.All_Level.Length - 1)));
+        // Open sky has no levels to move on through.
+        bool next = mode == 0 && unlocked > last && parts.Length >= 5;
+        int level = Math.Clamp(next ? last + 1 : last, 0, Math.Min(unlocked, Math.Max(0, hub.All_Level.Length - 1)));
         return (mode, env, kite, reel, level);
     }
 

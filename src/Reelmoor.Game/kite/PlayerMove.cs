@@ -32,7 +32,7 @@ public sealed class PlayerMove : Component
     public Vector4 SkyBounds = new(-1500, -420, 1500, 650);
     /// How far (world pixels) the kite may fly from the middle of the view before the camera
     /// follows, so steering moves the kite across the screen rather than only the sky behind it.
-    public Vector2 CameraSlack = new(300, 130);
+    public Vector2 CameraSlack = new(260, 110);
 
     public static PlayerMove? __Ins;
 

@@ -217,11 +217,17 @@ public sealed partial class SnakeMovement : Component
             return;
         }
         int pool = Math.Min(19, Other_PlayerName.Count);
-        // Three different fliers in the sky: a name is drawn again only once the pool runs dry.
+        // The kites flying now keep their place on the list; the rest are three different fliers,
+        // a name drawn again only once the pool runs dry.
+        var flying = Robots.Where(r => !r.IsDestroyed).Select(r => r.GetInChildren<WorldLabel>(includeHidden: true)?.Text ?? "")
+            .Where(Other_PlayerName.Contains).Distinct().Take(Other_Player_NameText.Length).ToList();
         var left = new List<string>();
-        foreach (var l in Other_Player_NameText)
+        for (int k = 0; k < Other_Player_NameText.Length; k++)
         {
-            if (left.Count == 0) left.AddRange(Other_PlayerName.Take(pool).Distinct());
+            var l = Other_Player_NameText[k];
+            if (k < flying.Count) { l.Text = flying[k]; continue; }
+            if (left.Count == 0) left.AddRange(Other_PlayerName.Take(pool).Distinct().Except(flying));
+            if (left.Count == 0) break;
             int i = Runtime.Random.Range(0, left.Count);
             l.Text = left[i];
             left.RemoveAt(i);

@@ -140,7 +140,7 @@ public static class WormholdScene
         tut.AxisReader = stick.ReadAxis;
         var steer = new TutElement { UIElement = hand.Owner, MSGText = "Drag the stick (or use the arrow keys) to steer your worm", waitAtStart = 0.8f, waitForMSG = 0.2f };
         steer.OnComplete.Add(() => hand.Owner.SetActive(false));
-        var dash = new TutElement { UIElement = speedHint.Owner, MSGText = "Hold DASH (or Space) and swim through the glowing ring", waitAtStart = 0.5f, AutoContinue = false };
+        var dash = new TutElement { UIElement = speedHint.Owner, MSGText = flow.ControlPrompts.Fill(scene.Runtime, "Hold DASH (or {SnakeDash}) and swim through the glowing ring"), waitAtStart = 0.5f, AutoContinue = false };
         dash.OnStart.Add(() => marker.SetActive(true));
         dash.OnComplete.Add(() => speedHint.Owner.SetActive(false));
         tut.UIElements = new[] { steer, dash };

@@ -42,7 +42,7 @@ public class AssistTests
     public void A_click_on_reel_reels_on_only_with_tap_to_reel(bool assist, bool reelingAfter)
     {
         using var game = assist ? Run(Assists.ToggleReel) : Run();
-        Assert.Empty(game.Play(ToTheFight + "\nclick Reel\nwait 0.3"));
+        Assert.Empty(game.Play(ToTheFight + $"\nexpect shown \"{(assist ? "tap" : "hold")} click or R\"\nclick Reel\nwait 0.3"));
         Assert.Equal(reelingAfter, Fight(game).IsReeling);
         Assert.Empty(game.Play("click Reel\nwait 0.3"));
         Assert.False(Fight(game).IsReeling);
@@ -97,7 +97,9 @@ public class AssistTests
     [InlineData(false, 0f, false, 0xFFC94D)]   // the usual bar: yellow...
     [InlineData(false, 1f, false, 0xE8483F)]   // ...to red
     [InlineData(true, 0f, false, 0x56B4E9)]    // colour-blind: sky blue...
+    [InlineData(true, 0.45f, false, 0x56B4E9)]
     [InlineData(true, 0.5f, false, 0xF0E442)]  // ...yellow...
+    [InlineData(true, 0.85f, false, 0xD55E00)]
     [InlineData(true, 0.8f, true, 0xD55E00)]   // ...vermilion at the warning
     public void The_tension_bar_runs_through_its_colours(bool colourBlind, float share, bool warn, uint rgb)
     {

@@ -95,4 +95,17 @@ public class ControlBindingTests
         Assert.Empty(failures);
         Assert.Equal(InputDevice.Gamepad, game.Runtime.Input.LastDevice);
     }
+
+    [Theory]
+    [InlineData("hold {Reel} to reel", false, "hold R to reel")]
+    [InlineData("hold {Reel} to reel", true, "hold RT to reel")]
+    [InlineData("{Leap} or swipe", false, "Up / W or swipe")]
+    [InlineData("{Nope} and {Reel", false, "{Nope} and {Reel")]   // not actions: left as written
+    [InlineData("no controls here", false, "no controls here")]
+    public void Prompt_texts_name_the_bound_control_of_the_device_used_last(string template, bool pad, string expected)
+    {
+        using var game = new GameHarness("GamePlay");
+        if (pad) game.Runtime.Input.LastDevice = InputDevice.Gamepad;
+        Assert.Equal(expected, ControlPrompts.Fill(game.Runtime, template));
+    }
 }

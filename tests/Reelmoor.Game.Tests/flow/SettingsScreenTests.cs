@@ -34,7 +34,8 @@ public class SettingsScreenTests
             click "Key Cast"
             key Escape
             expect shown "Choose a key or a controller button to change it."
-            click GameSettingsClose
+            expect shown GameSettings
+            key Escape
             expect hidden GameSettings
             """));
         Assert.Equal([Key.C], game.Runtime.Input.Actions.KeysOf(ControlActions.Cast));   // Escape kept it
