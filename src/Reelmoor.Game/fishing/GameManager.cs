@@ -258,7 +258,7 @@ public sealed class GameManager : DataLoadSaveManager
     }
 
     // Every shown source but the button clicks.
-    private void MuteAll(bool mute)
+    internal void MuteAll(bool mute)
     {
         foreach (var source in Runtime.FindObjectsOfType<AudioSource>())
         {
@@ -267,128 +267,31 @@ public sealed class GameManager : DataLoadSaveManager
         }
     }
 
-    private void Click() => ButtonClickAudioSource?.PlayOneShot();
+    internal void Click() => ButtonClickAudioSource?.PlayOneShot();
 
-    // ---- Leaving the scene --------------------------------------------------------------------
+    // ---- Leaving the scene (RunExits) ---------------------------------------------------------
 
-    private void Leave()
-    {
-        Loading?.SetActive(true);
-        Click();
-        Clock.TimeScale = 1f;
-    }
+    private RunExits Exits => new(this);
 
-    public void Restart()
-    {
-        Leave();
-        if (GameConstants.DemoMissionPlaying)
-        {
-            PlayerPrefs.SetInt(GameConstants.DemoPref, 1);
-            GameConstants.DemoMissionPlaying = false;
-        }
-        Runtime.Scenes.Load(Runtime.Scenes.ActiveScene?.Name ?? SceneNames.GamePlay);
-    }
-
+    public void Restart() => Exits.Restart();
     public void RestartOnPause() => Restart();
-
-    public void Home()
-    {
-        Leave();
-        var ads = AdsManagerWrapper.Instance;
-        if (ads != null)
-        {
-            ads.HideRectBanner();
-            ads.ShowInterstitial();
-        }
-        Runtime.Scenes.Load(SceneNames.MainMenu);
-    }
-
-    public void ppHome()
-    {
-        Leave();
-        ServiceCalls.Transaction(Runtime, "Interstatial");
-        AdsManagerWrapper.Instance?.HideRectBanner();
-        Runtime.Scenes.Load(SceneNames.MainMenu);
-    }
-
-    public void Next()
-    {
-        Leave();
-        GameConstants.LEVELNO = Math.Min(GameConstants.LEVELNO + 1, GameConstants.MAX_MISSIONS);
-        AdsManagerWrapper.Instance?.HideRectBanner();
-        Runtime.Scenes.Load(SceneNames.ChallengeLevel);
-    }
-
-    public void newNext()
-    {
-        Leave();
-        GameConstants.LEVELNO = Math.Min(GameConstants.LEVELNO + 1, GameConstants.MAX_MISSIONS);
-        AdsManagerWrapper.Instance?.HideRectBanner();
-        Runtime.Scenes.Load(nextLevelName);
-    }
-
-    public void stringNext(string s)
-    {
-        GameConstants.LEVELNO = Math.Min(GameConstants.LEVELNO + 1, GameConstants.MAX_MISSIONS);
-        Leave();
-        Runtime.Scenes.Load(s);
-    }
-
-    public void Go_to_MiniGame() => StartRoutine(ToMiniGame(), "Go_to_MiniGame");
-
-    private IEnumerator<Wait> ToMiniGame()
-    {
-        Leave();
-        yield return Wait.RealSeconds(2);
-        Runtime.Scenes.Load(SceneNames.MainMenuManager);
-    }
+    public void Home() => Exits.Home();
+    public void ppHome() => Exits.ppHome();
+    public void Next() => Exits.Next();
+    public void newNext() => Exits.newNext();
+    public void stringNext(string s) => Exits.stringNext(s);
+    public void Go_to_MiniGame() => StartRoutine(Exits.ToMiniGame(), "Go_to_MiniGame");
 
     // ---- Prompts, objective, small operations -----------------------------------------------
 
     public void ShowRewaredVideo() => ServiceCalls.Transaction(Runtime, "Interstatial");
 
-    public void RateUs()
-    {
-        Click();
-        Runtime.Platform.OpenLink(GameConstants.RATEUS);
-        PlayerPrefs.SetInt("rateus", -1);
-        PlayerPrefs.Save();
-        RateUSDLG?.SetActive(false);
-    }
+    private RunPrompts Prompts => new(this);
 
-    public void RateUsLater()
-    {
-        Click();
-        RateUSDLG?.SetActive(false);
-    }
-
-    public void SetObjectiveString(string obj) => StartRoutine(TypeObjective(obj), "SetObjectiveString");
-
-    private IEnumerator<Wait> TypeObjective(string obj)
-    {
-        if (ObjectiveText == null) yield break;
-        if (!PlayerPrefs.HasKey(GameConstants.DemoPref))
-        {
-            ObjectiveText.Text = obj;
-            yield break;
-        }
-        ObjectiveText.Text = "";
-        var typing = ObjectiveText.Owner.Get<AudioSource>();
-        foreach (char ch in obj)
-        {
-            if (typing != null && !typing.IsPlaying) typing.PlayOneShot();
-            ObjectiveText.Text += ch;
-            yield return Wait.EndOfFrame;
-            yield return Wait.EndOfFrame;
-        }
-        yield return Wait.NextFrame;
-    }
-
-    public void HideObjective()
-    {
-        Clock.TimeScale = 1f;
-        ObjectiveDLG?.SetActive(false);
-    }
+    public void RateUs() => Prompts.RateUs();
+    public void RateUsLater() => Prompts.RateUsLater();
+    public void SetObjectiveString(string obj) => StartRoutine(Prompts.TypeObjective(obj), "SetObjectiveString");
+    public void HideObjective() => Prompts.HideObjective();
 
     public void ShowControlls() => PlayerControls?.SetActive(true);
     public void HideControlls() { }
@@ -396,64 +299,13 @@ public sealed class GameManager : DataLoadSaveManager
     public void ShowBanner(int id) { }
     public void startGamePlaySound() => GamePlaySound?.Play();
 
-    // ---- Fades and camera effects -----------------------------------------------------------
+    // ---- Fades (RunFades) and camera effects (RunCameraEffects) -------------------------------
 
-    public void Fade(float duration, FadeType fadeType) => StartRoutine(FadeRoutine(duration * 2f, fadeType), "Fade");
+    public void Fade(float duration, FadeType fadeType) => StartRoutine(new RunFades(this).Fade(duration * 2f, fadeType), "Fade");
 
     public void Fade(float duration) => Fade(duration, FadeType.Auto);
 
-    private IEnumerator<Wait> FadeRoutine(float d, FadeType type)
-    {
-        if (FadePanel == null) yield break;
-        switch (type)
-        {
-            case FadeType.In:
-            {
-                float t = 0;
-                FadePanel.Colour = FadePanel.Colour.WithAlpha(0);
-                FadePanel.Owner.SetActive(true);
-                while (true)
-                {
-                    t += Clock.DeltaSeconds;
-                    FadePanel.Colour = FadePanel.Colour.WithAlpha(Math.Min(t / d, 1f));
-                    if (t > d) break;
-                    yield return Wait.PhysicsStep;
-                }
-                break;
-            }
-            case FadeType.Out:
-            {
-                float t = 0;
-                FadePanel.Colour = FadePanel.Colour.WithAlpha(1);
-                FadePanel.Owner.SetActive(true);
-                while (true)
-                {
-                    yield return Wait.EndOfFrame;
-                    t += Clock.DeltaSeconds;
-                    float a = 1f - t / d;
-                    FadePanel.Colour = FadePanel.Colour.WithAlpha(Math.Max(a, 0f));
-                    if (a < 0.4f || t > d)
-                    {
-                        FadePanel.Owner.SetActive(false);
-                        break;
-                    }
-                }
-                break;
-            }
-            default:
-                yield return Wait.Routine(FadeRoutine(d, FadeType.Out));
-                yield return Wait.NextFrame;
-                break;
-        }
-    }
+    public void throwEffectCamera() => new RunCameraEffects(this).Throw();
 
-    public void throwEffectCamera()
-    {
-        if (mainVCam == null) return;
-        var rig = mainVCam;
-        Runtime.Tweens.Value(rig.FieldOfView, 35f, 0.3f, v => rig.FieldOfView = v, Owner).SetEase(Ease.Linear)
-            .OnComplete(() => Runtime.Tweens.Value(rig.FieldOfView, 40f, 0.3f, v => rig.FieldOfView = v, Owner).SetEase(Ease.Linear));
-    }
-
-    public void caughtEffectCamera() => cs?.ShakeOnce(Magnitude, Roughness, 0f, FadeOutTime);
+    public void caughtEffectCamera() => new RunCameraEffects(this).Caught();
 }

@@ -71,8 +71,6 @@ public sealed partial class MainMenuManager : Component
     public int KitePosition => Kite_Current_SelectedIndex;
     public int ReelPosition => Reel_Current_SelectedIndex;
 
-    private static readonly Colour StarBlack = new(0, 0, 0, 1);
-    private static readonly Colour StarWhite = new(1, 1, 1, 1);
 
     protected override void OnStart()
     {
@@ -93,7 +91,7 @@ public sealed partial class MainMenuManager : Component
         ShowQuickDuelCaption();
     }
 
-    private Engine.Storage.PreferenceStore Prefs => Runtime.Prefs;
+    internal Engine.Storage.PreferenceStore Prefs => Runtime.Prefs;
 
     private void ShowCoins(int balance)
     {
@@ -102,15 +100,15 @@ public sealed partial class MainMenuManager : Component
             if (l != null) l.Text = balance.ToString();
     }
 
-    private static void Show(SceneObject? o, bool shown) => o?.SetActive(shown);
+    internal static void Show(SceneObject? o, bool shown) => o?.SetActive(shown);
 
     private static SceneObject? Child(SceneObject? o, int index) =>
         o != null && index < o.Children.Count ? o.Children[index] : null;
 
-    private static T? At<T>(T[] items, int index) where T : class =>
+    internal static T? At<T>(T[] items, int index) where T : class =>
         index >= 0 && index < items.Length ? items[index] : null;
 
-    private void LogEvent(string name) => ServicesBridge.LogEvent(name);
+    internal void LogEvent(string name) => ServicesBridge.LogEvent(name);
 
     // ---- Page flow ------------------------------------------------------------------------
 
@@ -261,56 +259,19 @@ public sealed partial class MainMenuManager : Component
     public string[] KiteNames = Array.Empty<string>();
     public Label? QuickDuelCaption;
 
-    private void RememberDuel() =>
-        Prefs.SetString(LastDuelKey, string.Join(",", MiniGame_Manager.KiteCurrent_Mode, MiniGame_Manager.Current_Environment,
-            Selected_kite, Selected_Reel, Selected_Level));
+    private HubQuickDuel Quick => new(this);
 
-    /// What a quick duel would fly: the last choices where they still hold (a kite or reel still
-    /// owned, an environment still open, a level still unlocked), the next level after a level
-    /// since unlocked, and the first of each for a first duel.
-    public (int mode, int environment, int kite, int reel, int level) QuickDuelChoices()
-    {
-        var parts = Prefs.GetString(LastDuelKey, "").Split(',');
-        int Part(int i) => i < parts.Length && int.TryParse(parts[i], out var v) ? v : 0;
-        int unlocked = Prefs.GetInt(UnlockedLevelsKey, 0);
-        int mode = Part(0) == 1 ? 1 : 0;
-        int env = Part(1);
-        bool envOpen = env == 0 || (env == 1 && (unlocked > 2 || Prefs.GetInt("Env2", 0) == 1)) || (env == 2 && (unlocked > 5 || Prefs.GetInt("Env3", 0) == 1));
-        if (!envOpen) env = 0;
-        int kite = Part(2) > 0 && Prefs.GetInt(KiteKey + Part(2), 0) == 1 ? Part(2) : 0;
-        int reel = Part(3) > 0 && Prefs.GetInt(ReelKey + Part(3), 0) == 1 ? Part(3) : 0;
-        int last = Math.Max(0, Part(4));
-        // Open sky has no levels to move on through.
-        bool next = mode == 0 && unlocked > last && parts.Length >= 5;
-        int level = Math.Clamp(next ? last + 1 : last, 0, Math.Min(unlocked, Math.Max(0, All_Level.Length - 1)));
-        return (mode, env, kite, reel, level);
-    }
+    private void RememberDuel() => Quick.Remember();
 
-    public void ShowQuickDuelCaption()
-    {
-        if (QuickDuelCaption == null) return;
-        var (mode, env, kite, _, level) = QuickDuelChoices();
-        string where = env < EnvironmentNames.Length ? EnvironmentNames[env] : "";
-        string flying = kite < KiteNames.Length ? KiteNames[kite] : "";
-        QuickDuelCaption.Text = (mode == 1 ? "Open Sky" : "Level " + (level + 1)) + (where.Length > 0 ? " · " + where : "")
-            + (flying.Length > 0 ? " · " + flying : "");
-    }
+    /// What a quick duel would fly: the last choices where they still hold, the next level after a
+    /// level since unlocked, and the first of each for a first duel.
+    public (int mode, int environment, int kite, int reel, int level) QuickDuelChoices() => Quick.Choices();
+
+    public void ShowQuickDuelCaption() => Quick.ShowCaption();
 
     /// Skips the mode, environment, kite, reel and level pages: the opponents are found and the duel starts.
-    public void QuickDuel()
-    {
-        var (mode, env, kite, reel, level) = QuickDuelChoices();
-        MiniGame_Manager.KiteCurrent_Mode = mode;
-        MiniGame_Manager.Current_Environment = env;
-        Selected_kite = kite;
-        Selected_Reel = reel;
-        Selected_Level = level;
-        if (mode == 1) pecha.OpenWorld = true;
-        LogEvent("Quick_Duel");
-        Show(Mini_MainMenuPanel, false);
-        SearchingPlayerNameChange();
-        GameStart();
-    }
+    public void QuickDuel() => Quick.Start();
+
 
     public void Back_Mode_to_Menu()
     {
@@ -347,19 +308,9 @@ public sealed partial class MainMenuManager : Component
         Show(Mini_MainMenuPanel, true);
     }
 
-    public void SelectFish(int _fish)
-    {
-        SelectedFish = _fish;
-        Show(ShopPanel, false);
-        Show(Mode_Selection, true);
-        LogEvent("Select_Fish" + _fish);
-    }
+    public void SelectFish(int _fish) => new HubSkinStore(this).SelectFish(_fish);
 
-    public void CheckFishLockingUnlocking()
-    {
-        for (int k = 1; k <= 5; k++)
-            if (Prefs.GetInt(StoreFishKey + k, 0) == 1) Show(At(LockFishes, k), false);
-    }
+    public void CheckFishLockingUnlocking() => new HubSkinStore(this).ShowUnlockedFish();
 
     /// Each opponent's kite picture, by the name's place in Other_PlayerName (designer data).
     public List<string> Other_PlayerKite = new();
@@ -367,27 +318,7 @@ public sealed partial class MainMenuManager : Component
     /// The opponents found for the next duel, "|"-separated; the duel flies these first.
     public const string FoundOpponentsKey = "KiteOpponents";
 
-    public void SearchingPlayerNameChange()
-    {
-        if (Other_PlayerName.Count == 0) return;
-        int pool = Math.Min(19, Other_PlayerName.Count);
-        // Three different opponents: a name is drawn again only once the pool runs dry.
-        var left = new List<int>();
-        var found = new List<string>();
-        foreach (var label in Searching_Player_NameText)
-        {
-            if (left.Count == 0) left.AddRange(Enumerable.Range(0, pool));
-            int pick = Runtime.Random.Range(0, left.Count);
-            int index = left[pick];
-            left.RemoveAt(pick);
-            label.Text = Other_PlayerName[index];
-            found.Add(label.Text);
-            // The card shows the opponent's own kite.
-            if (index < Other_PlayerKite.Count && label.Owner.Parent?.FindChild("Kite")?.Get<Image>() is { } kite)
-                kite.Sprite = Other_PlayerKite[index];
-        }
-        Prefs.SetString(FoundOpponentsKey, string.Join("|", found));
-    }
+    public void SearchingPlayerNameChange() => new HubOpponents(this).Find();
 
     public void setting_Panel()
     {
@@ -396,16 +327,12 @@ public sealed partial class MainMenuManager : Component
         LogEvent("settings_Panel");
     }
 
-    public void MoreGames() => Runtime.Platform.OpenLink(data.ProductLinks.Current.DeveloperPage);
-    public void PrivacyPolicy() => Runtime.Platform.OpenLink(data.ProductLinks.Current.PrivacyPage);
+    private HubLinks Links => new(this);
 
-    public void RateUs()
-    {
-        var links = data.ProductLinks.Current;
-        Runtime.Platform.OpenLink(links.CrossPromotion.TryGetValue("kite", out var other) ? other : links.StorePage);
-    }
-
-    public void ExitGameYesButton() => Runtime.Platform.Quit();
+    public void MoreGames() => Links.MoreGames();
+    public void PrivacyPolicy() => Links.PrivacyPolicy();
+    public void RateUs() => Links.RateUs();
+    public void ExitGameYesButton() => Links.Exit();
 
     public void Selectkite(int _kite) { }
     public void SelectReel(int _reel) { }
@@ -414,23 +341,9 @@ public sealed partial class MainMenuManager : Component
 
     // ---- Level list -----------------------------------------------------------------------
 
-    public void CheckLevelLockingUnlocking()
-    {
-        int u = unlockedlevel;
-        foreach (var entry in All_Level) SetLevelEntry(entry, open: false, StarBlack);
-        for (int i = 0; i <= u && i < All_Level.Length; i++)
-            SetLevelEntry(All_Level[i], open: true, u != 0 ? StarWhite : StarBlack);
-        if (u >= 0 && u < All_Level.Length)
-            foreach (var s in All_Level[u].stars) s.Colour = StarBlack;
-    }
+    internal int UnlockedLevel => unlockedlevel;
 
-    private static void SetLevelEntry(LevelSelectionUI entry, bool open, Colour stars)
-    {
-        if (entry.levelButton != null) entry.levelButton.Interactable = open;
-        Show(entry.lockImage, !open);
-        Show(entry.numberText, open);
-        foreach (var s in entry.stars) s.Colour = stars;
-    }
+    public void CheckLevelLockingUnlocking() => new HubLevelList(this).ShowLocks();
 
     internal static void ResetStatics()
     {
