@@ -70,11 +70,3 @@ internal sealed class DrawList : IDrawRecorder
         return n;
     }
 }
-
-/// Per frame: Raylib draw calls (meshes, shapes, texts), glyphs, texture changes and the batches
-/// (GL draws) they come to.
-internal readonly record struct DrawCounts(int Calls, int Meshes, int Shapes, int Texts, int Glyphs, int TextureBinds, int Batches)
-{
-    public override string ToString() =>
-        $"{Calls} draw calls ({Meshes} meshes, {Shapes} shapes, {Texts} texts), {Glyphs} glyphs, {TextureBinds} texture binds, ~{Batches} GL draws";
-}

@@ -8,20 +8,6 @@ using Reelmoor.Game.automation;
 
 namespace Reelmoor.WindowBench;
 
-/// Times per measured frame (milliseconds) and what the game frame spent where.
-internal sealed class Measurements
-{
-    public readonly List<double> Game = new(), Plain = new(), Reference = new();
-    public readonly List<double> GameCpu = new(), PlainCpu = new(), ReferenceCpu = new();
-    public readonly List<double> GameThread = new(), PlainThread = new(), ReferenceThread = new();
-    public readonly List<double> Update = new(), Snapshot = new(), World = new(), Interface = new(), EndDrawing = new();
-    public readonly List<double> UpdateBytes = new(), RendererBytes = new();
-    public DrawCounts Counts;
-    public string ActiveScene = "";
-    public int Errors;
-    public string Holdings = "";
-}
-
 /// The real game in the open window on one scene (fixed 1/60 s steps, as scripted runs use).
 /// After the setup and the warm-up one frame's draws are recorded; then every measured round
 /// runs a game frame, the bare replay of the recorded frame and the reference program, in a

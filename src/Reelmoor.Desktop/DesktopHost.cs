@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Reelmoor.Desktop.Audio;
 using Reelmoor.Desktop.Branding;
 using Reelmoor.Desktop.Platform;
 using Reelmoor.Desktop.Rendering;

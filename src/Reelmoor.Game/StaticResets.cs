@@ -10,11 +10,11 @@ internal static class StaticResets
         resets.Add(data.ProductLinks.Reset);
         resets.Add(flow.audioManager.ResetStatics);
         resets.Add(flow.MiniGame_Manager.ResetStatics);
-        resets.Add(minigames.MainMenuManager.ResetStatics);
-        resets.Add(minigames.SnakeMovement.ResetStatics);
-        resets.Add(minigames.pecha.ResetStatics);
-        resets.Add(minigames.PlayerMove.ResetStatics);
-        resets.Add(minigames.RobotAction.ResetStatics);
+        resets.Add(hub.MainMenuManager.ResetStatics);
+        resets.Add(kite.SnakeMovement.ResetStatics);
+        resets.Add(kite.pecha.ResetStatics);
+        resets.Add(kite.PlayerMove.ResetStatics);
+        resets.Add(kite.RobotAction.ResetStatics);
         resets.Add(tutorials.TUTManager.Reset);
         resets.Add(fishing.castline.GameManagerFishGame.Reset);
         resets.Add(flow.UserConsentManager.Reset);
@@ -32,12 +32,12 @@ internal static class StaticResets
         resets.Add(menus.AngelrsManager.ResetStatics);
         resets.Add(tutorials.MainMenuFTUE.Reset);
         resets.Add(tutorials.MainMenuTutorialManager.Reset);
-        resets.Add(() => levels.GameManager.instance = null);
+        resets.Add(() => fishing.GameManager.instance = null);
         resets.Add(() => fishing.complete.isAquariumTutorial = false);
         resets.Add(() => tutorials.GamePlayFTUE.isGamePlayFTUE = false);
-        resets.Add(() => menus.mItemSelector.instance = null);
-        resets.Add(() => menus.mRodsListContainer.instance = null);
-        resets.Add(() => menus.mExitReward.instance = null);
-        resets.Add(() => menus.RewardedFishUnlocked.rewardedValue = 0);
+        resets.Add(() => menus.rods.mItemSelector.instance = null);
+        resets.Add(() => menus.rods.mRodsListContainer.instance = null);
+        resets.Add(() => menus.rods.mExitReward.instance = null);
+        resets.Add(() => menus.rods.RewardedFishUnlocked.rewardedValue = 0);
     }
 }

@@ -154,6 +154,3 @@ public sealed class Display : IDisposable
         if (xvfb != null) Stop(xvfb);
     }
 }
-
-[CollectionDefinition("Display")]
-public sealed class DisplayCollection : ICollectionFixture<Display> { }

@@ -8,14 +8,6 @@ using Reelmoor.Game.data;
 
 namespace Reelmoor.Durability;
 
-/// What a crash-consistency run found.
-/// MidWrite: kills that left a temporary file (a write in flight); BetweenRenames: kills that left
-/// no main file, only the complete new one in the temporary file.
-public sealed record CrashResult(int Kills, int DamagedSaves, int WentBack, int Restarts, long HighestGold, int MidWrite, int BetweenRenames, IReadOnlyList<string> Problems)
-{
-    public bool Clean => DamagedSaves == 0 && WentBack == 0 && Problems.Count == 0;
-}
-
 /// Starts the real game on a data folder with a script that saves every frame, kills it with
 /// SIGKILL at a random moment, and restarts on the same folder: the save must check out, and
 /// neither the saved gold nor the preference counter may be lower than the highest value seen

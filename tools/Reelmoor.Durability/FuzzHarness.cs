@@ -1,20 +1,15 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json.Nodes;
+using System.Text;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Storage;
 using Reelmoor.Game.data;
 using Reelmoor.Game.menus;
-using Reelmoor.Game.services;
+using Reelmoor.Game.services.ads;
 using Reelmoor.Game.services.standins;
+using Reelmoor.Game.services;
 
 namespace Reelmoor.Durability;
-
-/// One damaged file and what became of it.
-public sealed record FuzzCase(string Target, string Mutation, byte[] Bytes);
-
-public sealed record FuzzResult(int Cases, int Crashes, int Hangs, int SilentAcceptances, int Rejected, int UndetectableChanges,
-    IReadOnlyDictionary<string, int> CasesByTarget, IReadOnlyList<string> Failures);
 
 /// Damages every file the game keeps (truncations, bit flips, random bytes, huge files, valid
 /// JSON with wrong types, nulls, missing members, extreme numbers), starts the part of the game

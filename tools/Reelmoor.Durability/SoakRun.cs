@@ -6,12 +6,6 @@ using Reelmoor.Game;
 
 namespace Reelmoor.Durability;
 
-public sealed record SoakResult(string Scene, string? EndScene, double GameHours, long Frames, double Seconds, long StartBytes, long HourOneBytes, long EndBytes, long StartWorkingSet, long EndWorkingSet)
-{
-    /// Growth from hour 1 to the end (from the start when the run is shorter than two hours).
-    public double GrowthPercent => 100.0 * (EndBytes - (GameHours >= 2 ? HourOneBytes : StartBytes)) / Math.Max(1, GameHours >= 2 ? HourOneBytes : StartBytes);
-}
-
 /// Runs one scene headless for hours of game time at 1/60 s a frame (no script, no input: a player
 /// who left the game open), through the same session the headless host uses (so its frame
 /// statistics are part of what is measured), and reads the managed heap, after a full collection,

@@ -4,7 +4,7 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using EngineClip = Reelmoor.Engine.Audio.AudioClip;
 
-namespace Reelmoor.Desktop;
+namespace Reelmoor.Desktop.Audio;
 
 /// Plays what the engine's mixer reports through the sound device: each clip uploaded once (by
 /// Id), a voice per playing source (looping ones restart), a small pool of one-shot voices.

@@ -6,12 +6,6 @@ using Reelmoor.Engine.UI;
 
 namespace Reelmoor.Engine.Automation;
 
-/// A script line that did not hold, with what was found instead.
-public readonly record struct ScriptFailure(int Line, string Command, string Found)
-{
-    public override string ToString() => $"line {Line}: {Command}: {Found}";
-}
-
 /// Drives a runtime through a script. The host owns the frame loop: it calls NextFrame before
 /// every frame, which plays the script up to the point where a frame must run (input set), and
 /// returns false once the script is done. Failed lines are printed and the run goes on.

@@ -1,12 +1,5 @@
 namespace Reelmoor.Engine.Core;
 
-/// Events are copied with their wiring when a template object is copied; the copier passes
-/// each wired action through `remap`, which points actions on the template's parts at the copy's.
-public interface IWiredEvent
-{
-    object CopyWiring(Func<Delegate, Delegate> remap);
-}
-
 /// A designer-wired event: an ordered list of actions raised in order. Raising an event with
 /// nothing wired does nothing.
 public sealed class GameEvent : IWiredEvent

@@ -3,12 +3,6 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Engine.Physics;
 
-/// What a ray met: the volume, the point on its surface, how far along the ray, the surface normal.
-public readonly record struct RaycastHit(Collider Collider, Vector3 Point, float Distance, Vector3 Normal)
-{
-    public SceneObject Object => Collider.Owner;
-}
-
 /// Moves bodies and reports contacts and trigger overlaps after each fixed step.
 ///
 /// One step: bodies move (forces, gravity, drag, velocity, spin, queued moves); the volumes of

@@ -2,12 +2,6 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Engine.Platform;
 
-/// The outcome of a network image download: the bytes, or an error text.
-public sealed record ImageDownload(string Url, byte[]? Bytes, string? Error)
-{
-    public bool Succeeded => Bytes != null;
-}
-
 /// Downloads images over http and https only, with a size limit and a time-out. The result is
 /// handed to the frame loop; a failure is an error result, never an exception in a frame.
 public sealed class ImageDownloader

@@ -1,13 +1,5 @@
 namespace Reelmoor.Engine.Time;
 
-/// Something a routine can wait for to finish: another routine, a scene load, a tween.
-public interface IWaitable
-{
-    bool IsDone { get; }
-}
-
-public enum WaitKind { NextFrame, GameSeconds, RealSeconds, EndOfFrame, PhysicsStep, Until, While, For, Routine }
-
 /// What a routine yields. Waits are plain values; the routine keeps its own deadline, so a Wait
 /// can be cached and yielded again.
 public sealed class Wait

@@ -2,22 +2,6 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Engine.UI;
 
-public enum LayoutFault
-{
-    /// Text wider or taller than its box, out of the panel it sits on, or off the screen.
-    Clipped,
-    /// Text with another shown element drawn over part of it.
-    Overlapped,
-    /// A card holding text of its own, drawn over other text and so faint that the text behind reads through.
-    SeeThrough,
-}
-
-/// One thing a player would see wrong on the screen.
-public readonly record struct LayoutFinding(LayoutFault Fault, string Where, string Text, string Detail)
-{
-    public override string ToString() => $"{Fault}: \"{Text}\" ({Where}) {Detail}";
-}
-
 /// Looks at the interface as the desktop renderer draws it (canvases by sort order, each tree depth
 /// first, group opacity multiplied down) and lays the labels out with the engine's text model, so it
 /// runs headless. It reports what a player would see as broken: text clipped by its box, text with

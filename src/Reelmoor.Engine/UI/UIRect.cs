@@ -3,15 +3,6 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Engine.UI;
 
-/// A rectangle in design-canvas pixels (1280 x 720, origin top left, y down).
-public readonly record struct Rect(float X, float Y, float Width, float Height)
-{
-    public float Right => X + Width;
-    public float Bottom => Y + Height;
-    public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
-    public bool Contains(Vector2 p) => p.X >= X && p.X <= Right && p.Y >= Y && p.Y <= Bottom;
-}
-
 /// Where an interface object sits: anchored to a point of its parent's rectangle (0..1 each way,
 /// 0,0 = top left), offset by AnchoredPosition, of the given Size, around its Pivot. With Stretch
 /// it fills the parent's rectangle inset by Margins (left, top, right, bottom).
@@ -68,15 +59,4 @@ public sealed class UIRect : Component
             ? new Rect(0, 0, Runtime.Options.CanvasWidth, Runtime.Options.CanvasHeight)
             : Runtime.Ui.SafeRect;
     }
-}
-
-/// Root of an interface: everything under it is drawn on top of the 3D view, in SortOrder.
-public sealed class Canvas : Component
-{
-    public int SortOrder;
-    /// Lays out over the whole screen, also where a banner has reserved an edge (adverts, faders).
-    public bool IgnoreSafeArea;
-
-    protected override void OnEnable() => Runtime.Ui.Register(this);
-    protected override void OnDisable() => Runtime.Ui.Unregister(this);
 }

@@ -3,9 +3,6 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Engine.UI;
 
-/// A button as a script or a report sees it.
-public readonly record struct ShownButton(string Name, string Label, bool Interactable);
-
 /// Pointer handling for the interface: hit testing, presses, clicks, slider drags, scrolling,
 /// text entry focus. Runs once per frame before the update hooks, so a component reading
 /// IsPointerOverUi or a button's state sees this frame's pointer.

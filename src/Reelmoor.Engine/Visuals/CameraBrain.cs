@@ -3,9 +3,6 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Engine.Visuals;
 
-/// Where the 3D view is seen from this frame.
-public readonly record struct CameraView(Camera Camera, CameraRig? Rig, Vector3 Position, Quaternion Rotation, float FieldOfView);
-
 /// Picks the camera and the live rig the renderer uses.
 public static class CameraBrain
 {

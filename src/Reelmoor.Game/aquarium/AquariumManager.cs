@@ -4,6 +4,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
 using Reelmoor.Game.flow;
+using Reelmoor.Game.services.ads;
 using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.aquarium;

@@ -13,12 +13,3 @@ public sealed class AngelerScriptable : DesignAsset
     public string? anglerPowerSprite;
     public string? anglerUnlockSprite;
 }
-
-/// One purchasable licence step of an angler, bought with gold.
-public sealed class AnglerLicenceUpgrade
-{
-    public string upgradeName = "";
-    public int upgradePriceGoldCoins;
-    public float fishingMastery;
-    public float fishingMasteryUpgradeValue;
-}

@@ -11,11 +11,3 @@ public sealed class AnglersData
     public int anglerUpgradeCount;
     public int index;
 }
-
-/// One rod gear set's progress; same position as the gear set in the catalog.
-public sealed class RodsGearSetData
-{
-    public string rodGearSetName = "";
-    public bool isRodGearSetisUnlocked;
-    public int index;
-}

@@ -25,10 +25,3 @@ public sealed class PlayerData
     public List<RodsGearSetData> rodsGearSetData = new();
     public List<IslandData> islands = new();
 }
-
-/// Sound switches; stored, while the volumes themselves live in the preference store.
-public sealed class SettingScript
-{
-    public bool isMusicSoundOn = true;
-    public bool isEffectSoundOn = true;
-}

@@ -3,9 +3,6 @@ using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.fishing;
 
-/// The fishing run's actions, as the prompts name them.
-public enum FishingAction { Cast, Reel, Leap, PowerUp, Camera, Pause }
-
 /// Every prompt of the fishing run in one place: each names the mouse action and the control.
 /// The control names come from KeyName, which reads the player's binding table (Settings,
 /// Controls): the bound key, or the controller's button once the controller was used last.

@@ -67,9 +67,3 @@ public sealed class fish : Component
         prefs.SetString("name", Name);
     }
 }
-
-/// A group of the older fish; nothing reads it.
-public sealed class zone
-{
-    public fish[] fishes = [];
-}

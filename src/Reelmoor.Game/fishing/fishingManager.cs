@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Time;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
+using Reelmoor.Game.services.ads;
 using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.fishing;

@@ -2,16 +2,6 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Game.levels;
 
-/// One caption of a cut-scene state.
-public sealed class StateText
-{
-    /// How long the typed caption stays.
-    public float TimeToShow;
-    /// Delay before typing starts.
-    public float TimeBeforeShow;
-    public string sText = "";
-}
-
 /// One timed state of a cut-scene: its camera, its captions and its action.
 public sealed class CutSceneState
 {

@@ -118,7 +118,7 @@ public sealed class LevelSelectionScript : Component
     /// loaded the player is told so.
     public void UnlockWithAdvert()
     {
-        var ads = services.AdsManagerWrapper.Instance;
+        var ads = services.ads.AdsManagerWrapper.Instance;
         if (ads != null && ads.IsRewardedVideoAvailable())
         {
             notAvalible?.SetActive(false);

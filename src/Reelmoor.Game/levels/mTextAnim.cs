@@ -5,14 +5,6 @@ using Reelmoor.Engine.UI;
 
 namespace Reelmoor.Game.levels;
 
-/// One story message.
-public sealed class TextAnimator
-{
-    public string MSGText = "";
-    /// Delay before typing, and how long the typed text then stays.
-    public float waitAtStart;
-}
-
 /// Types story messages into a message box in real time, optionally with the game held still.
 public sealed class mTextAnim : Component
 {

@@ -49,7 +49,7 @@ public sealed class AngelrsManager : DataLoadSaveManager
             useButton?.SetActive(true);
             data!.selectedAnglerIndex = index;
             SaveLoad();
-            services.EventManager.TriggerEvent(MenuEvents.SetDataOnNextScreen);
+            services.analytics.EventManager.TriggerEvent(MenuEvents.SetDataOnNextScreen);
             angler = At(index)!;
             bool full = angler.anglerUpgradeCount >= AnglersData.MaxUpgrades;
             upgradeButton?.SetActive(!full);
@@ -97,7 +97,7 @@ public sealed class AngelrsManager : DataLoadSaveManager
         if (data == null) return;
         data.selectedAnglerIndex = anglerIndex;
         SaveLoad();
-        services.EventManager.TriggerEvent(MenuEvents.SetDataOnNextScreen);
+        services.analytics.EventManager.TriggerEvent(MenuEvents.SetDataOnNextScreen);
         RaiseShowAnglersInfo();
     }
 

@@ -41,7 +41,7 @@ public sealed class FishGearSetButtonScript : DataLoadSaveManager
         }
         ownedBadge?.SetActive(set.isRodGearSetisUnlocked);
         if (buttonImage != null && data!.selectedGearIndex == rodIndex && set.isRodGearSetisUnlocked)
-            buttonImage.Colour = scenes.Palette.Lake;
-        else if (buttonImage != null) buttonImage.Colour = scenes.Palette.Deep;
+            buttonImage.Colour = art.Palette.Lake;
+        else if (buttonImage != null) buttonImage.Colour = art.Palette.Deep;
     }
 }

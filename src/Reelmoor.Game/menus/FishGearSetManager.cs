@@ -69,7 +69,7 @@ public sealed class FishGearSetManager : DataLoadSaveManager
         if (data == null) return;
         data.selectedGearIndex = fishGearBoxIndex;
         SaveLoad();
-        services.EventManager.TriggerEvent(MenuEvents.SetDataOnNextScreen);
+        services.analytics.EventManager.TriggerEvent(MenuEvents.SetDataOnNextScreen);
     }
 
     /// Buys the set in the dialog at its catalog price.
@@ -104,7 +104,7 @@ public sealed class FishGearSetManager : DataLoadSaveManager
         SaveLoad();
         MenuWallet.Refresh(Runtime);
         SetGearData(fishGearBoxIndex);
-        services.EventManager.TriggerEvent(MenuEvents.SetDataOnNextScreen);
+        services.analytics.EventManager.TriggerEvent(MenuEvents.SetDataOnNextScreen);
     }
 
     private RodsGearSetData? At(int index)

@@ -2,21 +2,6 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Game.menus;
 
-/// One named link of a text with links.
-public sealed class HyperLinkDetails
-{
-    public string hyperlinkName = "";
-    public string hyperlinkURL = "";
-}
-
-/// A text whose named links can be tapped; reports the tapped link's name.
-public sealed class LinkedText : Component
-{
-    public event Action<string>? OnLinkTapped;
-
-    public void Tap(string linkName) => OnLinkTapped?.Invoke(linkName);
-}
-
 /// Opens the address behind a tapped named link of the text on the same object.
 public sealed class HrefManager : Component
 {

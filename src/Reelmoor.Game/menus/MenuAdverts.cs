@@ -1,3 +1,4 @@
+using Reelmoor.Game.services.ads;
 using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.menus;

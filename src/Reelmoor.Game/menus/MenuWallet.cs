@@ -2,8 +2,6 @@ using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.menus;
 
-public enum Currency { Gold, Gems }
-
 /// Spending from the saved game's gold and gems. A purchase the player cannot afford changes nothing.
 internal static class MenuWallet
 {

@@ -22,13 +22,13 @@ public sealed class MissionStartScreenScript : data.DataLoadSaveManager
     protected override void OnEnable()
     {
         listener ??= SetAnglerAndGearDataForNextScreen;
-        services.EventManager.StartListening(MenuEvents.SetDataOnNextScreen, listener);
+        services.analytics.EventManager.StartListening(MenuEvents.SetDataOnNextScreen, listener);
         SetAnglerAndGearDataForNextScreen();
     }
 
     protected override void OnDisable()
     {
-        if (listener != null) services.EventManager.StopListening(MenuEvents.SetDataOnNextScreen, listener);
+        if (listener != null) services.analytics.EventManager.StopListening(MenuEvents.SetDataOnNextScreen, listener);
     }
 
     public void SetAnglerAndGearDataForNextScreen()

@@ -5,8 +5,6 @@ using Reelmoor.Engine.UI;
 
 namespace Reelmoor.Game.menus;
 
-public enum PanelMotion { Pop, SlideUp, SlideDown, Fade }
-
 /// The designer's open/close motion of a panel: it plays whenever the panel is shown, can be
 /// restarted by its id, and closes the panel with the motion in reverse before hiding it.
 public sealed class PanelTween : Component

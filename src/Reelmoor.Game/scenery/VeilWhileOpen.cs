@@ -30,10 +30,3 @@ public sealed class VeilWhileOpen : Component
         target.Alpha = state.AlphaBefore;
     }
 }
-
-/// How many veils lie over a group, and its opacity before the first.
-public sealed class Veils : Component
-{
-    public int Count;
-    public float AlphaBefore = 1f;
-}

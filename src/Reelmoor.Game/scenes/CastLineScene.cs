@@ -3,11 +3,13 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
-using Reelmoor.Game.fishing;
-using Reelmoor.Game.fishing.castline;
-using Reelmoor.Game.levels;
-using Reelmoor.Game.flow;
+using Reelmoor.Game.art;
 using Reelmoor.Game.data;
+using Reelmoor.Game.fishing.castline;
+using Reelmoor.Game.fishing.results;
+using Reelmoor.Game.fishing;
+using Reelmoor.Game.flow;
+using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.scenes;
 

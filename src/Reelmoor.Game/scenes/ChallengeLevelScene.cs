@@ -2,8 +2,9 @@ using System.Numerics;
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
-using Reelmoor.Game.levels;
+using Reelmoor.Game.art;
 using Reelmoor.Game.flow;
+using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.scenes;
 

@@ -3,8 +3,9 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
-using Reelmoor.Game.levels;
+using Reelmoor.Game.art;
 using Reelmoor.Game.flow;
+using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.scenes;
 

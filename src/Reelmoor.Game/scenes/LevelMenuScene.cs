@@ -2,9 +2,10 @@ using System.Numerics;
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
-using Reelmoor.Game.levels;
-using Reelmoor.Game.flow;
+using Reelmoor.Game.art;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
+using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.scenes;
 

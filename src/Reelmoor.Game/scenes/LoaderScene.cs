@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.art;
 using Reelmoor.Game.data;
 using Reelmoor.Game.flow;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.art;
 using Reelmoor.Game.data;
 using Reelmoor.Game.flow;
 using Reelmoor.Game.menus;

@@ -3,10 +3,11 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
-using Reelmoor.Game.flow;
-using Reelmoor.Game.minigames;
 using Reelmoor.Game.art;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
+using Reelmoor.Game.hub;
+using Reelmoor.Game.kite;
 using static Reelmoor.Game.scenes.KiteUiKit;
 using D = Reelmoor.Game.scenes.KiteDesignSheet;
 

@@ -3,9 +3,10 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.art;
+using Reelmoor.Game.flow;
 using Reelmoor.Game.menus;
 using Reelmoor.Game.tutorials;
-using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 

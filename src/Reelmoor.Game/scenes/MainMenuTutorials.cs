@@ -1,9 +1,10 @@
 using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.art;
+using Reelmoor.Game.flow;
 using Reelmoor.Game.menus;
 using Reelmoor.Game.tutorials;
-using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;
 

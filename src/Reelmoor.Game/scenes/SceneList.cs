@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Scenes;
 using Reelmoor.Game.data;
+using Reelmoor.Game.scenes.gameplay;
 
 namespace Reelmoor.Game.scenes;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Visuals;
-using Reelmoor.Game.minigames.snake;
+using Reelmoor.Game.art;
+using Reelmoor.Game.snake;
 
 namespace Reelmoor.Game.scenes;
 

@@ -2,10 +2,11 @@ using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
-using Reelmoor.Game.levels;
-using Reelmoor.Game.minigames.snake;
-using Reelmoor.Game.flow;
+using Reelmoor.Game.art;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
+using Reelmoor.Game.levels;
+using Reelmoor.Game.snake;
 
 namespace Reelmoor.Game.scenes;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.art;
 using Reelmoor.Game.flow;
 
 namespace Reelmoor.Game.scenes;

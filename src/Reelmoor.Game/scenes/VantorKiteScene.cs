@@ -4,10 +4,10 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Physics;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
-using Reelmoor.Game.flow;
-using Reelmoor.Game.minigames;
 using Reelmoor.Game.art;
 using Reelmoor.Game.data;
+using Reelmoor.Game.flow;
+using Reelmoor.Game.kite;
 using static Reelmoor.Game.scenes.KiteUiKit;
 using D = Reelmoor.Game.scenes.KiteDesignSheet;
 
@@ -190,7 +190,7 @@ public static class VantorKiteScene
         match.robotGenerateTarget_RightSide = right.ToArray();
         match.robotGenerateTarget_LeftSide = left.ToArray();
 
-        var countdown = player.Add<services.CountdownAd>();
+        var countdown = player.Add<services.panels.CountdownAd>();
         countdown.timeRemaining = 95;
         countdown.Timer_Panel = ui.AdvertCountdown;
         countdown.timeText = ui.AdvertCountdownText;
@@ -211,7 +211,7 @@ public static class VantorKiteScene
         keys.Trigger = trigger;
         keys.Steering = steering;
 
-        var clock = scene.Create("Timer").Add<minigames.Timer>();
+        var clock = scene.Create("Timer").Add<kite.Timer>();
         clock.Leveltime = D.LevelTimes;
         clock.timeText = ui.Clock;
 

@@ -3,9 +3,10 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Physics;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
-using Reelmoor.Game.minigames.snake;
-using Reelmoor.Game.tutorials;
+using Reelmoor.Game.art;
 using Reelmoor.Game.data;
+using Reelmoor.Game.snake;
+using Reelmoor.Game.tutorials;
 
 namespace Reelmoor.Game.scenes;
 

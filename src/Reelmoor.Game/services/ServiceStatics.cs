@@ -1,3 +1,6 @@
+using Reelmoor.Game.services.ads;
+using Reelmoor.Game.services.analytics;
+
 namespace Reelmoor.Game.services;
 
 /// The class-level fields of the advert, analytics and event-bus components, cleared for a new run.

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.services.ads;
+using Reelmoor.Game.services.analytics;
+using Reelmoor.Game.services.panels;
 using Reelmoor.Game.services.standins;
 
 namespace Reelmoor.Game.services;

@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Game.aquarium;
+using Reelmoor.Game.fishing.results;
 using Reelmoor.Game.fishing;
 
 namespace Reelmoor.Game.Tests.aquarium;

@@ -3,6 +3,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.art;
 using Reelmoor.Game.data;
+using Reelmoor.Game.scenes.gameplay;
 using Reelmoor.Game.scenes;
 
 namespace Reelmoor.Game.Tests.art;

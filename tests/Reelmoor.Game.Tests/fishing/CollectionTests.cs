@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.fishing.results;
 using Reelmoor.Game.fishing;
 
 namespace Reelmoor.Game.Tests.fishing;

@@ -1,3 +1,4 @@
+using Reelmoor.Game.fishing;
 using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.Tests.fishing;

@@ -113,7 +113,7 @@ public class FishingScriptTests
     {
         using var game = PastTheTutorial();
         game.RunFrames(2);
-        Reelmoor.Game.services.AdsManagerWrapper.Instance!.initialize(true);   // as the consent screen does
+        Reelmoor.Game.services.ads.AdsManagerWrapper.Instance!.initialize(true);   // as the consent screen does
         var network = Reelmoor.Game.services.standins.StandInServices.Of(game.Runtime).Ads;
         var failures = game.Play("""
             wait 1
@@ -125,7 +125,7 @@ public class FishingScriptTests
             """).ToList();
         network.OnScreen?.Close();              // the failure's interstitial, closable by now
         failures.AddRange(game.Play("click Replay\nwait 0.5"));
-        Assert.Equal(Reelmoor.Game.services.AdFormat.Rewarded, network.OnScreen?.Ad?.Format);
+        Assert.Equal(Reelmoor.Game.services.ads.AdFormat.Rewarded, network.OnScreen?.Ad?.Format);
         game.RunFor(watched ? 5.5 : 2);
         network.OnScreen!.Close();
         game.RunFor(2);

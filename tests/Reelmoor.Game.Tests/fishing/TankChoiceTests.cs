@@ -1,6 +1,7 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
+using Reelmoor.Game.fishing.results;
 using Reelmoor.Game.fishing;
 
 namespace Reelmoor.Game.Tests.fishing;

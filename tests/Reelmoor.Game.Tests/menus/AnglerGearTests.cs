@@ -148,7 +148,7 @@ public class AnglerGearTests
     public void Pressing_an_owned_gear_set_selects_it_without_use_and_the_start_screen_names_it()
     {
         using var game = GameTestRuntime.Start(newGame: d => d.rodsGearSetData[3].isRodGearSetisUnlocked = true);
-        game.Scene.Create("Bus").Add<Reelmoor.Game.services.EventManager>();
+        game.Scene.Create("Bus").Add<Reelmoor.Game.services.analytics.EventManager>();
         var label = game.Scene.Create("GearName").Add<Label>();
         game.Add<MissionStartScreenScript>("Start", s => s.gearSetNameText = label);
         var m = game.Add<FishGearSetManager>("Gear");

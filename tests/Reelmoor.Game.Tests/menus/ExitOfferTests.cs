@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.menus.rods;
 using Reelmoor.Game.menus;
 
 namespace Reelmoor.Game.Tests.menus;

@@ -30,7 +30,7 @@ public class MenuInPlayTests
     {
         using var game = new GameHarness("MainMenu");
         game.RunFrames(1);
-        Reelmoor.Game.services.AdsManagerWrapper.Instance!.initialize(true);   // as the terms screen does
+        Reelmoor.Game.services.ads.AdsManagerWrapper.Instance!.initialize(true);   // as the terms screen does
         game.RunFor(8);   // the rewarded video has loaded
         var d = DataLoadSaveManager.data!;
         uint gold = d.gold, gems = d.gems;

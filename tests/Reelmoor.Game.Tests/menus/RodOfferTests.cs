@@ -2,7 +2,9 @@ using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
+using Reelmoor.Game.fishing.results;
 using Reelmoor.Game.fishing;
+using Reelmoor.Game.menus.rods;
 using Reelmoor.Game.menus;
 
 namespace Reelmoor.Game.Tests.menus;

@@ -1,5 +1,6 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Game.data;
+using Reelmoor.Game.menus.rods;
 using Reelmoor.Game.menus;
 
 namespace Reelmoor.Game.Tests.menus;

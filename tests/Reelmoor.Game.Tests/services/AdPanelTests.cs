@@ -1,7 +1,9 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
-using Reelmoor.Game.services;
+using Reelmoor.Game.services.ads;
+using Reelmoor.Game.services.panels;
 using Reelmoor.Game.services.standins;
+using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.Tests.services;
 

@@ -1,6 +1,7 @@
 using System.Text.Json;
-using Reelmoor.Game.services;
+using Reelmoor.Game.services.analytics;
 using Reelmoor.Game.services.standins;
+using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.Tests.services;
 

@@ -1,3 +1,4 @@
+using Reelmoor.Game.services.analytics;
 using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.Tests.services;

@@ -1,5 +1,6 @@
-using Reelmoor.Game.services;
+using Reelmoor.Game.services.ads;
 using Reelmoor.Game.services.standins;
+using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.Tests.services;
 

@@ -1,8 +1,9 @@
 using System.Text.Json;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Scenes;
-using Reelmoor.Game.services;
+using Reelmoor.Game.services.ads;
 using Reelmoor.Game.services.standins;
+using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.Tests.services;
 

@@ -1,5 +1,7 @@
-using Reelmoor.Game.services;
+using Reelmoor.Game.services.ads;
+using Reelmoor.Game.services.analytics;
 using Reelmoor.Game.services.standins;
+using Reelmoor.Game.services;
 
 namespace Reelmoor.Game.Tests.services;
 

@@ -4,10 +4,6 @@ using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.fishing.balance;
 
-/// One cell of the balancing table: a player against a species with a gear set.
-public sealed record BalanceRow(string Angler, int Species, string SpeciesName, int Gear, string GearName, bool FirstCatches,
-    bool Suitable, int Fights, double Land, double Snap, double Escape, double TimedOut, double Median, double P90);
-
 /// The balancing report: seeded fights for every player, species and gear set, the table, and
 /// the targets the default tuning is held to.
 public static class BalanceRun

@@ -2,6 +2,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Scenes;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.data;
+using Reelmoor.Game.scenes.gameplay;
 using Reelmoor.Game.scenes;
 
 namespace Reelmoor.Game.fishing.balance;
@@ -68,10 +69,10 @@ public sealed class FightBench : IDisposable
     public FightOutcome Fight(int species, int gear, AnglerProfile who, long seed, bool firstCatches = false)
     {
         var prefs = runtime.Prefs;
-        prefs.SetInt("mIndex", 0);
-        prefs.SetInt("model", species);
-        prefs.SetInt("hp", BarsOf(species, firstCatches));
-        prefs.SetFloat("force", GamePlayWorld.PullingForce(species));
+        prefs.SetInt(FightKeys.Position, 0);
+        prefs.SetInt(FightKeys.Model, species);
+        prefs.SetInt(FightKeys.HitPoints, BarsOf(species, firstCatches));
+        prefs.SetFloat(FightKeys.Force, GamePlayWorld.PullingForce(species));
         runtime.Random.Reseed(seed);
         runtime.Clock.TimeScale = 1f;
         var save = DataLoadSaveManager.data;
@@ -114,7 +115,7 @@ public sealed class FightBench : IDisposable
     {
         var setup = pending ?? new Setup();
         var rodObject = scene.Create("Rod");
-        rodObject.Tag = "Rod";
+        rodObject.Tag = Tags.Rod;
         rodObject.Add<Animator>();
         var rod = rodObject.Add<Rod>(FightTuning.Apply);
         var (fish, _) = GamePlayWorld.HookedFish(scene, withModels: false);

@@ -1,6 +1,4 @@
 namespace Reelmoor.Game.fishing.balance;
 
-public enum FightEnd { Landed, Snapped, Escaped, TimedOut }
-
 /// One simulated fight: how it ended and how long it took (real seconds from the fight's start).
 public readonly record struct FightOutcome(FightEnd End, double Seconds, int Presses, int PowerUps, int Leaps);

@@ -3,7 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Tweens;
 using Reelmoor.Engine.UI;
 
-namespace Reelmoor.Game.fishing;
+namespace Reelmoor.Game.fishing.results;
 
 /// How the fishing scene's panels open and close: a fade on real time (so it plays while the
 /// game is paused under them) and a pop of their window.

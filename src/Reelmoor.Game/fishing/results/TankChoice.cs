@@ -3,7 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
 
-namespace Reelmoor.Game.fishing;
+namespace Reelmoor.Game.fishing.results;
 
 /// The "keep in a tank" choice of the result panel: one button per unlocked tank with room;
 /// a full aquarium says so instead.

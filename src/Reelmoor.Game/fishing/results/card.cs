@@ -1,7 +1,7 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 
-namespace Reelmoor.Game.fishing;
+namespace Reelmoor.Game.fishing.results;
 
 /// One fish of the collection: its "collected" picture shows once the fish is unlocked, and it
 /// counts once towards its location's progress.

@@ -2,7 +2,7 @@ using System.Globalization;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 
-namespace Reelmoor.Game.fishing;
+namespace Reelmoor.Game.fishing.results;
 
 /// The collection progress of one location, out of 5; three collected fish open the next
 /// location (remembered under that location's object name).

@@ -1,6 +1,6 @@
 using Reelmoor.Engine.Core;
 
-namespace Reelmoor.Game.fishing;
+namespace Reelmoor.Game.fishing.results;
 
 /// Shows the objects whose names are preference keys set to 1 (locations opened by the
 /// collection), at the start and once more a little later, after the cards have counted.

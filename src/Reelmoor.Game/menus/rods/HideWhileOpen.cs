@@ -1,6 +1,6 @@
 using Reelmoor.Engine.Core;
 
-namespace Reelmoor.Game.menus;
+namespace Reelmoor.Game.menus.rods;
 
 /// Put on a panel: while the panel is open the listed objects are hidden, and they come back
 /// when it closes (the fishing run's offer button behind the result and failure panels).

@@ -3,7 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Tweens;
 using Reelmoor.Engine.UI;
 
-namespace Reelmoor.Game.menus;
+namespace Reelmoor.Game.menus.rods;
 
 /// A designer-made position tween on an interface object: forwards slides it to its shown
 /// position, backwards back to where it hides.

@@ -1,4 +1,4 @@
-namespace Reelmoor.Game.menus;
+namespace Reelmoor.Game.menus.rods;
 
 /// One rod of the shop (designer data).
 public sealed class RodsCollection
@@ -13,17 +13,4 @@ public sealed class RodsCollection
     public float tensionValue;
     /// The rod's id, equal to its index.
     public int purchasedID;
-}
-
-/// Which rods are owned: slot i holds i when rod i is owned.
-public sealed class PurchasedItems
-{
-    public int[] rodsBoughtID = [];
-
-    public bool Owns(int id) => id >= 0 && id < rodsBoughtID.Length && rodsBoughtID[id] == id;
-
-    public void Grant(int id)
-    {
-        if (id >= 0 && id < rodsBoughtID.Length) rodsBoughtID[id] = id;
-    }
 }

@@ -2,7 +2,7 @@ using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 
-namespace Reelmoor.Game.menus;
+namespace Reelmoor.Game.menus.rods;
 
 /// One rod button of the shop list.
 public sealed class mItemButton : Component
@@ -24,20 +24,5 @@ public sealed class mItemButton : Component
     {
         btnClick?.PlayOneShot();
         mItemSelector.instance?.SeletedRod(id);
-    }
-}
-
-/// The rods' designer data, kept across scenes.
-public sealed class mRodsListContainer : Component
-{
-    public static mRodsListContainer? instance;
-
-    public RodsCollection[] rodsInfo = [];
-
-    protected override void OnCreate()
-    {
-        if (instance != null && instance != this && instance.IsAlive) { Owner.Destroy(); return; }
-        instance = this;
-        Runtime.KeepAcrossScenes(Owner);
     }
 }

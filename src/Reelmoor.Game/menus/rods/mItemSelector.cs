@@ -2,7 +2,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
 
-namespace Reelmoor.Game.menus;
+namespace Reelmoor.Game.menus.rods;
 
 /// The rod shop list: the rods the player owns as buttons, unlocking rods for coins ("money"),
 /// for a rewarded video or for free, and the chosen rod in the preference store. What the player

@@ -1,12 +1,13 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Time;
-using Reelmoor.Engine.Visuals;
 using Reelmoor.Engine.UI;
+using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.data;
 using Reelmoor.Game.fishing;
+using Reelmoor.Game.services.ads;
 using Reelmoor.Game.services;
 
-namespace Reelmoor.Game.menus;
+namespace Reelmoor.Game.menus.rods;
 
 /// The fishing scene's rod: dressed in the selected gear set's colours; an offer button slides
 /// in and out every 15 s, and a rewarded video pays the offer (a fast power-up, or coins after a

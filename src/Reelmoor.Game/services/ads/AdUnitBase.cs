@@ -1,7 +1,7 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.ads;
 
 /// What every advert unit shares: the waterfall of ad unit ids and where the walk stands.
 public abstract class AdUnitBase : Component

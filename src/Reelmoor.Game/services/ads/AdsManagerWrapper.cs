@@ -1,8 +1,9 @@
 using Reelmoor.Engine.Time;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.services.panels;
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.ads;
 
 /// The advert facade every screen goes through: starts the network once the player has answered
 /// the consent screen, keeps adverts loaded in the background, paces interstitials to one every

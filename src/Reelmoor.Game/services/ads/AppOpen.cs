@@ -1,6 +1,6 @@
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.ads;
 
 /// The app-open unit: an advert when the player comes back to the game.
 public sealed class AppOpen : FullScreenAdUnit

@@ -1,6 +1,6 @@
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.ads;
 
 /// A banner slot (the strip or the rectangle). A shown banner keeps AdLoading set, so a strip
 /// one menu showed stays on screen through later scenes until something hides it.

@@ -1,6 +1,6 @@
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.ads;
 
 /// A full-screen advert unit (interstitial, rewarded, rewarded interstitial, app-open) that keeps
 /// one advert loaded, walking its waterfall of ids when it loads.

@@ -1,7 +1,7 @@
 using Reelmoor.Engine.Time;
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.ads;
 
 /// The interstitial unit.
 public sealed class Interstitial : FullScreenAdUnit

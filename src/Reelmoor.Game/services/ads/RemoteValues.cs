@@ -1,6 +1,6 @@
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.ads;
 
 /// Reader of the remote-configuration service, started by the analytics facade once the services
 /// are usable. Answers the designer defaults until then.

@@ -1,6 +1,6 @@
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.ads;
 
 /// The rewarded-video unit.
 public sealed class Rewarded : RewardedUnit

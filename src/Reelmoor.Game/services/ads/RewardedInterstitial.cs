@@ -1,6 +1,6 @@
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.ads;
 
 /// The rewarded-interstitial unit; it loads on demand only.
 public sealed class RewardedInterstitial : RewardedUnit

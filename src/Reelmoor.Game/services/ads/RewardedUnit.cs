@@ -1,4 +1,4 @@
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.ads;
 
 /// A unit whose advert earns a reward. The network reports the reward from its own thread; the
 /// report only sets isRewarded, and the action runs from the unit's every-frame check, so the

@@ -1,7 +1,8 @@
 using Reelmoor.Game.data;
+using Reelmoor.Game.services.ads;
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.analytics;
 
 /// Connects the game to the analytics and push-messaging services. Once the services' dependency
 /// check reports them usable it starts the remote-configuration defaults, enables analytics and

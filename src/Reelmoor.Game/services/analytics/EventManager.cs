@@ -1,4 +1,4 @@
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.analytics;
 
 /// The named event bus: listeners by event name, run in the order they were added.
 public sealed class EventManager : Engine.Core.Component

@@ -1,6 +1,6 @@
 using Reelmoor.Engine.Core;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.analytics;
 
 /// Runs the designer's actions when shown if a preference flag is 1, and hides its object while
 /// that flag is 1.

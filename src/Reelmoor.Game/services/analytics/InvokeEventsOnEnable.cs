@@ -1,6 +1,6 @@
 using Reelmoor.Engine.Core;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.analytics;
 
 /// Runs the designer's actions when shown, before the first frame and when hidden.
 public sealed class InvokeEventsOnEnable : Component

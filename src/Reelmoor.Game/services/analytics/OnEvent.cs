@@ -1,6 +1,6 @@
 using Reelmoor.Engine.Core;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.analytics;
 
 /// Runs the designer's actions before the first frame, on enable, on disable and on destroy.
 public sealed class OnEvent : Component

@@ -1,7 +1,7 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Game.data;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.analytics;
 
 /// The fishing scenes' design-event reporter. Its reports do nothing except button clicks,
 /// which go to the log one piece per line.

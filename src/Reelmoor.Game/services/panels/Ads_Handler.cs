@@ -1,4 +1,6 @@
-namespace Reelmoor.Game.services;
+using Reelmoor.Game.services.ads;
+
+namespace Reelmoor.Game.services.panels;
 
 /// On a panel: an interstitial when it opens (type Interstitial), or the rectangle banner of the
 /// chosen size at the chosen place while it is shown (type Banner).

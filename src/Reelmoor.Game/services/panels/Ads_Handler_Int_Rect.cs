@@ -1,4 +1,6 @@
-namespace Reelmoor.Game.services;
+using Reelmoor.Game.services.ads;
+
+namespace Reelmoor.Game.services.panels;
 
 /// On a panel: a plain interstitial when it opens, or the rectangle banner hidden when it closes.
 public sealed class Ads_Handler_Int_Rect : Engine.Core.Component

@@ -1,4 +1,4 @@
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.panels;
 
 /// A placeholder occupying the banner's place; it stays across scene changes like the banner.
 public sealed class BannerDummyBar : Engine.Core.Component

@@ -1,7 +1,8 @@
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.services.ads;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.panels;
 
 /// Asks for an interstitial every 90 s of game time, with a visible 5-second count-down first.
 /// The facade's own pacing decides whether one is shown.

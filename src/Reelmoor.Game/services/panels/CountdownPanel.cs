@@ -1,7 +1,8 @@
 using Reelmoor.Engine.Time;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.services.ads;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.panels;
 
 /// A panel that counts five seconds down before an advert with a reward, and can be declined.
 public abstract class CountdownPanel : Engine.Core.Component
@@ -41,22 +42,4 @@ public abstract class CountdownPanel : Engine.Core.Component
         Reward = null;
         Owner.SetActive(false);
     }
-}
-
-/// The count-down before a rewarded interstitial.
-public sealed class RewardedInterPanel : CountdownPanel
-{
-    protected override void RequestAdvert(AdsManagerWrapper ads, Action reward) => ads.ShowRewardedInterStitial(reward);
-
-    public override void Nothanks()
-    {
-        base.Nothanks();
-        AdsManagerWrapper.Instance?.ShowInterstitial();
-    }
-}
-
-/// The count-down before an unlock by advert.
-public sealed class UnlockCharacterPanel : CountdownPanel
-{
-    protected override void RequestAdvert(AdsManagerWrapper ads, Action reward) => ads.ShowRewardedVideo(reward);
 }

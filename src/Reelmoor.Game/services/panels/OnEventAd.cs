@@ -1,4 +1,6 @@
-namespace Reelmoor.Game.services;
+using Reelmoor.Game.services.ads;
+
+namespace Reelmoor.Game.services.panels;
 
 /// On a panel: an interstitial when it opens, or the rectangle banner while it is shown.
 public sealed class OnEventAd : Engine.Core.Component

@@ -1,6 +1,6 @@
 using Reelmoor.Engine.UI;
 
-namespace Reelmoor.Game.services;
+namespace Reelmoor.Game.services.panels;
 
 /// A cross-promotion button: its picture comes from the network, a press opens its link.
 public sealed class RemoteCP : Engine.Core.Component

@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Game.services.ads;
 
 namespace Reelmoor.Game.services.standins;
 

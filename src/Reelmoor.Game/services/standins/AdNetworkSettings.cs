@@ -1,17 +1,11 @@
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
+using System.Text;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Storage;
+using Reelmoor.Game.services.ads;
 
 namespace Reelmoor.Game.services.standins;
-
-/// Whether an ad unit id fills and how long its load takes (real seconds; none: a short, varied delay).
-public sealed class AdFillSettings
-{
-    public bool Fills { get; set; } = true;
-    public double? LoadSeconds { get; set; }
-}
 
 /// Settings of the stand-in advertising network, kept in "ad-network.json" in the data folder:
 /// the ad unit ids per format (designer values, kept out of the code) and per id whether it

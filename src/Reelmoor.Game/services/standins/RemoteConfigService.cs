@@ -4,12 +4,6 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Game.services.standins;
 
-public enum FetchTaskOutcome { Completed, Faulted, Canceled }
-
-public enum LastFetchStatus { Success, Failure, Pending }
-
-public enum FetchFailureReason { Invalid, Throttled, Error }
-
 /// The remote-configuration service: the game's defaults, overridden by "remote-config.json" in
 /// the data folder when it is there (a JSON object of key to value). A malformed file is logged
 /// and ignored. The fetch reads the file on a worker thread and reports on the frame loop.

@@ -2,19 +2,6 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Game.services.standins;
 
-/// Outcome of the services' dependency check; 0 is usable.
-public enum DependencyStatus
-{
-    Available = 0,
-    UnavailableDisabled,
-    UnavailableInvalid,
-    UnavailableMissing,
-    UnavailablePermission,
-    UnavailableUpdaterequired,
-    UnavailableUpdating,
-    UnavailableOther,
-}
-
 /// The services' check-and-fix of their dependencies: answers after a short delay, from a worker
 /// thread, and hands the answer to the frame loop.
 public sealed class ServiceDependencies

@@ -1,3 +1,5 @@
+using Reelmoor.Game.services.ads;
+
 namespace Reelmoor.Game.services.standins;
 
 /// A loaded full-screen advert of the stand-in network.
@@ -16,9 +18,3 @@ public sealed class StandInAd
         Personalised = personalised;
     }
 }
-
-/// The answer to a load: an advert, or the network's error message.
-public sealed record AdLoadResult(StandInAd? Ad, string? Error);
-
-/// One of the game's other modes, as the stand-in adverts promote them.
-internal sealed record Promotion(string Title, string Tagline, uint Colour);

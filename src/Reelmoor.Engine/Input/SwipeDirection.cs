@@ -1,0 +1,3 @@
+namespace Reelmoor.Engine.Input;
+
+public enum SwipeDirection { None, Up, Down, Left, Right }

@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Reelmoor.Engine.Physics;
+
+internal enum ShapeKind { Capsule, Box, Chain }

@@ -1,0 +1,3 @@
+namespace Reelmoor.Engine.Tweens;
+
+public enum LoopMode { Restart, BackAndForth }

@@ -1,0 +1,3 @@
+namespace Reelmoor.Game.fishing.balance;
+
+public enum FightEnd { Landed, Snapped, Escaped, TimedOut }

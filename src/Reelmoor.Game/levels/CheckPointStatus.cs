@@ -1,0 +1,3 @@
+namespace Reelmoor.Game.levels;
+
+public enum CheckPointStatus { InCompleted = 0, Completed = 1 }

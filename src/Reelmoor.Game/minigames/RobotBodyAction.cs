@@ -1,9 +1,0 @@
-using Reelmoor.Engine.Core;
-
-namespace Reelmoor.Game.minigames;
-
-/// An optional body part of an enemy kite (its tail bows); the owner sets its smoothing.
-public sealed class RobotBodyAction : Component
-{
-    public float smoothTime = 0.2f;
-}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+using Reelmoor.Game.art;
+using Reelmoor.Game.data;
+using Reelmoor.Game.fishing.results;
+using Reelmoor.Game.fishing;
+
+namespace Reelmoor.Game.scenes.gameplay;
+
+/// The level controller's dialogs as panels over the fishing scene: pause, the catch result
+/// (level complete), the failure, rate us, revive and the loading overlay.
+internal sealed class GamePlayDialogs
+{
+    public required SceneObject Pause, Complete, Fail, RateUs, Revive, Loading;
+    public required complete Result;
+    public required LefelFailed Failure;
+    public required Button Resume, PauseRestart, PauseHome;
+    public required Button Sell, Keep, MainMenu, Restart, Aquarium;
+    public required Button Replay, FailRestart, FailHome;
+    public required Button RateNow, RateLater, NoRevive;
+    public required SceneObject ChoiceButtons, AfterButtons;
+    public required Image ResultFish;
+    public required Label FailTitle, FailHint;
+
+    public static GamePlayDialogs Build(Scene scene)
+    {
+        var ui = UiKit.Canvas(scene, "DialogCanvas", sortOrder: 50);
+
+        var pause = Dialog(ui, "PauseDLG", "Paused", new Vector2(520, 420));
+        var resume = UiKit.Button(pause, "Resume", "Resume", UiKit.Center, new Vector2(0, -30), new Vector2(300, 70), colour: Palette.Leaf);
+        var pRestart = UiKit.Button(pause, "RestartOnPause", "Restart", UiKit.Center, new Vector2(0, 55), new Vector2(300, 64), colour: Palette.Lake);
+        var pHome = UiKit.Button(pause, "PauseHome", "Main Menu", UiKit.Center, new Vector2(0, 135), new Vector2(300, 64), colour: Palette.Deep);
+
+        var done = Dialog(ui, "LevelCompleteDLG", "Fish Landed!", new Vector2(760, 560));
+        var fishPic = UiKit.Picture(done, "ResultFish", GameSprites.Fish(0), UiKit.Top, new Vector2(0, 132), new Vector2(240, 100));
+        fishPic.Owner.Add<scenery.SpriteByKey>(k => { k.key = FightKeys.Model; k.prefix = GameSprites.FishPrefix; });
+        var name = UiKit.Text(done, "FishName", "", UiKit.Top, new Vector2(0, 236), new Vector2(600, 44), 36, Palette.Foam, bold: true);
+        var length = UiKit.Text(done, "FishLength", "", UiKit.Top, new Vector2(-180, 288), new Vector2(240, 34), 24, Palette.TextDim);
+        UiKit.Picture(done, "CoinsIcon", "icon:gold", UiKit.Top, new Vector2(40, 288), new Vector2(30, 30), Palette.Sun);
+        var coins = UiKit.Text(done, "FishCoins", "", UiKit.Top, new Vector2(110, 288), new Vector2(110, 34), 26, Palette.Sun, TextAlign.Left, true);
+        UiKit.Text(done, "GrownLabel", "grown", UiKit.Top, new Vector2(210, 288), new Vector2(80, 30), 18, Palette.TextDim);
+        var grown = UiKit.Text(done, "FishGrown", "", UiKit.Top, new Vector2(290, 288), new Vector2(90, 34), 26, Palette.Sun, TextAlign.Left, true);
+        UiKit.Text(done, "RarityLabel", "Rarity", UiKit.Top, new Vector2(-200, 340), new Vector2(140, 30), 22, Palette.TextDim);
+        var rarity = UiKit.Slider(done, "Rarity", UiKit.Top, new Vector2(40, 340), new Vector2(300, 20), 0, 5, 0);
+        rarity.Interactable = false;
+        rarity.ShowHandle = false;
+        rarity.FillColour = Palette.Sun;
+        var choice = UiKit.Group(done, "ChoiceButtons");
+        var sell = UiKit.Button(choice, "Sell", "Sell", UiKit.Bottom, new Vector2(-150, -60), new Vector2(260, 72), colour: Palette.Sun, icon: "icon:gold");
+        var keep = UiKit.Button(choice, "Keep", "Keep in Tank", UiKit.Bottom, new Vector2(150, -60), new Vector2(260, 72), colour: Palette.Lake, icon: "icon:tank");
+        var after = UiKit.Group(done, "AfterButtons");
+        var menu = UiKit.Button(after, "MainMenu", "Main Menu", UiKit.Bottom, new Vector2(-250, -60), new Vector2(220, 66), colour: Palette.Deep, icon: "icon:home");
+        var aquarium = UiKit.Button(after, "Aquarium", "Aquarium", UiKit.Bottom, new Vector2(250, -60), new Vector2(220, 66), colour: Palette.Lake, icon: "icon:tank");
+        var restart = UiKit.Button(done, "FishAgain", "Fish Again", UiKit.Bottom, new Vector2(0, -60), new Vector2(220, 66), colour: Palette.Leaf, icon: "icon:restart");
+        after.SetActive(false);
+        restart.Owner.SetActive(false);
+        var result = done.Parent!.Add<complete>(c =>
+        {
+            c.nam = name;
+            c.length = length;
+            c.coins = coins;
+            c.maximumFishGrowthText = grown;
+            c.fishRankingSlider = rarity;
+        });
+
+        // Wide enough for the coin offer and the gifts beside the title.
+        var fail = Dialog(ui, "LevelFailDLG", "It Got Away!", new Vector2(780, 500));
+        var lostFish = UiKit.Picture(fail, "LostFish", GameSprites.Fish(0), UiKit.Top, new Vector2(0, 150), new Vector2(230, 100), Colour.White.WithAlpha(0.75f));
+        var failHint = UiKit.Text(fail, "FailHint", "Keep the line below the red and reel in before it runs.", UiKit.Top, new Vector2(0, 240),
+            new Vector2(700, 30), 21, Palette.Foam);
+        var replay = UiKit.Button(fail, "Replay", "Replay", UiKit.Bottom, new Vector2(0, -156), new Vector2(300, 70), colour: Palette.Sun, icon: "icon:advert");
+        var fRestart = UiKit.Button(fail, "TryAgain", "Try Again", UiKit.Bottom, new Vector2(-150, -60), new Vector2(260, 64), colour: Palette.Leaf, icon: "icon:restart");
+        var fHome = UiKit.Button(fail, "FailHome", "Main Menu", UiKit.Bottom, new Vector2(150, -60), new Vector2(260, 64), colour: Palette.Deep, icon: "icon:home");
+        lostFish.Owner.Add<scenery.SpriteByKey>(k => { k.key = FightKeys.Model; k.prefix = GameSprites.FishPrefix; });
+        var failure = fail.Parent!.Add<LefelFailed>(f => f.fishImage = lostFish);
+        foreach (var b in new[] { sell, keep, menu, aquarium, restart, replay, fRestart, fHome })
+            TintIcon(b, b == sell || b == replay ? Palette.Deep : Palette.Foam);
+
+        var rate = Dialog(ui, "RateUSDLG", "Enjoying Reelmoor?", new Vector2(560, 340));
+        UiKit.Text(rate, "RateText", "A kind rating helps us a lot.", UiKit.Center, new Vector2(0, -20), new Vector2(500, 40), 24, Palette.TextDim);
+        var rateNow = UiKit.Button(rate, "RateUs", "Rate Us", UiKit.Bottom, new Vector2(-120, -56), new Vector2(210, 64), colour: Palette.Sun, icon: "icon:star");
+        TintIcon(rateNow, Palette.Deep);
+        var rateLater = UiKit.Button(rate, "RateUsLater", "Later", UiKit.Bottom, new Vector2(120, -56), new Vector2(210, 64), colour: Palette.Deep);
+
+        var revive = Dialog(ui, "RevivePanel", "Try Once More?", new Vector2(520, 300));
+        var noRevive = UiKit.Button(revive, "DontRevive", "No Thanks", UiKit.Bottom, new Vector2(0, -56), new Vector2(240, 64), colour: Palette.Deep);
+
+        var loading = UiKit.Fill(ui, "Loading", Palette.Night.WithAlpha(0.92f));
+        UiKit.Picture(loading, "LoadingLogo", "logo", UiKit.Center, new Vector2(0, -40), new Vector2(120, 120));
+        UiKit.Text(loading, "LoadingText", "Loading...", UiKit.Center, new Vector2(0, 70), new Vector2(400, 50), 34, Palette.Foam, bold: true);
+
+        return new GamePlayDialogs
+        {
+            Pause = pause.Parent!, Complete = done.Parent!, Fail = fail.Parent!, RateUs = rate.Parent!, Revive = revive.Parent!, Loading = loading,
+            Result = result, Failure = failure, Resume = resume, PauseRestart = pRestart, PauseHome = pHome,
+            Sell = sell, Keep = keep, MainMenu = menu, Restart = restart, Aquarium = aquarium,
+            Replay = replay, FailRestart = fRestart, FailHome = fHome, RateNow = rateNow, RateLater = rateLater, NoRevive = noRevive,
+            ChoiceButtons = choice, AfterButtons = after, ResultFish = fishPic,
+            FailTitle = fail.FindChild("LevelFailDLG Title")!.Get<Label>()!, FailHint = failHint,
+        };
+    }
+
+    private static void TintIcon(Button b, Colour colour)
+    {
+        var icon = b.Owner.FindChild(b.Owner.Name + " Icon")?.Get<Image>();
+        if (icon != null) icon.Colour = colour;
+    }
+
+    // A dimmed screen with a centred panel and its title; the shade takes the touches behind it.
+    // Returns the panel; the dialog itself is its parent, the shade.
+    private static SceneObject Dialog(SceneObject ui, string name, string title, Vector2 size)
+    {
+        var shade = UiKit.Fill(ui, name, Palette.Shade);
+        var panel = UiKit.Panel(shade, name + " Panel", UiKit.Center, Vector2.Zero, size);
+        UiKit.Text(panel, name + " Title", title, UiKit.Top, new Vector2(0, 50), new Vector2(size.X - 40, 60), 44, Palette.Sun, bold: true);
+        shade.SetActive(false);
+        return panel;
+    }
+}

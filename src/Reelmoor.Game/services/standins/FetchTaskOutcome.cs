@@ -1,0 +1,7 @@
+using System.Text;
+using System.Text.Json;
+using Reelmoor.Engine.Core;
+
+namespace Reelmoor.Game.services.standins;
+
+public enum FetchTaskOutcome { Completed, Faulted, Canceled }
