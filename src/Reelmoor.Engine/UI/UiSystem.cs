@@ -36,9 +36,13 @@ public sealed class UiSystem
     private ScrollView? scrollCandidate;
     private ScrollView? dragScroll;
     private Vector2 scrollPointer;
-    private InputField? focused;
+    private readonly TextEntry text;
 
-    public UiSystem(Runtime runtime) => this.runtime = runtime;
+    public UiSystem(Runtime runtime)
+    {
+        this.runtime = runtime;
+        text = new TextEntry(runtime);
+    }
 
     /// The player's text size: labels draw this much larger where their boxes have room (see
     /// TextMetrics.Grown). 1 is the designed size.
@@ -57,7 +61,7 @@ public sealed class UiSystem
     public float ScrollDragMinPixels = 8f;
 
     /// The text field taking typed characters, if any.
-    public InputField? FocusedField => focused;
+    public InputField? FocusedField => text.Focused;
 
     internal void Update()
     {
@@ -77,11 +81,11 @@ public sealed class UiSystem
         }
 
         // Characters typed since the last frame belong to the field focused before this press.
-        Typing();
+        text.Typing();
         if (input.PointerPressed) PointerDown(hitObj, p);
         if (input.PointerHeld || input.PointerReleased) PointerDrag(p);
         if (input.PointerReleased) PointerUp(hitObj);
-        foreach (var view in scrollViews) PlaceContent(view);
+        foreach (var view in scrollViews) ScrollLayout.PlaceContent(view);
     }
 
     /// The top-most shown element under a design-canvas point that takes touches, or null.
@@ -342,13 +346,13 @@ public sealed class UiSystem
         if (hovered != null && !hovered.IsActiveAndEnabled) { hovered.IsHovered = false; hovered = null; }
         if (dragSlider != null && !dragSlider.IsActiveAndEnabled) dragSlider = null;
         if (scrollCandidate != null && !scrollCandidate.IsActiveAndEnabled) scrollCandidate = dragScroll = null;
-        if (focused != null && !focused.IsActiveAndEnabled) { focused.IsFocused = false; focused = null; }
+        text.DropIfGone();
     }
 
     private void PointerDown(SceneObject? hitObj, Vector2 p)
     {
         var handler = hitObj != null ? NearestHandler(hitObj) : null;
-        if (handler != focused) EndEdit();
+        if (handler != text.Focused) text.EndEdit();
         if (hitObj == null) return;
 
         switch (handler)
@@ -362,7 +366,7 @@ public sealed class UiSystem
                 SlideTo(s, p.X);
                 break;
             case InputField f when f.Interactable && GroupsAllow(f.Owner):
-                Focus(f);
+                text.Focus(f);
                 break;
         }
         if (dragSlider == null && NearestScrollView(hitObj) is { } view && GroupsAllow(view.Owner))
@@ -382,7 +386,7 @@ public sealed class UiSystem
             CancelPress();
         }
         if (dragScroll == null) return;
-        ScrollBy(dragScroll, p - scrollPointer);
+        ScrollLayout.ScrollBy(dragScroll, p - scrollPointer);
         scrollPointer = p;
     }
 
@@ -415,92 +419,5 @@ public sealed class UiSystem
         var sr = r.ScreenRect;
         float t = sr.Width <= 0f ? 0f : Math.Clamp((x - sr.X) / sr.Width, 0f, 1f);
         s.Value = s.Min + t * (s.Max - s.Min);
-    }
-
-    // ---- Scrolling ------------------------------------------------------------------------
-
-    private static bool Overflow(ScrollView view, out Rect viewRect, out UIRect? content, out Vector2 overflow)
-    {
-        viewRect = default;
-        overflow = default;
-        content = view.Content?.Get<UIRect>();
-        var vr = view.Owner.Get<UIRect>();
-        if (vr == null || content == null || content.Owner.IsDestroyed) return false;
-        viewRect = vr.LayoutRect;
-        var cr = content.LayoutRect;
-        overflow = new Vector2(MathF.Max(0f, cr.Width - viewRect.Width), MathF.Max(0f, cr.Height - viewRect.Height));
-        return true;
-    }
-
-    /// Dragging the content up shows what is below it: the position moves towards 1.
-    private static void ScrollBy(ScrollView view, Vector2 pointerDelta)
-    {
-        if (!Overflow(view, out _, out _, out var overflow)) return;
-        var np = view.NormalizedPosition;
-        if (view.Horizontal && overflow.X > 0f) np.X = Math.Clamp(np.X - pointerDelta.X / overflow.X, 0f, 1f);
-        if (view.Vertical && overflow.Y > 0f) np.Y = Math.Clamp(np.Y - pointerDelta.Y / overflow.Y, 0f, 1f);
-        view.NormalizedPosition = np;
-    }
-
-    /// Puts the content where the normalized position says (0 = its top-left edge at the view's,
-    /// 1 = its far edge at the view's far edge), on the axes that scroll.
-    private static void PlaceContent(ScrollView view)
-    {
-        if (!Overflow(view, out var vr, out var content, out var overflow) || content!.Stretch) return;
-        var np = view.NormalizedPosition;
-        np = new Vector2(float.IsNaN(np.X) ? 0f : Math.Clamp(np.X, 0f, 1f), float.IsNaN(np.Y) ? 0f : Math.Clamp(np.Y, 0f, 1f));
-        view.NormalizedPosition = np;
-        var cr = content.LayoutRect;
-        var shift = Vector2.Zero;
-        if (view.Horizontal) shift.X = vr.X - np.X * overflow.X - cr.X;
-        if (view.Vertical) shift.Y = vr.Y - np.Y * overflow.Y - cr.Y;
-        if (shift != Vector2.Zero) content.AnchoredPosition += shift;
-    }
-
-    // ---- Text entry -----------------------------------------------------------------------
-
-    private void Focus(InputField f)
-    {
-        if (focused == f) return;
-        EndEdit();
-        focused = f;
-        f.IsFocused = true;
-    }
-
-    private void EndEdit()
-    {
-        if (focused == null) return;
-        var f = focused;
-        focused = null;
-        f.IsFocused = false;
-        f.OnEndEdit.Raise(f.Text);
-    }
-
-    /// Printable characters go in up to the limit; the host reports Backspace, Enter and Escape
-    /// as keys (control characters among the typed ones are ignored).
-    private void Typing()
-    {
-        if (focused == null) return;
-        var input = runtime.Input;
-        var f = focused;
-        string text = f.Text ?? "";
-        string before = text;
-        foreach (var c in input.TypedCharacters)
-        {
-            if (char.IsControl(c)) continue;
-            if (f.CharacterLimit > 0 && text.Length >= f.CharacterLimit) break;
-            text += c;
-        }
-        if (input.WasKeyPressed(Input.Key.Backspace) && text.Length > 0)
-        {
-            int cut = text.Length >= 2 && char.IsLowSurrogate(text[^1]) && char.IsHighSurrogate(text[^2]) ? 2 : 1;
-            text = text[..^cut];
-        }
-        if (text != before)
-        {
-            f.Text = text;
-            f.OnValueChanged.Raise(text);
-        }
-        if (input.WasKeyPressed(Input.Key.Enter) || input.WasKeyPressed(Input.Key.Escape)) EndEdit();
     }
 }

@@ -91,8 +91,8 @@ public sealed partial class SnakeMovement : Component
 
     /// Coins of this match already added to "Score": a coin is paid once however often the
     /// match is paused or ended.
-    public int PaidCoins { get; private set; }
-    private bool doubled;
+    public int PaidCoins { get; internal set; }
+    internal bool doubled;
 
     protected override void OnCreate() => ins = this;
 
@@ -298,64 +298,27 @@ public sealed partial class SnakeMovement : Component
         foreach (var b in Background.Concat(Bg_Code)) b.SetActive(false);
     }
 
-    /// Winning (or skipping) the newest open level opens the next one; level 10 is the last.
-    private void RaiseProgress()
-    {
-        int level = MainMenuManager.Selected_Level;
-        if (level == Runtime.Prefs.GetInt(UnlockedLevelsKey, 0) && level <= 8)
-        {
-            // From the stored progress, so a match started without the hub never lowers it.
-            MainMenuManager.Unlocklevel = level + 1;
-            Runtime.Prefs.SetInt(UnlockedLevelsKey, MainMenuManager.Unlocklevel);
-        }
-    }
+    // ---- The match's coins and progress (MatchRewards) ---------------------------------------
 
-    public void TotalScoreFun()
-    {
-        Score = KillTarget(count) * 100;
-        if (TotalScore != null) TotalScore.Text = Score.ToString();
-        PayMatchCoins(Score);
-    }
+    private MatchRewards Rewards => new(this);
+
+    private void RaiseProgress() => Rewards.RaiseProgress();
+
+    public void TotalScoreFun() => Rewards.PayResult();
 
     /// Adds to "Score" what of this match's result has not been paid yet.
-    internal void PayMatchCoins(int matchTotal)
-    {
-        int due = matchTotal - PaidCoins;
-        if (due <= 0) return;
-        Runtime.Prefs.SetInt(ScoreKey, Runtime.Prefs.GetInt(ScoreKey, 0) + due);
-        PaidCoins = matchTotal;
-    }
+    internal void PayMatchCoins(int matchTotal) => Rewards.Pay(matchTotal);
 
-    public void Watch_Videofor2x()
-    {
-        if (!ServicesBridge.HasAds) return;
-        if (!ServicesBridge.IsRewardedVideoAvailable())
-        {
-            AdNot_Avalible?.SetActive(true);
-            return;
-        }
-        ServicesBridge.ShowRewardedVideo(Total2xScoreFun);
-    }
+    public void Watch_Videofor2x() => Rewards.OfferDouble();
 
     /// The advert's bonus: the match's coins once more (one bonus per match).
-    public void Total2xScoreFun()
-    {
-        if (doubled) return;
-        doubled = true;
-        if (TotalScore != null) TotalScore.Text = (2 * Score).ToString();
-        Runtime.Prefs.SetInt(ScoreKey, Runtime.Prefs.GetInt(ScoreKey, 0) + Score);
-        DoubleCoins_Btn?.SetActive(false);
-        Cherring_Sound?.PlayOneShot(KiteSounds.Clip("coin"));
-    }
+    public void Total2xScoreFun() => Rewards.Double();
+
+    public void UnlockAllFish() => Rewards.UnlockAllFish();
 
     public void HealthFun()
     {
         if (healthValue != null) healthValue.Text = Math.Clamp(Player_Health, 0f, 1000000f).ToString("0");
-    }
-
-    public void UnlockAllFish()
-    {
-        for (int k = 1; k <= 5; k++) Runtime.Prefs.SetInt(MainMenuManager.StoreFishKey + k, 1);
     }
 
     public void Door_Anim_On() { if (Charkhi != null) Charkhi.Enabled = true; }
