@@ -89,11 +89,11 @@ internal sealed unsafe class MeshCache : IDisposable
             for (int i = 0; i < indices.Length; i++) m.Indices[i] = (ushort)indices[i];
         }
         Raylib.UploadMesh(ref m, false);
-        // The GPU has its copy; Raylib would keep this one for the life of the mesh.
+        // The GPU has its copy of the vertices; Raylib would keep this one for the life of the mesh.
+        // The indices stay: Raylib draws a mesh without them as unindexed triangles.
         Raylib.MemFree(m.Vertices); m.Vertices = null;
         Raylib.MemFree(m.Normals); m.Normals = null;
         Raylib.MemFree(m.Colors); m.Colors = null;
-        if (m.Indices != null) { Raylib.MemFree(m.Indices); m.Indices = null; }
         bytes = vertexCount * 28L + (indexed ? indices.Length * 2L : 0);
         gpu = m;
         return true;
