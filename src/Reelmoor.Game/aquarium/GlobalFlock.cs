@@ -133,7 +133,8 @@ public sealed class GlobalFlock : DataLoadSaveManager
         if (input.PointerHeld && !IsPointerOverUIObject() && isAqurium)
         {
             isGettingInput = true;
-            float depth = MathF.Max(1f, CameraRay.DepthOf(Runtime, goalPos));
+            // Called fish come up to the front glass, under the pointer, not to the middle of the tank.
+            float depth = MathF.Max(1f, CameraRay.DepthOf(Runtime, Transform.Position) - swimLimits.Z * 0.8f);
             goalPos = CameraRay.ScreenToWorld(Runtime, input.PointerPosition, depth);
         }
         else isGettingInput = false;

@@ -10,6 +10,9 @@ public sealed class MouseOrbitScript : Component
     public float distance = 10f;
     public float minDistance = 4f;
     public float maxDistance = 12f;
+    /// Holding on the tank (calling the fish) draws the view in to this distance; 0 keeps it put.
+    public float closeDistance;
+    public float zoomPerSecond = 3f;
     public float xSpeed = 250f;
     public float ySpeed = 120f;
     public float yMinLimit = -20f;
@@ -23,6 +26,7 @@ public sealed class MouseOrbitScript : Component
 
     // A drag counts only when it began on the tank view, not on a button or panel.
     private bool pressStartedOnView;
+    private float restDistance = -1f;
 
     protected override void OnStart()
     {
@@ -44,6 +48,13 @@ public sealed class MouseOrbitScript : Component
             y -= input.GetAxis("Mouse Y") * ySpeed * 0.02f;
         }
         y = ClampAngle(y, yMinLimit, yMaxLimit);
+        if (closeDistance > 0f)
+        {
+            if (restDistance < 0f) restDistance = distance;
+            bool calling = input.PointerHeld && pressStartedOnView && !input.IsDragging;
+            float goal = calling ? closeDistance : restDistance;
+            distance = Maths.MoveTowards(distance, goal, zoomPerSecond * (calling ? 1f : 2f) * Clock.RealDeltaSeconds);
+        }
         distance = Math.Clamp(distance, minDistance, maxDistance);
         Place();
     }

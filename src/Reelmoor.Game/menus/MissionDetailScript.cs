@@ -32,10 +32,13 @@ public sealed class MissionDetailScript : data.DataLoadSaveManager
 
         fishCountSlider.SetValueSilently(fish.currentFishCount);
         float value = fishCountSlider.Value;
-        if (fishImage != null) fishImage.Colour = value != 0 ? Colour.White : Colour.Black;
+        // Not caught yet: the species' own look, dimmed (a black silhouette made all ten look alike).
+        if (fishImage != null) fishImage.Colour = value != 0 ? Colour.White : NotYetCaught;
         if (sliderFishCountText != null)
             sliderFishCountText.Text = Plain(value) + " / " + Plain(fishCountSlider.Max);
     }
+
+    public static readonly Colour NotYetCaught = new(0.5f, 0.55f, 0.62f);
 
     private static string Plain(float v) => v.ToString(CultureInfo.InvariantCulture);
 }

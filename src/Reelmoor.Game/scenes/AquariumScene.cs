@@ -42,6 +42,7 @@ public static class AquariumScene
         var orbit = cameraObject.Add<MouseOrbitScript>();
         orbit.target = focus.Transform;
         orbit.distance = 11.5f;
+        orbit.closeDistance = 6.5f;
         orbit.offset = new Vector3(0, 0.3f, 0);
 
         var room = scene.Create("Room");
@@ -255,14 +256,17 @@ public static class AquariumScene
         return tank;
     }
 
+    public const float TankFishScale = 1.7f;
+
     private static SceneObject FishTemplate(SceneObject parent, FishScriptable fish)
     {
         var look = fish.fishModelforAqurium;
         var o = parent.Scene.Create("FishModel " + fish.FishId, parent);
         var r = o.Add<MeshRenderer>();
         r.Mesh = GameMeshes.Fish(look.length, look.height, look.Body, look.Belly, look.Fin);
-        // Slimmer or stouter than the stock body, as the catalog asks.
-        o.Transform.LocalScale = new Vector3(MathF.Max(0.5f, look.width / MathF.Max(0.01f, look.height * 0.42f)), 1f, 1f);
+        // Slimmer or stouter than the stock body, as the catalog asks; drawn larger than the catalog's
+        // length so a kept fish reads as a fish from the tank's front, not a speck.
+        o.Transform.LocalScale = new Vector3(MathF.Max(0.5f, look.width / MathF.Max(0.01f, look.height * 0.42f)), 1f, 1f) * TankFishScale;
         var flock = o.Add<Flock>();
         flock.minSpeed = 0.6f * look.swimSpeed;
         flock.maxSpeed = 1.1f * look.swimSpeed;

@@ -101,10 +101,10 @@ public class IslandMissionTests
     }
 
     [Theory]
-    [InlineData(0, 0f, 1f, "0 / 3")]          // never caught: a black silhouette
+    [InlineData(0, 0.5f, 1f, "0 / 3")]        // never caught: its own look, dimmed (not a black silhouette)
     [InlineData(1, 1f, 1f, "1 / 3")]          // caught once: the fish in its colours
     [InlineData(5, 1f, 1f, "3 / 3")]          // the slider clamps to its maximum
-    public void A_mission_fish_shows_its_catches_and_a_silhouette_until_caught(int caught, float red, float alpha, string text)
+    public void A_mission_fish_shows_its_catches_and_is_dimmed_until_caught(int caught, float red, float alpha, string text)
     {
         using var game = GameTestRuntime.Start(newGame: d => d.islands[0].islandMission[0].missionFishData[0].currentFishCount = caught);
         var o = game.Scene.Create("Fish");
