@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.kite;
+using Reelmoor.Game.menus.rods;
 using static Reelmoor.Game.scenes.KiteUiKit;
 
 namespace Reelmoor.Game.scenes;
@@ -125,6 +126,8 @@ internal sealed class DuelUi
         failCoins.Owner.Add<LabelMirror>().Source = TotalScore;
         OpenWorldCoins = Rect(failCard, "OW_Coin", Top, new(0, 150), new(300, 50));
         OpenWorldCoinText = CoinLine(OpenWorldCoins, "OW_CoinText", 0);
+        // The open world's coins take the level score's place on the card.
+        OpenWorldCoins.Add<HideWhileOpen>(h => h.targets.Add(failCoins.Owner.Parent!));
         OpenWorldCoins.SetActive(false);
         restart.Add(Button(failCard, "Restart", "Try Again", Top, new(0, 215), new(320, 70), Green));
         SkipButton = Button(failCard, "Skip", "Skip Level (ad)", Top, new(0, 300), new(320, 60), Orange).Owner;

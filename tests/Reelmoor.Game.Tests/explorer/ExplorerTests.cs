@@ -20,11 +20,12 @@ public class ExplorerTests(ITestOutputHelper output)
     [InlineData(15, 200)]   // the menu guide's spotlight pressed Play from under the start screen
     public void A_walk_that_once_failed_finds_nothing(long seed, int steps) => Walk(seed, steps);
 
-    // Found by the layout check on long walks and not mended yet: kept until they are.
-    [Fact(Skip = "the kite duel's failure card writes its coin text over its score (step 2928); unskip once mended")]
+    // Seeds the layout check once failed on: 13, the kite duel's failed card with the open world's
+    // coins over the level score (mended); 14, the swipe hint under the offer screen.
+    [Fact]
     public void Seed_13_finds_nothing() => Walk(13, 3000);
 
-    [Fact(Skip = "the fishing run's swipe hint is partly covered by the offer screen (step 806); unskip once mended")]
+    [Fact]
     public void Seed_14_finds_nothing() => Walk(14, 850);
 
     [LongWalkFact]

@@ -104,6 +104,19 @@ public sealed class KiteDuelTests
     }
 
     [Theory]
+    [InlineData(0, "FailScoreLine")]       // a level: its score
+    [InlineData(1, "OW_Coin")]             // the open world: the coins its kills paid, in the score's place
+    public void The_failed_card_shows_one_coin_line(int mode, string shown)
+    {
+        using var game = Duel(mode: mode);
+        game.Contest.StringTouched(game.SpawnEnemyString());
+        game.Run(8.5);
+        Assert.True(game.Match.Fail_Panel!.ActiveSelf);
+        var lines = new[] { "FailScoreLine", "OW_Coin" }.Where(n => game.Match.Fail_Panel.FindDescendant(n)!.ActiveInHierarchy);
+        Assert.Equal([shown], lines);
+    }
+
+    [Theory]
     [InlineData(0.1f, 0.1f, false, 70f)]    // inside the dead zone: the resting speed
     [InlineData(0.3f, 0f, false, 250f)]     // past it: the flight speed
     [InlineData(0f, 0f, true, 0f)]          // keys, none held: at rest
