@@ -15,6 +15,41 @@ public sealed class GameHarness : IDisposable
     private readonly string? startScene;
     private readonly bool ownsDir;
 
+    /// A first launch as a player makes it: the terms, the hub's advert, the fishing menu, the gift.
+    public const string FirstLaunchToFishingMenu = "\n" + """
+        wait 1
+        expect scene Consent
+        click Agree
+        wait 13
+        expect scene MainMenuManager
+        click Close
+        wait 1
+        click Fishing
+        wait 4
+        expect scene MainMenu
+        click Claim
+        wait 2
+        """ + "\n";
+
+    /// The first run's lesson, from the cast to the catch: every hint card answered as it comes.
+    public const string FirstRunToCatch = "\n" + """
+        expect scene GamePlay
+        click Cast
+        wait 3
+        expect shown TutorialCamera
+        click TutorialCamera
+        wait 4
+        click TutorialCamera
+        wait 18
+        expect shown ReelHint
+        click ReelHintOk
+        autoreel 7
+        expect shown PowerUpHint
+        click PowerUpHintUse
+        autoreel 60
+        expect shown LevelCompleteDLG
+        """ + "\n";
+
     public GameHarness(string? startScene = null, string? dataDir = null, long seed = 1)
     {
         this.startScene = startScene;

@@ -25,21 +25,7 @@ public class MenuToCatchScriptTests
             wait 1
             click "Go Fishing"
             wait 3
-            expect scene GamePlay
-            click Cast
-            wait 3
-            expect shown TutorialCamera
-            click TutorialCamera
-            wait 4
-            click TutorialCamera
-            wait 18
-            expect shown ReelHint
-            click ReelHintOk
-            autoreel 7
-            expect shown PowerUpHint
-            click PowerUpHintUse
-            autoreel 60
-            expect shown LevelCompleteDLG
+            """ + GameHarness.FirstRunToCatch + """
             wait 1.5
             click SpotlightCopy
             click TankBack

@@ -9,19 +9,7 @@ public class NewPlayerJourneyTests
     public void From_the_terms_to_a_kept_fish_and_back_to_the_hub()
     {
         using var game = new GameHarness();
-        var failures = game.Play("""
-            wait 1
-            expect scene Consent
-            click Agree
-            wait 13
-            expect scene MainMenuManager
-            click Close
-            wait 1
-            click Fishing
-            wait 4
-            expect scene MainMenu
-            click Claim
-            wait 2
+        var failures = game.Play(GameHarness.FirstLaunchToFishingMenu + """
             click TutorialSpotlight
             wait 2
             click "Island 1"
@@ -33,21 +21,7 @@ public class NewPlayerJourneyTests
             wait 2
             click "Go Fishing"
             wait 6
-            expect scene GamePlay
-            click Cast
-            wait 3
-            expect shown TutorialCamera
-            click TutorialCamera
-            wait 4
-            click TutorialCamera
-            wait 18
-            expect shown ReelHint
-            click ReelHintOk
-            autoreel 7
-            expect shown PowerUpHint
-            click PowerUpHintUse
-            autoreel 60
-            expect shown LevelCompleteDLG
+            """ + GameHarness.FirstRunToCatch + """
             wait 1.5
             click SpotlightCopy
             wait 1

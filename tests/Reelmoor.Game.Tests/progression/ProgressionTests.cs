@@ -13,20 +13,7 @@ public class ProgressionTests(ITestOutputHelper output)
     public void A_new_game_through_all_three_islands_and_nine_missions()
     {
         using var game = new GameHarness(seed: 4);   // a seed whose bites finish the nine missions in about fifty runs
-        Must(game, """
-            wait 1
-            expect scene Consent
-            click Agree
-            wait 13
-            expect scene MainMenuManager
-            click Close
-            wait 1
-            click Fishing
-            wait 4
-            expect scene MainMenu
-            click Claim
-            wait 2
-            """);
+        Must(game, GameHarness.FirstLaunchToFishingMenu);
         var save = Saved(game);
         Assert.Equal((2000u, 50u), (save.gold, save.gems));   // the welcome gift, paid once
         Must(game, "click TutorialSpotlight\nwait 2\nexpect shown IslandPanel");
