@@ -4,6 +4,7 @@ using Reelmoor.Durability;
 namespace Reelmoor.Desktop.Tests;
 
 /// Short runs of the durability suite (the long ones are in RELIABILITY.md).
+[Collection("GameStatics")]
 public sealed class DurabilityTests(ITestOutputHelper output)
 {
     [Fact]

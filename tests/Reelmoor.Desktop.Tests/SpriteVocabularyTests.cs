@@ -10,6 +10,7 @@ namespace Reelmoor.Desktop.Tests;
 
 /// Every picture name the game uses is one the painter draws as itself: an unknown name would
 /// show as a plain panel where a fish or a kite belongs.
+[Collection("GameStatics")]
 public sealed partial class SpriteVocabularyTests
 {
     [GeneratedRegex("^[a-z]+(-[a-z]+)*(:[a-z0-9-]+)?$")]
