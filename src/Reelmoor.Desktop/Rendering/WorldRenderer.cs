@@ -280,5 +280,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         meshes.Dispose();
         Raylib.UnloadTexture(softDisc);
         if (Raylib.IsShaderValid(shader)) Raylib.UnloadShader(shader);
+        Raylib.MemFree(material.Maps);   // the default material's own map array; its texture is the library's
     }
 }
