@@ -35,6 +35,7 @@ public class AquariumWriteBenchmarks : IDisposable
                 .Add("Aquarium", AquariumScene.Build),
             Seed = 1,
         });
+        Reelmoor.Game.audio.GameClips.Register(runtime);
         runtime.Scenes.Load("Bench");
         runtime.RunFrames(2);
         DataLoadSaveManager.data = DataManager.Instance!.Load();
