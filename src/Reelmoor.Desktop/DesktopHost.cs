@@ -125,7 +125,8 @@ internal sealed class DesktopHost : IDisposable
         {
             // The start-up time a player waits for (the benchmark reads this line).
             presented = true;
-            double ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            using var self = System.Diagnostics.Process.GetCurrentProcess();
+            double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
             runtime.Log.Info(FormattableString.Invariant($"First frame presented {ms:0} ms after the process started"));
         }
     }
