@@ -171,5 +171,6 @@ internal sealed unsafe class Replay : IDisposable
         meshes.Dispose();
         Raylib.UnloadShader(shader);
         instanced.Dispose();
+        Raylib.MemFree(material.Maps);   // the default material's own map array; its texture is the library's
     }
 }

@@ -302,5 +302,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Raylib.UnloadTexture(softDisc);
         shader.Dispose();
         instancedShader.Dispose();
+        Raylib.MemFree(material.Maps);   // the default material's own map array; its texture is the library's
     }
 }
