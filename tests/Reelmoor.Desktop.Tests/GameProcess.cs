@@ -39,11 +39,4 @@ public static class GameProcess
         else if (OperatingSystem.IsLinux()) info.Environment["DISPLAY"] = display;
         return info;
     }
-
-    public static string TempDir()
-    {
-        var d = Path.Combine(Path.GetTempPath(), "reelmoor-desktop-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(d);
-        return d;
-    }
 }
