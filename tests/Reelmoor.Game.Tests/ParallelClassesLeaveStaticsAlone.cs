@@ -25,7 +25,7 @@ public sealed class ParallelClassesLeaveStaticsAlone : BeforeAfterTestAttribute
     private static readonly Dictionary<string, int> running = new();
     private static Dictionary<string, string> start = new();
     private static string[] startGlance = [];
-    private static string? seen;
+    private static readonly Dictionary<string, string> seen = new();
     private static volatile bool serialStarted;
 
 #pragma warning disable CA2255 // a test assembly: the picture must be taken before any test code runs
@@ -70,10 +70,10 @@ public sealed class ParallelClassesLeaveStaticsAlone : BeforeAfterTestAttribute
             var glance = GameStaticFields.Glance(watched);
             lock (gate)
             {
-                for (int i = 0; i < glance.Length && seen == null; i++)
-                    if (glance[i] != startGlance[i])
-                        seen = $"{GameStaticFields.Name(watched[i])}: {startGlance[i]} -> {glance[i]}, while these ran: " +
-                               string.Join(", ", running.Keys.Order());
+                for (int i = 0; i < glance.Length; i++)
+                    if (glance[i] != startGlance[i] && !seen.ContainsKey(GameStaticFields.Name(watched[i])))
+                        seen[GameStaticFields.Name(watched[i])] = $"{startGlance[i]} -> {glance[i]}, while these ran: " +
+                            string.Join(", ", running.Keys.Order());
             }
             Thread.Sleep(1);
         }
@@ -88,11 +88,11 @@ public sealed class ParallelClassesLeaveStaticsAlone : BeforeAfterTestAttribute
         lock (gate)
         {
             changed = GameStaticFields.Differences(start, now);
-            if (seen != null) changed.Insert(0, "seen by the watcher: " + seen);
+            changed.InsertRange(0, seen.OrderBy(kv => kv.Key, StringComparer.Ordinal).Select(kv => $"seen by the watcher: {kv.Key}: {kv.Value}"));
             if (changed.Count == 0) return;
             start = now;
             startGlance = GameStaticFields.Glance(watched);
-            seen = null;
+            seen.Clear();
         }
         throw new XunitException(
             $"The game's class-level fields changed {when}:\n  " + string.Join("\n  ", changed) +
