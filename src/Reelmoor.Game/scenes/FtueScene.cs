@@ -1,3 +1,4 @@
+using Reelmoor.Game.audio;
 using System.Numerics;
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
@@ -47,7 +48,7 @@ public static class FtueScene
         cutUi.SetActive(false);
 
         var cut = scene.Create("CutScene").Add<CutSceneManager>();
-        cut.Owner.Add<AudioSource>().Clip = ClipSynth.Get("bubble");
+        cut.Owner.Add<AudioSource>().Clip = GameClips.Get("bubble");
         cut.PlayOnStart = false;
         cut.CutSceneUI = cutUi;
         cut.CutSceneCamera = rig;
