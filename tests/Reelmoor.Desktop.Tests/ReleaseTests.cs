@@ -65,6 +65,7 @@ public sealed class ReleaseTests
         if (cwd != null) info.WorkingDirectory = cwd;
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment.Remove("DISPLAY");
+        GameProcess.NoDiagnostics(info);
         using var p = Process.Start(info)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();
