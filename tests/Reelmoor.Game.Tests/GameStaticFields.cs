@@ -16,6 +16,8 @@ public static class GameStaticFields
         "GameStatics.registered",
         // generated once and never changed: the same meshes serve every run
         "ArenaMeshes.quad", "ArenaMeshes.ring", "ArenaMeshes.arenaFloor",
+        // finished clips, each a pure function of its name, made once per process
+        "GameClips.recipes",
     };
 
     private static IEnumerable<FieldInfo> All() =>
