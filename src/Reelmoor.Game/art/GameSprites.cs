@@ -16,6 +16,8 @@ public static class GameSprites
     public const string Radar = "radar";
     public const string Logo = "logo";
     public const string BackdropPrefix = "backdrop:";
+    public const string LakeBackdrop = BackdropPrefix + "lake", SeaBackdrop = BackdropPrefix + "sea", SkyBackdrop = BackdropPrefix + "sky",
+        NightBackdrop = BackdropPrefix + "night", ReefBackdrop = BackdropPrefix + "reef";
 
     /// Kite and reel designs the hub and the duel show (their pictures "kite:N", "reel:N").
     public const int KiteDesigns = 6;
@@ -24,7 +26,6 @@ public static class GameSprites
     public static string Fish(int fishId) => FishPrefix + fishId;
     public static string Kite(int index) => KitePrefix + index;
     public static string Reel(int index) => ReelPrefix + index;
-    public static string Backdrop(string name) => BackdropPrefix + name;
 
     /// Colours of the kite designs' sails and of the reels, design order.
     internal static readonly Colour[] KiteSails = Hues(start: 3, KiteDesigns, 0.62f, 0.95f);
@@ -37,11 +38,11 @@ public static class GameSprites
     /// The painted backdrops behind the menus and on the island cards: sky, sun, hills (on land) and water.
     private static readonly (string name, BackdropLook look)[] Backdrops =
     [
-        ("lake", new(Colour.Hex(0x4E9EDE), Colour.Hex(0xF8D6AA), Colour.Hex(0xFFDC8C), Colour.Hex(0x608C96), Colour.Hex(0x3E706E), Colour.Hex(0x2A76A0), Colour.Hex(0x103256), Land: true)),
-        ("sea", new(Colour.Hex(0x4292D6), Colour.Hex(0xBEE4F6), Colour.Hex(0xFFECAA), Colour.Hex(0x78AAC4), Colour.Hex(0x568CAA), Colour.Hex(0x348ABA), Colour.Hex(0x123E6C), Land: false)),
-        ("sky", new(Colour.Hex(0x5CAAEC), Colour.Hex(0xD6EEFA), Colour.Hex(0xFFF0BE), Colour.Hex(0x96C8AA), Colour.Hex(0x68AA78), Colour.Hex(0x96C8AA), Colour.Hex(0x5A9664), Land: true)),
-        ("night", new(Colour.Hex(0x0E1630), Colour.Hex(0x36406E), Colour.Hex(0xECE8D2), Colour.Hex(0x222C50), Colour.Hex(0x18203C), Colour.Hex(0x1C3056), Colour.Hex(0x081024), Land: true)),
-        ("reef", new(Colour.Hex(0x1878AA), Colour.Hex(0x46BED2), Colour.Hex(0xD2FAFF), Colour.Hex(0x268296), Colour.Hex(0x1E6482), Colour.Hex(0x186E96), Colour.Hex(0x0A2C54), Land: false)),
+        (LakeBackdrop, new(Colour.Hex(0x4E9EDE), Colour.Hex(0xF8D6AA), Colour.Hex(0xFFDC8C), Colour.Hex(0x608C96), Colour.Hex(0x3E706E), Colour.Hex(0x2A76A0), Colour.Hex(0x103256), Land: true)),
+        (SeaBackdrop, new(Colour.Hex(0x4292D6), Colour.Hex(0xBEE4F6), Colour.Hex(0xFFECAA), Colour.Hex(0x78AAC4), Colour.Hex(0x568CAA), Colour.Hex(0x348ABA), Colour.Hex(0x123E6C), Land: false)),
+        (SkyBackdrop, new(Colour.Hex(0x5CAAEC), Colour.Hex(0xD6EEFA), Colour.Hex(0xFFF0BE), Colour.Hex(0x96C8AA), Colour.Hex(0x68AA78), Colour.Hex(0x96C8AA), Colour.Hex(0x5A9664), Land: true)),
+        (NightBackdrop, new(Colour.Hex(0x0E1630), Colour.Hex(0x36406E), Colour.Hex(0xECE8D2), Colour.Hex(0x222C50), Colour.Hex(0x18203C), Colour.Hex(0x1C3056), Colour.Hex(0x081024), Land: true)),
+        (ReefBackdrop, new(Colour.Hex(0x1878AA), Colour.Hex(0x46BED2), Colour.Hex(0xD2FAFF), Colour.Hex(0x268296), Colour.Hex(0x1E6482), Colour.Hex(0x186E96), Colour.Hex(0x0A2C54), Land: false)),
     ];
 
     /// Registers every picture of the game with the runtime's renderer.
@@ -56,7 +57,7 @@ public static class GameSprites
             looks.Set(Reel(i), new SpriteLook(SpriteShape.Reel, ReelBodies[i], Cream, Ink));
         looks.Set(Radar, new SpriteLook(SpriteShape.Radar, Colour.Hex(0x1E547A), Colour.White, Colour.White));
         looks.Set(Logo, new SpriteLook(SpriteShape.Logo, Cream, Colour.Hex(0x49C6E5), Colour.Hex(0xFFD166), Text: "Reelmoor"));
-        foreach (var (name, look) in Backdrops) looks.SetBackdrop(Backdrop(name), look);
+        foreach (var (name, look) in Backdrops) looks.SetBackdrop(name, look);
     }
 
     /// A species' picture: the back, belly and fin colours and the build of its swimming model.
