@@ -20,6 +20,7 @@ internal static class SceneRun
     {
         var runtime = ReelmoorGame.Start(new RuntimeOptions { DataDirectory = dataDir, Seed = 1, StartSceneOverride = scene });
         var renderer = new Renderer(runtime);
+        var heap = new Reelmoor.Desktop.Platform.NativeHeap();   // as the game's window does
         using var replay = new Replay();
         using var reference = new ReferenceProgram();
         var list = new DrawList();
@@ -44,6 +45,7 @@ internal static class SceneRun
                 runner?.NextFrame();
                 perFrame?.Invoke(runtime);
                 runtime.RunFrame(ScriptRunner.FrameSeconds, Draw);
+                heap.AfterFrame(runtime);
             }
 
             for (int i = 0; i < 600 && runtime.Scenes.ActiveScene?.Name != scene; i++) Frame(null);
