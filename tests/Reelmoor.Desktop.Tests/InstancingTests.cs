@@ -52,7 +52,8 @@ public sealed class InstancingTests(Display display)
     private (byte[] pixels, List<DrawOp> ops) Draw(bool allow)
     {
         var scenes = new BuildList().Add("Copies", s => Build(s, allow));
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = GameProcess.TempDir(), BuildList = scenes, Seed = 3, Headless = false });
+        using var dir = new TempFolder();
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Seed = 3, Headless = false });
         runtime.Scenes.Load("Copies");
         var frame = new Recorder();
         byte[] pixels = [];

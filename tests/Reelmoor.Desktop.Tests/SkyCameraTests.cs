@@ -33,7 +33,8 @@ public sealed class SkyCameraTests(Display display)
             first = Cam(s.Create("First", rig), new Vector3(0, 3, -10), 0xC0392B);
             s.Create("Buoy").Add<MeshRenderer>().Mesh = MeshFactory.Box(1f, Colour.White);
         });
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = GameProcess.TempDir(), BuildList = scenes, Seed = 5, Headless = false });
+        using var dir = new TempFolder();
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Seed = 5, Headless = false });
         runtime.Scenes.Load("Views");
         display.OpenHiddenWindow(1280, 720, "sky camera");
         var frame = new Recorder();
