@@ -86,6 +86,12 @@ public static class MainMenuScene
             foreach (var shop in new[] { shops.AnglerPanel, shops.GearPanel })
                 shop.Add<scenery.VeilWhileOpen>(v => v.target = group);
         }
+        // The mission dialog reaches up past the pages' header row: the pages under it step aside.
+        foreach (var under in new[] { pages.MissionPanel, pages.IslandPanel })
+        {
+            var group = under.Get<PanelGroup>()!;
+            pages.MissionDialog.Add<scenery.VeilWhileOpen>(v => v.target = group);
+        }
 
         // ---- Menu tutorials ------------------------------------------------------------------
         MainMenuTutorials.Build(ui, scene, new[] { play, quick, aquarium, miniGames },
