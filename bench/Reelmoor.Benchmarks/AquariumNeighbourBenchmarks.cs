@@ -10,7 +10,7 @@ using Reelmoor.Game.scenes;
 namespace Reelmoor.Benchmarks;
 
 /// The school rules' neighbour search for 1,000 fish: the spatial grid against a full scan.
-public class AquariumNeighbourBenchmarks
+public class AquariumNeighbourBenchmarks : IDisposable
 {
     private Runtime runtime = null!;
     private string dataDir = "";
@@ -37,8 +37,9 @@ public class AquariumNeighbourBenchmarks
         runtime.RunFrames(2);
     }
 
+    // The runtime ends here: BenchmarkDotNet's cleanup step, or Dispose for anyone else who made one.
     [GlobalCleanup]
-    public void Cleanup() => BenchGame.Stop(runtime, dataDir);
+    public void Dispose() => BenchGame.Stop(runtime, dataDir);
 
     [Benchmark(Baseline = true)]
     public int Neighbours_1000_Plain()

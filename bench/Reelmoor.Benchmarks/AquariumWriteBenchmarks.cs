@@ -12,7 +12,7 @@ namespace Reelmoor.Benchmarks;
 /// The aquarium with its kept fish: a frame of the scene, and the fish buttons' save round
 /// (every button saves every 5 s; all of them fall due in the same frame).
 [MemoryDiagnoser]
-public class AquariumWriteBenchmarks
+public class AquariumWriteBenchmarks : IDisposable
 {
     [Params(0, 200)]
     public int KeptFish;
@@ -35,6 +35,7 @@ public class AquariumWriteBenchmarks
                 .Add("Aquarium", AquariumScene.Build),
             Seed = 1,
         });
+        Reelmoor.Game.audio.GameClips.Register(runtime);
         runtime.Scenes.Load("Bench");
         runtime.RunFrames(2);
         DataLoadSaveManager.data = DataManager.Instance!.Load();
@@ -53,8 +54,9 @@ public class AquariumWriteBenchmarks
         if (buttons.Count != KeptFish) throw new InvalidOperationException($"{buttons.Count} fish buttons shown, {KeptFish} expected");
     }
 
+    // The runtime ends here: BenchmarkDotNet's cleanup step, or Dispose for anyone else who made one.
     [GlobalCleanup]
-    public void Cleanup() => BenchGame.Stop(runtime, dataDir);
+    public void Dispose() => BenchGame.Stop(runtime, dataDir);
 
     /// One frame of the aquarium: swimming fish, their buttons growing them, the interface.
     [Benchmark(Baseline = true)]

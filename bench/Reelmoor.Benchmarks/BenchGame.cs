@@ -16,6 +16,7 @@ internal static class BenchGame
             BuildList = new BuildList().Add("Bench", build),
             Seed = 1,
         });
+        Reelmoor.Game.audio.GameClips.Register(rt);
         rt.Scenes.Load("Bench");
         rt.RunFrames(3);
         return rt;

@@ -5,7 +5,7 @@ namespace Reelmoor.Benchmarks;
 
 /// One engine frame over 10,000 objects, against a plain loop doing the same work.
 [MemoryDiagnoser]
-public class FrameBenchmarks
+public class FrameBenchmarks : IDisposable
 {
     public const int Count = 10_000;
 
@@ -38,8 +38,9 @@ public class FrameBenchmarks
         for (int i = 0; i < 120; i++) { idleRuntime.RunFrame(1f / 60f); updatingRuntime.RunFrame(1f / 60f); }
     }
 
+    // The runtime ends here: BenchmarkDotNet's cleanup step, or Dispose for anyone else who made one.
     [GlobalCleanup]
-    public void Cleanup()
+    public void Dispose()
     {
         BenchGame.Stop(idleRuntime, idleDir);
         BenchGame.Stop(updatingRuntime, updatingDir);

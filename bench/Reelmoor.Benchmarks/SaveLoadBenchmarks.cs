@@ -7,7 +7,7 @@ namespace Reelmoor.Benchmarks;
 
 /// The write-and-read-back that screens do after every change to the saved game.
 [MemoryDiagnoser]
-public class SaveLoadBenchmarks
+public class SaveLoadBenchmarks : IDisposable
 {
     [Params(0, 1000)]
     public int TankFish;
@@ -42,8 +42,9 @@ public class SaveLoadBenchmarks
         runtime.RunFrame(1f / 60f);
     }
 
+    // The runtime ends here: BenchmarkDotNet's cleanup step, or Dispose for anyone else who made one.
     [GlobalCleanup]
-    public void Cleanup()
+    public void Dispose()
     {
         BenchGame.Stop(runtime, dataDir);
         GameStatics.ResetAll();

@@ -19,6 +19,7 @@ internal sealed class DrawList : IDrawRecorder
             {
                 TextPayload t => "\"" + System.Text.Encoding.UTF8.GetString(t.Utf8, 0, Math.Max(0, t.Utf8.Length - 1)) + "\"",
                 Reelmoor.Engine.Visuals.Mesh mesh => $"mesh {mesh.Id} ({mesh.Positions.Length} vertices)",
+                InstancesPayload copies => $"mesh {copies.Mesh.Id} ({copies.Mesh.Positions.Length} vertices) x {copies.Count}",
                 _ => "",
             };
             w.WriteLine(FormattableString.Invariant($"{op.Kind,-16} A=({op.A.X:0.#},{op.A.Y:0.#},{op.A.Z:0.#},{op.A.W:0.#}) B=({op.B.X:0.#},{op.B.Y:0.#},{op.B.Z:0.#},{op.B.W:0.#}) n={op.N} rgba=({op.Colour.R},{op.Colour.G},{op.Colour.B},{op.Colour.A}) tex={op.Texture} {extra}"));
@@ -27,7 +28,7 @@ internal sealed class DrawList : IDrawRecorder
 
     public DrawCounts Count(uint shapesTexture)
     {
-        int calls = 0, binds = 0, glyphs = 0, batches = 0, meshes = 0, texts = 0, shapes = 0;
+        int calls = 0, binds = 0, glyphs = 0, batches = 0, meshes = 0, texts = 0, shapes = 0, instances = 0;
         uint texture = uint.MaxValue;
         int mode = -1;
         foreach (var op in Ops)
@@ -40,13 +41,18 @@ internal sealed class DrawList : IDrawRecorder
                 continue;
             }
             calls++;
-            if (op.Kind == DrawKind.Mesh) { meshes++; batches++; mode = -1; texture = uint.MaxValue; continue; }
+            if (op.Kind is DrawKind.Mesh or DrawKind.MeshInstanced)
+            {
+                meshes++; batches++; mode = -1; texture = uint.MaxValue;
+                instances += op.Payload is InstancesPayload copies ? copies.Count : 1;
+                continue;
+            }
             if (op.Kind == DrawKind.Text) { texts++; glyphs += Glyphs(((TextPayload)op.Payload!).Utf8); }
             else shapes++;
             if (tex != texture) { binds++; batches++; texture = tex; mode = m; }
             else if (m != mode) { batches++; mode = m; }
         }
-        return new DrawCounts(calls, meshes, shapes, texts, glyphs, binds, batches);
+        return new DrawCounts(calls, meshes, instances, shapes, texts, glyphs, binds, batches);
     }
 
     /// Raylib's batch breaks on a new texture or a new primitive mode (0 quads, 1 triangles, 2 lines).
@@ -58,7 +64,7 @@ internal sealed class DrawList : IDrawRecorder
         DrawKind.Text or DrawKind.Texture or DrawKind.Billboard or DrawKind.Quad3D => (op.Texture, 0),
         DrawKind.Cylinder => (shapes, 1),
         DrawKind.Line3D => (shapes, 2),
-        DrawKind.Mesh => (0, 1),
+        DrawKind.Mesh or DrawKind.MeshInstanced => (0, 1),
         _ => (0, -1),
     };
 

@@ -11,6 +11,7 @@ internal sealed unsafe class Replay : IDisposable
 {
     private readonly MeshCache meshes = new();
     private readonly Shader shader;
+    private readonly MeshShader instanced = new(instanced: true);
     private Material material;
     private readonly int locViewProjection, locTime, locShading, locViewPos, locSunDir, locSunColour, locAmbient, locFog, locFogRange, locSky;
 
@@ -35,7 +36,10 @@ internal sealed unsafe class Replay : IDisposable
     public void Upload(DrawList frame)
     {
         foreach (var op in frame.Ops)
+        {
             if (op.Kind == DrawKind.Mesh) meshes.TryGet((Reelmoor.Engine.Visuals.Mesh)op.Payload!, out _);
+            if (op.Kind == DrawKind.MeshInstanced) meshes.TryGet(((InstancesPayload)op.Payload!).Mesh, out _);
+        }
     }
 
     /// One frame, swap included.
@@ -93,6 +97,12 @@ internal sealed unsafe class Replay : IDisposable
                 material.Maps[(int)MaterialMapIndex.Albedo].Color = op.Colour;
                 Raylib.DrawMesh(gpu, material, op.M);
                 break;
+            case DrawKind.MeshInstanced:
+            {
+                var copies = (InstancesPayload)op.Payload!;
+                if (meshes.TryGet(copies.Mesh, out var gpuMesh)) MeshInstancing.Draw(instanced, gpuMesh, op.N, copies.Instances, copies.Count);
+                break;
+            }
             case DrawKind.Cylinder: Raylib.DrawCylinderEx(XYZ(op.A), XYZ(op.B), op.A.W, op.A.W, 4, op.Colour); break;
             case DrawKind.Line3D: Raylib.DrawLine3D(XYZ(op.A), XYZ(op.B), op.Colour); break;
             case DrawKind.Billboard:
@@ -140,6 +150,7 @@ internal sealed unsafe class Replay : IDisposable
         Raylib.SetShaderValue(shader, locFogRange, v.FogRange, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(shader, locViewPos, v.Position, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, locSky, v.Sky, ShaderUniformDataType.Vec3);
+        instanced.SetFrame(v);
     }
 
     private static void End3D()
@@ -159,5 +170,7 @@ internal sealed unsafe class Replay : IDisposable
     {
         meshes.Dispose();
         Raylib.UnloadShader(shader);
+        instanced.Dispose();
+        Raylib.MemFree(material.Maps);   // the default material's own map array; its texture is the library's
     }
 }

@@ -11,7 +11,8 @@ namespace Reelmoor.Desktop;
 
 /// The game in a window: input in, frames run, the renderer draws, sound plays. A script, when
 /// given, owns the input and the clock (fixed 1/60 s frames) so its runs repeat exactly.
-internal sealed class DesktopHost
+/// Disposed before the window closes: the renderer's textures and the sound device need it open.
+internal sealed class DesktopHost : IDisposable
 {
     private const float MaxFrameSeconds = 0.1f;
 
@@ -68,9 +69,8 @@ internal sealed class DesktopHost
             if (o.FullScreen) ToggleFullScreen(session.Runtime);
             // The command line's window wins over the one kept in Settings, for this run.
             if (o.FullScreen || o.Width != null || o.Height != null) session.Runtime.Platform.PendingWindowMode = null;
-            var host = new DesktopHost(session);
-            try { host.Loop(); }
-            finally { host.Shutdown(); }
+            using var host = new DesktopHost(session);
+            host.Loop();
         }
         finally
         {
@@ -81,7 +81,7 @@ internal sealed class DesktopHost
     private void Loop()
     {
         runtime.Platform.LinkOpener = SystemLinkOpener.Open;
-        runtime.Log.Info($"Window opened: {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}");
+        runtime.Log.Info(FormattableString.Invariant($"Window opened: {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}"));
         bool scripted = session.Script != null;
         if (session.Script != null) session.Script.Screenshot = RequestScreenshot;
 
@@ -125,7 +125,8 @@ internal sealed class DesktopHost
         {
             // The start-up time a player waits for (the benchmark reads this line).
             presented = true;
-            double ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            using var self = System.Diagnostics.Process.GetCurrentProcess();
+            double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
             runtime.Log.Info(FormattableString.Invariant($"First frame presented {ms:0} ms after the process started"));
         }
     }
@@ -162,8 +163,7 @@ internal sealed class DesktopHost
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen(runtime);
         if (screenshotKey.Released())
         {
-            var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
-            pendingScreenshot = runtime.Data.PathOf(name);
+            pendingScreenshot = runtime.Data.PathOf(ScreenshotKey.FileName(DateTime.Now));
         }
     }
 
@@ -242,7 +242,7 @@ internal sealed class DesktopHost
         }
     }
 
-    private void Shutdown()
+    public void Dispose()
     {
         audio.Dispose();
         renderer.Dispose();

@@ -20,6 +20,7 @@ public static class ReelmoorGame
         data.ProductLinks.Load(runtime);
         data.DataHandler.Attach(runtime);
         art.GameSprites.Register(runtime);
+        audio.GameClips.Register(runtime);
         flow.ControlActions.Load(runtime);
         flow.DisplaySettings.Apply(runtime);
         runtime.Audio.MusicVolume = Math.Clamp(runtime.Prefs.GetFloat(flow.audioManager.MusicPref, 1f), 0f, 1f);

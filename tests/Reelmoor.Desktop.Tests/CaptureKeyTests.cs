@@ -19,9 +19,9 @@ public sealed class CaptureKeyTests(Display display)
             if (Environment.GetEnvironmentVariable(Display.RequiredVariable) == "required") Assert.Fail("xdotool is not installed");
             throw new SkipException("xdotool is not installed");
         }
-        var dir = GameProcess.TempDir();
-        var cwd = GameProcess.TempDir();
-        using var game = new RunningGame(screen, cwd, "--data-dir", dir, "--verbose");
+        using var dir = new TempFolder();
+        using var cwd = new TempFolder();
+        using var game = new RunningGame(screen, cwd.Path, "--data-dir", dir.Path, "--verbose");
         game.WaitFor("Window opened");
 
         Keys(xdotool, screen, "key", "F12");
@@ -33,9 +33,9 @@ public sealed class CaptureKeyTests(Display display)
         game.Signal(RunningGame.SIGTERM);
         Assert.Equal(0, game.WaitForExit());
 
-        Assert.Empty(Directory.GetFiles(cwd));
-        Assert.NotEmpty(Directory.GetFiles(dir, "screenshot-*.png"));
-        Assert.DoesNotContain("GIF", File.ReadAllText(Path.Combine(dir, "engine.log")));
+        Assert.Empty(Directory.GetFiles(cwd.Path));
+        Assert.NotEmpty(Directory.GetFiles(dir.Path, "screenshot-*.png"));
+        Assert.DoesNotContain("GIF", File.ReadAllText(Path.Combine(dir.Path, "engine.log")));
     }
 
     private static void Keys(string xdotool, string screen, params string[] args)

@@ -45,7 +45,8 @@ public sealed class CoverTests(Display display)
             text.Add<UIRect>().Size = new Vector2(600, 60);
             text.Add<Label>().Text = "Over everything";
         });
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = GameProcess.TempDir(), BuildList = scenes, Seed = 5, Headless = false });
+        using var dir = new TempFolder();
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Seed = 5, Headless = false });
         DemoScene.RegisterPictures(runtime);
         runtime.Scenes.Load("Demo");
         display.OpenHiddenWindow(1280, 720, "cover");

@@ -67,7 +67,8 @@ public sealed class Display : IDisposable
     public void OpenHiddenWindow(int width, int height, string title)
     {
         UseInThisProcess();
-        using var log = new Reelmoor.Engine.Platform.EngineLog(new Reelmoor.Engine.Storage.DataFolder(GameProcess.TempDir()), false);
+        using var logDir = new TempFolder();
+        using var log = new Reelmoor.Engine.Platform.EngineLog(new Reelmoor.Engine.Storage.DataFolder(logDir.Path), false);
         LibraryLog.Attach(log);
         try
         {

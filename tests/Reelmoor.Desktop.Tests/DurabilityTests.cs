@@ -31,11 +31,13 @@ public sealed class DurabilityTests(ITestOutputHelper output)
     public void Every_kept_fuzz_fixture_is_refused_or_read_safely()
     {
         var dir = Path.Combine(AppContext.BaseDirectory, "fuzz-fixtures");
-        var shape = CrashHarness.Shape(GameProcess.TempDir());
+        using var shapeDir = new TempFolder();
+        var shape = CrashHarness.Shape(shapeDir.Path);
         foreach (var file in Directory.Exists(dir) ? Directory.GetFiles(dir, "*.bin") : [])
         {
             var target = FuzzHarness.Targets.Single(t => Path.GetFileName(file).StartsWith(t + "-", StringComparison.Ordinal));
-            var verdict = FuzzHarness.RunCase(new FuzzCase(target, "fixture", File.ReadAllBytes(file)), GameProcess.TempDir(), shape);
+            using var caseDir = new TempFolder();
+            var verdict = FuzzHarness.RunCase(new FuzzCase(target, "fixture", File.ReadAllBytes(file)), caseDir.Path, shape);
             Assert.True(verdict is FuzzHarness.Verdict.Accepted or FuzzHarness.Verdict.Rejected or FuzzHarness.Verdict.Undetectable,
                 $"{Path.GetFileName(file)}: {verdict}");
         }

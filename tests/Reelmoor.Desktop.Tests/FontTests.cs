@@ -12,10 +12,10 @@ public sealed class FontTests(Display display)
     [SkippableFact]
     public void The_shipped_regular_and_bold_faces_load_and_an_unreadable_file_is_passed_over()
     {
-        var dir = GameProcess.TempDir();
-        var broken = Path.Combine(dir, "Broken.ttf");
+        using var dir = new TempFolder();
+        var broken = Path.Combine(dir.Path, "Broken.ttf");
         File.WriteAllBytes(broken, new byte[4096]);
-        var collection = Path.Combine(dir, "Helvetica.ttc");
+        var collection = Path.Combine(dir.Path, "Helvetica.ttc");
         File.Copy(Path.Combine(FontFiles.ShippedFolder, "DejaVuSans.ttf"), collection);
         display.OpenHiddenWindow(64, 64, "fonts");
         try

@@ -37,13 +37,11 @@ public static class GameProcess
         // Linux windows open on the display named; elsewhere "" is the desktop the tests run on.
         if (display == null) info.Environment.Remove("DISPLAY");
         else if (OperatingSystem.IsLinux()) info.Environment["DISPLAY"] = display;
+        NoDiagnostics(info);
         return info;
     }
 
-    public static string TempDir()
-    {
-        var d = Path.Combine(Path.GetTempPath(), "reelmoor-desktop-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(d);
-        return d;
-    }
+    /// Without the runtime's debugger and diagnostics pipes, which the launches left in the temp
+    /// folder (three files each): nothing attaches to the game under test.
+    public static void NoDiagnostics(ProcessStartInfo info) => info.Environment["DOTNET_EnableDiagnostics"] = "0";
 }

@@ -8,8 +8,8 @@ public sealed class HeadlessTests
     [Fact]
     public void A_script_runs_end_to_end_and_the_report_is_written()
     {
-        var dir = GameProcess.TempDir();
-        var script = Path.Combine(dir, "run.txt");
+        using var dir = new TempFolder();
+        var script = Path.Combine(dir.Path, "run.txt");
         File.WriteAllText(script, """
             # boot, look around
             wait 0.5
@@ -20,9 +20,9 @@ public sealed class HeadlessTests
             swipe left
             screenshot nowhere.png   # headless: noted, not failed
             """);
-        var report = Path.Combine(dir, "report.json");
+        var report = Path.Combine(dir.Path, "report.json");
 
-        var run = GameProcess.Run(null, "--headless", "--data-dir", dir, "--script", script, "--report", report, "--seed", "3");
+        var run = GameProcess.Run(null, "--headless", "--data-dir", dir.Path, "--script", script, "--report", report, "--seed", "3");
 
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
         Assert.Contains("Script held", run.Output);
@@ -37,12 +37,12 @@ public sealed class HeadlessTests
     [Fact]
     public void A_failed_line_is_reported_with_its_number_and_the_run_goes_on()
     {
-        var dir = GameProcess.TempDir();
-        var script = Path.Combine(dir, "run.txt");
+        using var dir = new TempFolder();
+        var script = Path.Combine(dir.Path, "run.txt");
         File.WriteAllText(script, "frames 2\nexpect scene Nowhere\nclick No Such Button\nexpect log Runtime started\n");
-        var report = Path.Combine(dir, "report.json");
+        var report = Path.Combine(dir.Path, "report.json");
 
-        var run = GameProcess.Run(null, "--headless", "--data-dir", dir, "--script", script, "--report", report);
+        var run = GameProcess.Run(null, "--headless", "--data-dir", dir.Path, "--script", script, "--report", report);
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("line 2", run.Output);
@@ -56,15 +56,15 @@ public sealed class HeadlessTests
     [Fact]
     public void Frames_limit_ends_a_headless_run()
     {
-        var dir = GameProcess.TempDir();
-        var report = Path.Combine(dir, "report.json");
+        using var dir = new TempFolder();
+        var report = Path.Combine(dir.Path, "report.json");
 
-        var run = GameProcess.Run(null, "--headless", "--data-dir", dir, "--frames", "45", "--report", report);
+        var run = GameProcess.Run(null, "--headless", "--data-dir", dir.Path, "--frames", "45", "--report", report);
 
         Assert.True(run.ExitCode == 0, run.Errors);
         using var json = JsonDocument.Parse(File.ReadAllText(report));
         Assert.Equal(45, json.RootElement.GetProperty("frames").GetInt32());
-        Assert.True(File.Exists(Path.Combine(dir, "engine.log")));
+        Assert.True(File.Exists(Path.Combine(dir.Path, "engine.log")));
     }
 
     [Theory]
@@ -95,9 +95,9 @@ public sealed class HeadlessTests
     [Fact]
     public void Write_icon_writes_a_png_and_an_ico()
     {
-        var dir = GameProcess.TempDir();
-        var png = Path.Combine(dir, "icons", "reelmoor.png");
-        var ico = Path.Combine(dir, "reelmoor.ico");
+        using var dir = new TempFolder();
+        var png = Path.Combine(dir.Path, "icons", "reelmoor.png");
+        var ico = Path.Combine(dir.Path, "reelmoor.ico");
 
         Assert.Equal(0, GameProcess.Run(null, "--write-icon", png).ExitCode);
         Assert.Equal(0, GameProcess.Run(null, "--write-icon", ico).ExitCode);
@@ -123,14 +123,14 @@ public sealed class HeadlessTests
     [Fact]
     public void An_unreadable_script_line_is_named_by_its_number_and_nothing_runs()
     {
-        var dir = GameProcess.TempDir();
-        var script = Path.Combine(dir, "bad.txt");
+        using var dir = new TempFolder();
+        var script = Path.Combine(dir.Path, "bad.txt");
         File.WriteAllText(script, "frames 1\n\nfly away\n");
 
-        var run = GameProcess.Run(null, "--headless", "--data-dir", dir, "--script", script);
+        var run = GameProcess.Run(null, "--headless", "--data-dir", dir.Path, "--script", script);
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("line 3", run.Errors);
-        Assert.False(File.Exists(Path.Combine(dir, "engine.log")));
+        Assert.False(File.Exists(Path.Combine(dir.Path, "engine.log")));
     }
 }

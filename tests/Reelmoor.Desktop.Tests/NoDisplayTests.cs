@@ -27,8 +27,8 @@ public sealed class NoDisplayTests
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "the display check is for X11");
         var before = Marshal.PtrToStringUTF8(getenv("DISPLAY"));
-        var dir = GameProcess.TempDir();
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir, BuildList = new BuildList(), Headless = false });
+        using var dir = new TempFolder();
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = new BuildList(), Headless = false });
         var session = new AutomationSession(runtime, LaunchOptions.Parse(["--frames", "1"]).Options!, null, null);
         try
         {
@@ -50,15 +50,15 @@ public sealed class NoDisplayTests
     public void Without_a_display_the_game_names_headless_and_the_install_step(string? display)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "the display check is for X11");
-        var dir = GameProcess.TempDir();
+        using var dir = new TempFolder();
         if (display == "stale") display = ":" + FreeDisplayNumber();
 
-        var run = GameProcess.Run(display, "--data-dir", dir, "--frames", "5");
+        var run = GameProcess.Run(display, "--data-dir", dir.Path, "--frames", "5");
 
         Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
         Assert.Contains("--headless", run.Errors);
         Assert.Contains("apt-get install", run.Errors);
-        var log = File.ReadAllText(Path.Combine(dir, "engine.log"));
+        var log = File.ReadAllText(Path.Combine(dir.Path, "engine.log"));
         Assert.Contains("No window:", log);
         Assert.Contains("Runtime stopped", log);
     }

@@ -10,9 +10,9 @@ public sealed class RecordAudioTests
     {
         byte[] Run(string name)
         {
-            var dir = GameProcess.TempDir();
-            var wav = Path.Combine(dir, "sound", name);
-            var run = GameProcess.Run(null, "--headless", "--data-dir", dir, "--scene", "MainMenuManager", "--frames", "180", "--seed", "5", "--record-audio", wav);
+            using var dir = new TempFolder();
+            var wav = Path.Combine(dir.Path, "sound", name);
+            var run = GameProcess.Run(null, "--headless", "--data-dir", dir.Path, "--scene", "MainMenuManager", "--frames", "180", "--seed", "5", "--record-audio", wav);
             Assert.True(run.ExitCode == 0, run.Output + run.Errors);
             Assert.Contains("Sound recorded to", run.Output);
             var (samples, rate) = WavFile.Read(wav);
@@ -28,10 +28,10 @@ public sealed class RecordAudioTests
     [Fact]
     public void A_recording_that_cannot_be_written_says_so_and_fails_the_run()
     {
-        var dir = GameProcess.TempDir();
-        var blocker = Path.Combine(dir, "file");
+        using var dir = new TempFolder();
+        var blocker = Path.Combine(dir.Path, "file");
         File.WriteAllText(blocker, "");
-        var run = GameProcess.Run(null, "--headless", "--data-dir", dir, "--frames", "5", "--record-audio", Path.Combine(blocker, "x.wav"));
+        var run = GameProcess.Run(null, "--headless", "--data-dir", dir.Path, "--frames", "5", "--record-audio", Path.Combine(blocker, "x.wav"));
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("cannot be recorded", run.Output + run.Errors);
     }

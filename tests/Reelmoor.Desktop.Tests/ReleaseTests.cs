@@ -19,21 +19,18 @@ public sealed class ReleaseTests
     public void Another_platforms_release_holds_the_game_its_fonts_and_its_icon(string rid, string[] files)
     {
         SkipUnlessAsked();
-        var release = Path.Combine(GameProcess.TempDir(), "reelmoor-" + rid) + Path.DirectorySeparatorChar;
-        try
+        using var temp = new TempFolder();
+        var release = Path.Combine(temp.Path, "reelmoor-" + rid) + Path.DirectorySeparatorChar;
+        var publish = Run(Dotnet(), null, "publish", Project(), $"-p:PublishProfile={rid}", $"-p:PublishDir={release}", "-nologo", "-v", "q");
+        Assert.True(publish.code == 0, publish.output);
+        foreach (var file in files)
+            Assert.True(File.Exists(Path.Combine(release, file)), $"the {rid} release lacks {file}");
+        if (rid.StartsWith("osx", StringComparison.Ordinal))
         {
-            var publish = Run(Dotnet(), null, "publish", Project(), $"-p:PublishProfile={rid}", $"-p:PublishDir={release}", "-nologo", "-v", "q");
-            Assert.True(publish.code == 0, publish.output);
-            foreach (var file in files)
-                Assert.True(File.Exists(Path.Combine(release, file)), $"the {rid} release lacks {file}");
-            if (rid.StartsWith("osx", StringComparison.Ordinal))
-            {
-                Assert.Equal(["Reelmoor.app"], Directory.GetFileSystemEntries(release).Select(Path.GetFileName));
-                Assert.Contains($"<string>{AppVersion.Text}</string>", File.ReadAllText(Path.Combine(release, "Reelmoor.app/Contents/Info.plist")));
-                Assert.Equal("icns"u8.ToArray(), File.ReadAllBytes(Path.Combine(release, "Reelmoor.app/Contents/Resources/reelmoor.icns"))[..4]);
-            }
+            Assert.Equal(["Reelmoor.app"], Directory.GetFileSystemEntries(release).Select(Path.GetFileName));
+            Assert.Contains($"<string>{AppVersion.Text}</string>", File.ReadAllText(Path.Combine(release, "Reelmoor.app/Contents/Info.plist")));
+            Assert.Equal("icns"u8.ToArray(), File.ReadAllBytes(Path.Combine(release, "Reelmoor.app/Contents/Resources/reelmoor.icns"))[..4]);
         }
-        finally { try { Directory.Delete(release, recursive: true); } catch (IOException) { } }
     }
 
     [SkippableFact]
@@ -41,9 +38,8 @@ public sealed class ReleaseTests
     {
         SkipUnlessAsked();
         Skip.IfNot(OperatingSystem.IsLinux() && System.Runtime.InteropServices.RuntimeInformation.OSArchitecture == System.Runtime.InteropServices.Architecture.X64, "the linux-x64 release runs on Linux x64");
-        var release = Path.Combine(GameProcess.TempDir(), "reelmoor-linux-x64") + Path.DirectorySeparatorChar;
-        try { Check(release, Project()); }
-        finally { try { Directory.Delete(release, recursive: true); } catch (IOException) { } }
+        using var temp = new TempFolder();
+        Check(Path.Combine(temp.Path, "reelmoor-linux-x64") + Path.DirectorySeparatorChar, Project());
     }
 
     private static void Check(string release, string project)
@@ -55,10 +51,10 @@ public sealed class ReleaseTests
         var version = Run(exe, null, "--version");
         Assert.Equal(0, version.code);
         Assert.Equal(AppVersion.Display, version.output.Trim());
-        var data = GameProcess.TempDir();
-        var headless = Run(exe, data, "--headless", "--frames", "60", "--data-dir", data);
+        using var data = new TempFolder();
+        var headless = Run(exe, data.Path, "--headless", "--frames", "60", "--data-dir", data.Path);
         Assert.True(headless.code == 0, headless.output);
-        Assert.Contains(AppVersion.Display, File.ReadAllText(Path.Combine(data, "engine.log")));
+        Assert.Contains(AppVersion.Display, File.ReadAllText(Path.Combine(data.Path, "engine.log")));
         foreach (var file in new[] { "reelmoor.desktop", "install-desktop-entry.sh", "reelmoor.png", "fonts/DejaVuSans.ttf", "fonts/LICENSE-DejaVu.txt" })
             Assert.True(File.Exists(Path.Combine(release, file)), $"the release lacks {file}");
     }
@@ -69,6 +65,7 @@ public sealed class ReleaseTests
         if (cwd != null) info.WorkingDirectory = cwd;
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment.Remove("DISPLAY");
+        GameProcess.NoDiagnostics(info);
         using var p = Process.Start(info)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();

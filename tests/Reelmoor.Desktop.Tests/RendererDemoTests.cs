@@ -26,10 +26,10 @@ public sealed class RendererDemoTests
     public void Draws_a_scene_with_every_kind_of_visual()
     {
         display.UseInThisProcess();
-        var dir = GameProcess.TempDir();
-        var shot = Path.Combine(dir, "demo.png");
+        using var dir = new TempFolder();
+        var shot = Path.Combine(dir.Path, "demo.png");
         var scenes = new BuildList().Add("Demo", DemoScene.Build);
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir, BuildList = scenes, Seed = 5, Headless = false });
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Seed = 5, Headless = false });
         DemoScene.RegisterPictures(runtime);
         runtime.Scenes.Load("Demo");
         var options = LaunchOptions.Parse(["--frames", "60", "--screenshot", shot]).Options!;

@@ -14,8 +14,8 @@ public sealed class ShutdownTests(Display display)
     {
         Skip.If(OperatingSystem.IsWindows(), "POSIX signals");
         string? screen = windowed ? display.Use() : null;
-        var dir = GameProcess.TempDir();
-        string[] args = windowed ? ["--data-dir", dir, "--verbose"] : ["--headless", "--data-dir", dir, "--verbose"];
+        using var dir = new TempFolder();
+        string[] args = windowed ? ["--data-dir", dir.Path, "--verbose"] : ["--headless", "--data-dir", dir.Path, "--verbose"];
         using var game = new RunningGame(screen, args);
         game.WaitFor("Scene loaded: Consent");
 
@@ -23,9 +23,9 @@ public sealed class ShutdownTests(Display display)
         int code = game.WaitForExit();
 
         Assert.True(code == 0, $"exit {code}\n{game.Output}\n{game.Errors}");
-        var log = File.ReadAllText(Path.Combine(dir, "engine.log"));
+        var log = File.ReadAllText(Path.Combine(dir.Path, "engine.log"));
         Assert.Contains($"Stop requested ({name})", log);
         Assert.EndsWith("Runtime stopped", log.TrimEnd());
-        Assert.Contains("GamePlayFtueCompleted", File.ReadAllText(Path.Combine(dir, "prefs.json")));
+        Assert.Contains("GamePlayFtueCompleted", File.ReadAllText(Path.Combine(dir.Path, "prefs.json")));
     }
 }

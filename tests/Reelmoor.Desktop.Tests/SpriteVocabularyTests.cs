@@ -19,31 +19,27 @@ public sealed partial class SpriteVocabularyTests
     [Fact]
     public void Every_sprite_the_scenes_use_is_one_the_painter_knows()
     {
-        var dir = GameProcess.TempDir();
-        try
+        using var dir = new TempFolder();
+        using var runtime = ReelmoorGame.Start(new RuntimeOptions { DataDirectory = dir.Path, Seed = 1, Headless = true });
+        var catalog = Reelmoor.Game.data.DataHandler.Instance?.fishData;
+        Assert.True(catalog is { Length: > 0 }, "the catalog did not load: " + string.Join("\n", runtime.Log.Lines));
+        var used = new Dictionary<string, string>();   // name -> where
+        foreach (var scene in runtime.Scenes.BuildList.Names)
         {
-            using var runtime = ReelmoorGame.Start(new RuntimeOptions { DataDirectory = dir, Seed = 1, Headless = true });
-            var catalog = Reelmoor.Game.data.DataHandler.Instance?.fishData;
-            Assert.True(catalog is { Length: > 0 }, "the catalog did not load: " + string.Join("\n", runtime.Log.Lines));
-            var used = new Dictionary<string, string>();   // name -> where
-            foreach (var scene in runtime.Scenes.BuildList.Names)
-            {
-                runtime.Scenes.Load(scene);
-                runtime.RunFrames(3);
-                foreach (var o in runtime.AllObjects(includeHidden: true))
-                    foreach (var c in o.Components)
-                        foreach (var name in SpritesOf(c))
-                            used.TryAdd(name, $"{scene}/{o.Name}/{c.GetType().Name}");
-            }
-            foreach (var fish in catalog)
-                foreach (var name in new[] { fish.fishSpriteBig, fish.fishSpriteAqurium })
-                    if (name != null) used.TryAdd(name, "catalog/" + fish.fishName);
-
-            Assert.Contains(used.Keys, n => n.StartsWith("fish:", StringComparison.Ordinal));
-            var unknown = used.Where(u => !SpritePainter.Knows(u.Key, runtime.SpriteLooks)).Select(u => $"{u.Key} ({u.Value})").ToList();
-            Assert.True(unknown.Count == 0, "pictures the painter does not know:\n" + string.Join("\n", unknown));
+            runtime.Scenes.Load(scene);
+            runtime.RunFrames(3);
+            foreach (var o in runtime.AllObjects(includeHidden: true))
+                foreach (var c in o.Components)
+                    foreach (var name in SpritesOf(c))
+                        used.TryAdd(name, $"{scene}/{o.Name}/{c.GetType().Name}");
         }
-        finally { try { Directory.Delete(dir, true); } catch (IOException) { } }
+        foreach (var fish in catalog)
+            foreach (var name in new[] { fish.fishSpriteBig, fish.fishSpriteAqurium })
+                if (name != null) used.TryAdd(name, "catalog/" + fish.fishName);
+
+        Assert.Contains(used.Keys, n => n.StartsWith("fish:", StringComparison.Ordinal));
+        var unknown = used.Where(u => !SpritePainter.Knows(u.Key, runtime.SpriteLooks)).Select(u => $"{u.Key} ({u.Value})").ToList();
+        Assert.True(unknown.Count == 0, "pictures the painter does not know:\n" + string.Join("\n", unknown));
     }
 
     /// The pictures a component shows, or keeps ready to show (a list of pictures to swap in).

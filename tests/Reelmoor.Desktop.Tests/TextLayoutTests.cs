@@ -15,7 +15,8 @@ public sealed class TextLayoutTests(Display display)
     public void Layouts_of_a_closed_scene_are_let_go_and_shown_ones_kept()
     {
         var scenes = new BuildList().Add("A", s => { }).Add("B", s => { });
-        using var runtime = new Runtime(new RuntimeOptions { DataDirectory = GameProcess.TempDir(), BuildList = scenes, Headless = true });
+        using var dir = new TempFolder();
+        using var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Headless = true });
         runtime.Scenes.Load("A");
         runtime.RunFrame(1f / 60f);
         var closing = runtime.Scenes.ActiveScene!.Create("Old").Add<Label>();

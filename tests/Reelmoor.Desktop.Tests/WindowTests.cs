@@ -19,10 +19,10 @@ public sealed class WindowTests
     public void Boots_draws_a_screenshot_and_quits_cleanly()
     {
         var screen = display.Use();
-        var dir = GameProcess.TempDir();
-        var shot = Path.Combine(dir, "shots", "last.png");
+        using var dir = new TempFolder();
+        var shot = Path.Combine(dir.Path, "shots", "last.png");
 
-        var run = GameProcess.Run(screen, "--data-dir", dir, "--frames", "90", "--screenshot", shot, "--seed", "7");
+        var run = GameProcess.Run(screen, "--data-dir", dir.Path, "--frames", "90", "--screenshot", shot, "--seed", "7");
 
         output.WriteLine(run.Output);
         Assert.True(run.ExitCode == 0, run.Errors);
@@ -30,7 +30,7 @@ public sealed class WindowTests
         var (w, h, colours) = Png.Read(shot);
         Assert.True(w >= 320 && h >= 180);
         Assert.True(colours.Count > 8, $"the frame looks blank ({colours.Count} colours)");
-        var log = File.ReadAllText(Path.Combine(dir, "engine.log"));
+        var log = File.ReadAllText(Path.Combine(dir.Path, "engine.log"));
         Assert.Contains("Window opened", log);
         Assert.Contains("Runtime stopped", log);   // the runtime was disposed: everything flushed
     }
@@ -39,12 +39,12 @@ public sealed class WindowTests
     public void A_script_runs_in_the_window_and_its_screenshot_is_saved()
     {
         var screen = display.Use();
-        var dir = GameProcess.TempDir();
-        var shot = Path.Combine(dir, "scripted.png");
-        var script = Path.Combine(dir, "run.txt");
+        using var dir = new TempFolder();
+        var shot = Path.Combine(dir.Path, "scripted.png");
+        var script = Path.Combine(dir.Path, "run.txt");
         File.WriteAllText(script, $"frames 20\nscreenshot {shot}\nexpect log Window opened\n");
 
-        var run = GameProcess.Run(screen, "--data-dir", dir, "--script", script);
+        var run = GameProcess.Run(screen, "--data-dir", dir.Path, "--script", script);
 
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
         Assert.True(File.Exists(shot));

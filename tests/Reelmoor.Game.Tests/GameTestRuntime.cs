@@ -52,6 +52,7 @@ public sealed class GameTestRuntime : IDisposable
         var rt = new Runtime(new RuntimeOptions { DataDirectory = DataDir, BuildList = list, Seed = 1, RethrowHookErrors = true });
         PlayerPrefs.Attach(rt);
         DataHandler.Attach(rt);
+        Reelmoor.Game.audio.GameClips.Register(rt);
         Reelmoor.Game.flow.ControlActions.Load(rt);
         rt.Scenes.Load("Test");
         rt.RunFrame(0f);

@@ -27,6 +27,7 @@ public sealed class SceneBench : IDisposable
             BuildList = new BuildList().Add("Test", build).Add("Other", _ => { }),
         });
         Reelmoor.Game.data.PlayerPrefs.Attach(Runtime);
+        Reelmoor.Game.audio.GameClips.Register(Runtime);
         Runtime.Scenes.Load("Test");
         Runtime.RunFrame(0f);
     }

@@ -10,34 +10,11 @@ namespace Reelmoor.Game.Tests;
 [Collection("GameStatics")]
 public class StaticResetTests
 {
-    // Fields that hold no per-run state: the reset registry itself and caches of immutable data.
-    private static readonly HashSet<string> allowed = new()
-    {
-        "GameStatics.resets",
-        "GameStatics.registered",
-        // generated once and never changed: the same meshes serve every run
-        "ArenaMeshes.quad", "ArenaMeshes.ring", "ArenaMeshes.arenaFloor",
-    };
-
-    private static IEnumerable<FieldInfo> StateFields() =>
-        typeof(GameStatics).Assembly.GetTypes()
-            .Where(t => !t.IsDefined(typeof(CompilerGeneratedAttribute), false) && !t.IsGenericTypeDefinition)
-            .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            .Where(f => !f.IsLiteral && !allowed.Contains(Name(f)))
-            .Where(f => !f.IsInitOnly || IsMutableCollection(f.FieldType));
-
-    private static string Name(FieldInfo f) => $"{f.DeclaringType!.Name}.{f.Name}";
-
-    private static bool IsMutableCollection(Type t) =>
-        !t.IsArray && t != typeof(string) && typeof(ICollection).IsAssignableFrom(t)
-        && !(t.Namespace ?? "").StartsWith("System.Collections.Immutable", StringComparison.Ordinal)
-        && !(t.Namespace ?? "").StartsWith("System.Collections.Frozen", StringComparison.Ordinal);
-
     [Fact]
     public void No_class_level_field_survives_a_reset()
     {
         GameStatics.ResetAll();
-        var fields = StateFields().ToList();
+        var fields = GameStaticFields.Resettable().ToList();
         var baseline = fields.ToDictionary(f => f, f => Describe(f.GetValue(null)));
         var dirtied = new List<FieldInfo>();
         foreach (var f in fields)
@@ -45,7 +22,7 @@ public class StaticResetTests
 
         GameStatics.ResetAll();
 
-        var survivors = dirtied.Where(f => Describe(f.GetValue(null)) != baseline[f]).Select(Name).ToList();
+        var survivors = dirtied.Where(f => Describe(f.GetValue(null)) != baseline[f]).Select(GameStaticFields.Name).ToList();
         Assert.True(survivors.Count == 0, "not reset when a run starts:\n" + string.Join("\n", survivors));
         Assert.NotEmpty(dirtied);
     }

@@ -78,6 +78,8 @@ public static class CrashHarness
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        // A killed runtime leaves its debugger and diagnostics pipes in the temp folder.
+        info.Environment["DOTNET_EnableDiagnostics"] = "0";
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Reelmoor.dll"));
         foreach (var a in new[] { "--headless", "--data-dir", dir, "--script", script, "--seed", seed.ToString(CultureInfo.InvariantCulture) })
             info.ArgumentList.Add(a);

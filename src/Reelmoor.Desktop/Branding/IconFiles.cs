@@ -23,9 +23,7 @@ internal static class IconFiles
             ".icns" => Icns(),
             _ => Png(256, AppIcon.Pixels(256)),
         };
-        var temp = full + ".tmp";
-        File.WriteAllBytes(temp, bytes);
-        File.Move(temp, full, overwrite: true);
+        Reelmoor.Engine.Storage.DurableFile.ReplaceAtomically(full, bytes);
     }
 
     public static byte[] Ico()

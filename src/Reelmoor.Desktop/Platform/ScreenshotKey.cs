@@ -16,6 +16,11 @@ internal sealed class ScreenshotKey
     /// Once a frame, after input is read: true when the player let go of F12 since the last frame.
     public bool Released() => held && !Raylib.IsKeyDown(KeyboardKey.F12);
 
+    /// The picture's file name, stamped with the local time. Gregorian and invariant whatever the
+    /// player's culture (a Thai one would otherwise write the Buddhist year).
+    public static string FileName(DateTime now) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"screenshot-{now:yyyyMMdd-HHmmss-fff}.png");
+
     /// Before every EndDrawing.
     public unsafe void Hold()
     {

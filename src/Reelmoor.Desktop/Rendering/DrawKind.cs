@@ -6,5 +6,5 @@ internal enum DrawKind : byte
     Clear, Rectangle, RoundedRectangle, RoundedOutline, GradientV, Line, Circle, Sector, Ring, Triangle, TriangleStrip, Ellipse,
     Text, Texture, BeginScissor, EndScissor, BeginMode2D, EndMode2D,
     // The 3D pass (WorldRenderer).
-    Begin3D, End3D, Mesh, DepthMask, Cylinder, Line3D, Billboard, Quad3D,
+    Begin3D, End3D, Mesh, MeshInstanced, DepthMask, Cylinder, Line3D, Billboard, Quad3D,
 }

@@ -28,7 +28,7 @@ internal sealed class Renderer : IDisposable
         this.runtime = runtime;
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         fonts = new Fonts();
-        runtime.Log.Info($"Interface font: {fonts.Description} ({System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms)");
+        runtime.Log.Info(FormattableString.Invariant($"Interface font: {fonts.Description} ({System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms)"));
         sprites = new SpritePainter(fonts, runtime.SpriteLooks);
         spriteTextures = new SpriteTextures(sprites);
         world = new WorldRenderer(runtime, spriteTextures);

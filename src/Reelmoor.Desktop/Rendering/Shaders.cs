@@ -2,19 +2,45 @@ namespace Reelmoor.Desktop.Rendering;
 
 /// The one mesh shader: a directional sun, ambient light and distance fog over per-vertex
 /// colour times the renderer's colour. Water lifts its vertices in slow waves and shines at
-/// grazing angles; glass is mostly see-through with bright edges.
+/// grazing angles; glass is mostly see-through with bright edges. The instanced variant takes
+/// each copy's transform, normal matrix and colour from per-instance attributes instead of
+/// uniforms, and is otherwise the same program, so both draw the same pixels.
 internal static class Shaders
 {
     public const int Lit = 0, Unlit = 1, Water = 2, Glass = 3;
 
-    public const string Vertex = """
-        #version 330
+    public static int ModeOf(Reelmoor.Engine.Visuals.Shading shading) => shading switch
+    {
+        Reelmoor.Engine.Visuals.Shading.Unlit => Unlit,
+        Reelmoor.Engine.Visuals.Shading.Water => Water,
+        Reelmoor.Engine.Visuals.Shading.Glass => Glass,
+        _ => Lit,
+    };
+
+    public const string Vertex = "#version 330\n" + VertexBody;
+    public const string Fragment = "#version 330\n" + FragmentBody;
+    public const string VertexInstanced = "#version 330\n#define INSTANCED\n" + VertexBody;
+    public const string FragmentInstanced = "#version 330\n#define INSTANCED\n" + FragmentBody;
+
+    /// The instanced variant's per-instance attributes (MeshInstancing lays them out).
+    public const string InstanceTransform = "instanceTransform", InstanceNormal = "instanceNormal", InstanceColour = "instanceColour";
+
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
 
+        #ifdef INSTANCED
+        in mat4 instanceTransform;
+        in mat4 instanceNormal;
+        in vec4 instanceColour;
+        flat out vec4 fragTint;
+        #define matModel instanceTransform
+        #define matNormal instanceNormal
+        #else
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        #endif
         uniform mat4 viewProjection;
         uniform float time;
         uniform int shading;
@@ -41,17 +67,24 @@ internal static class Shaders
             fragPosition = world.xyz;
             fragNormal = normal;
             fragColor = vertexColor;
+        #ifdef INSTANCED
+            fragTint = instanceColour;
+        #endif
             gl_Position = viewProjection * world;
         }
         """;
 
-    public const string Fragment = """
-        #version 330
+    private const string FragmentBody = """
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
 
+        #ifdef INSTANCED
+        flat in vec4 fragTint;
+        #define colDiffuse fragTint
+        #else
         uniform vec4 colDiffuse;
+        #endif
         uniform vec3 sunDirection;
         uniform vec3 sunColour;
         uniform vec3 ambientColour;

@@ -15,11 +15,16 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Runtime runtime;
     private readonly MeshCache meshes = new();
     private readonly SpriteTextures spriteTextures;
-    private readonly Shader shader;
+    private readonly MeshShader shader;
+    private readonly MeshShader instancedShader;
     private readonly Material material;
     private readonly Texture2D softDisc;
     private readonly List<MeshRenderer> transparent = new();
-    private readonly int locViewProjection, locTime, locShading, locSunDir, locSunColour, locAmbient, locFog, locFogRange, locViewPos, locSky;
+    private readonly List<MeshRenderer> opaque = new();
+    private readonly List<Matrix4x4> opaqueWorld = new();
+    private readonly InstanceGroups groups = new();
+    private float[] instanceData = new float[MeshInstancing.FloatsPerInstance * 64];
+    private ViewFrustum frustum;
     private Vector3 viewPosition;
     private Camera3D camera3D;
 
@@ -32,20 +37,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         this.runtime = runtime;
         this.spriteTextures = spriteTextures;
-        shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Fragment);
-        if (!Raylib.IsShaderValid(shader)) runtime.Log.Error("The mesh shader did not compile; meshes draw unlit");
+        shader = new MeshShader(instanced: false);
+        if (!shader.IsValid) runtime.Log.Error("The mesh shader did not compile; meshes draw unlit");
         material = Raylib.LoadMaterialDefault();
-        if (Raylib.IsShaderValid(shader)) material.Shader = shader;
-        locViewProjection = Raylib.GetShaderLocation(shader, "viewProjection");
-        locTime = Raylib.GetShaderLocation(shader, "time");
-        locShading = Raylib.GetShaderLocation(shader, "shading");
-        locSunDir = Raylib.GetShaderLocation(shader, "sunDirection");
-        locSunColour = Raylib.GetShaderLocation(shader, "sunColour");
-        locAmbient = Raylib.GetShaderLocation(shader, "ambientColour");
-        locFog = Raylib.GetShaderLocation(shader, "fogColour");
-        locFogRange = Raylib.GetShaderLocation(shader, "fogRange");
-        locViewPos = Raylib.GetShaderLocation(shader, "viewPosition");
-        locSky = Raylib.GetShaderLocation(shader, "skyColour");
+        if (shader.IsValid) material.Shader = shader.Shader;
+        instancedShader = new MeshShader(instanced: true);
+        if (shader.IsValid && !instancedShader.IsValid) runtime.Log.Info("The instanced mesh shader did not compile; repeated meshes draw one by one");
         var disc = Raylib.GenImageGradientRadial(64, 64, 0.1f, Color.White, new Color(255, 255, 255, 0));
         softDisc = Raylib.LoadTextureFromImage(disc);
         Raylib.UnloadImage(disc);
@@ -95,7 +92,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
 
         var viewport = ((int)(box.Offset.X * dpi), (int)(renderH - (box.Offset.Y + box.Height) * dpi), (int)(box.Width * dpi), (int)(box.Height * dpi));
-        SetLighting(s.Environment, Raymath.MatrixMultiply(viewMatrix, projection), viewport, projection, viewMatrix);
+        SetLighting(s.Environment, viewport, projection, viewMatrix);
+        frustum = new ViewFrustum(ViewProjection);
         DrawMeshes(s);
         DrawLines(s);
         DrawSprites(s);
@@ -129,25 +127,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
         return (projection, viewMatrix);
     }
 
-    private void SetLighting(SceneEnvironment? env, Matrix4x4 viewProjectionRaylib, (int x, int y, int w, int h) viewport, Matrix4x4 projection, Matrix4x4 view)
+    private void SetLighting(SceneEnvironment? env, (int x, int y, int w, int h) viewport, Matrix4x4 projection, Matrix4x4 view)
     {
         env ??= DefaultEnvironment;
-        Raylib.SetShaderValueMatrix(shader, locViewProjection, viewProjectionRaylib);
-        Raylib.SetShaderValue(shader, locTime, (float)runtime.Clock.GameSeconds, ShaderUniformDataType.Float);
         var sun = env.SunDirection.LengthSquared() > 1e-6f ? Vector3.Normalize(env.SunDirection) : -Vector3.UnitY;
-        Raylib.SetShaderValue(shader, locSunDir, sun, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locSunColour, Rgb(env.SunColour), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locAmbient, Rgb(env.Ambient), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locFog, Rgb(env.FogColour), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locFogRange, new Vector2(env.FogStart, env.FogEnd), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(shader, locViewPos, viewPosition, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locSky, Rgb(Colour.Lerp(env.SkyTop, env.SkyBottom, 0.6f)), ShaderUniformDataType.Vec3);
-        DrawCalls.Recorder?.Record(new DrawOp
-        {
-            Kind = DrawKind.Begin3D,
-            Payload = new View3D(viewport.x, viewport.y, viewport.w, viewport.h, projection, view, viewPosition, (float)runtime.Clock.GameSeconds,
-                sun, Rgb(env.SunColour), Rgb(env.Ambient), Rgb(env.FogColour), new Vector2(env.FogStart, env.FogEnd), Rgb(Colour.Lerp(env.SkyTop, env.SkyBottom, 0.6f)), camera3D),
-        });
+        var frame = new View3D(viewport.x, viewport.y, viewport.w, viewport.h, projection, view, viewPosition, (float)runtime.Clock.GameSeconds,
+            sun, Rgb(env.SunColour), Rgb(env.Ambient), Rgb(env.FogColour), new Vector2(env.FogStart, env.FogEnd), Rgb(Colour.Lerp(env.SkyTop, env.SkyBottom, 0.6f)), camera3D);
+        shader.SetFrame(frame);
+        instancedShader.SetFrame(frame);
+        DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Begin3D, Payload = frame });
     }
 
     private static readonly SceneEnvironment DefaultEnvironment = new();
@@ -157,32 +145,65 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void DrawMeshes(SceneSnapshot s)
     {
         transparent.Clear();
+        opaque.Clear();
+        opaqueWorld.Clear();
         foreach (var m in s.Meshes)
         {
+            if (m.Mesh == null) continue;
+            var world = m.Owner.Transform.WorldMatrix;
+            var (centre, radius) = ViewFrustum.Bounds(m.Mesh, world, m.Shading);
+            if (!frustum.MayShow(centre, radius)) continue;
             if (m.Shading is Shading.Glass or Shading.Water || m.Colour.A < 0.99f) { transparent.Add(m); continue; }
-            DrawMesh(m, depthWrite: true);
+            opaque.Add(m);
+            opaqueWorld.Add(world);
         }
+        if (instancedShader.IsValid) groups.Build(opaque);
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            bool here = true;
+            var group = instancedShader.IsValid ? groups.At(i, out here) : null;
+            if (group == null) DrawMesh(opaque[i], opaqueWorld[i]);
+            else if (here) DrawGroup(group);
+        }
+        groups.Clear();
+        opaque.Clear();
         // Water first (it is the floor of the see-through world), then the rest far to near.
-        foreach (var m in transparent) if (m.Shading == Shading.Water) DrawMesh(m, depthWrite: true);
+        foreach (var m in transparent) if (m.Shading == Shading.Water) DrawMesh(m, m.Owner.Transform.WorldMatrix);
         int count = transparent.Count;
         for (int i = count - 1; i >= 0; i--) if (transparent[i].Shading == Shading.Water) transparent.RemoveAt(i);
         transparent.Sort(backToFront);
         DepthMask(false);
-        foreach (var m in transparent) DrawMesh(m, depthWrite: false);
+        foreach (var m in transparent) DrawMesh(m, m.Owner.Transform.WorldMatrix);
         DepthMask(true);
         transparent.Clear();   // holds nothing of a scene that closes
     }
 
-    private void DrawMesh(MeshRenderer r, bool depthWrite)
+    private void DrawMesh(MeshRenderer r, in Matrix4x4 world)
     {
         if (r.Mesh == null || !meshes.TryGet(r.Mesh, out var gpu)) return;
-        int mode = r.Shading switch { Shading.Unlit => Shaders.Unlit, Shading.Water => Shaders.Water, Shading.Glass => Shaders.Glass, _ => Shaders.Lit };
-        Raylib.SetShaderValue(shader, locShading, mode, ShaderUniformDataType.Int);
+        int mode = Shaders.ModeOf(r.Shading);
+        shader.SetShading(mode);
         var colour = Palette.From(r.Colour);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
-        var transform = Matrix4x4.Transpose(r.Owner.Transform.WorldMatrix);
+        var transform = Matrix4x4.Transpose(world);
         Raylib.DrawMesh(gpu, material, transform);
         DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Mesh, Payload = r.Mesh, M = transform, Colour = colour, N = mode });
+    }
+
+    /// The copies of one mesh in one draw, each with the transform and colour it would have on its own.
+    private void DrawGroup(InstanceGroups.Group group)
+    {
+        if (!meshes.TryGet(group.Mesh, out var gpu)) return;
+        var members = group.Members;
+        int floats = members.Count * MeshInstancing.FloatsPerInstance;
+        if (instanceData.Length < floats) instanceData = new float[Math.Max(floats, instanceData.Length * 2)];
+        for (int k = 0; k < members.Count; k++)
+        {
+            int i = members[k];
+            MeshInstancing.Write(instanceData.AsSpan(k * MeshInstancing.FloatsPerInstance), Matrix4x4.Transpose(opaqueWorld[i]), Palette.From(opaque[i].Colour));
+        }
+        MeshInstancing.Draw(instancedShader, gpu, group.Shading, instanceData.AsSpan(0, floats), members.Count);
+        DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.MeshInstanced, Payload = new InstancesPayload(group.Mesh, instanceData[..floats]), N = group.Shading });
     }
 
     private static void DepthMask(bool on)
@@ -279,6 +300,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         meshes.Dispose();
         Raylib.UnloadTexture(softDisc);
-        if (Raylib.IsShaderValid(shader)) Raylib.UnloadShader(shader);
+        shader.Dispose();
+        instancedShader.Dispose();
+        Raylib.MemFree(material.Maps);   // the default material's own map array; its texture is the library's
     }
 }

@@ -31,13 +31,16 @@ public sealed class AudioMixer : IDisposable
         public double Position;   // in samples of the clip
     }
 
+    /// The rate the mix is made at (and recorded at); clips at another rate are resampled.
+    public const int SampleRate = 44100;
+
     public float MasterVolume = 1f;
     /// The music slider (0..1): every source on the music bus.
     public float MusicVolume = 1f;
     /// The effects slider (0..1): every other source.
     public float EffectsVolume = 1f;
     public int OneShotCount { get; private set; }
-    /// Sounds by name (the synthesiser's, plus any the game registers).
+    /// Sounds by name, as the game registers them.
     public ClipLibrary Clips { get; } = new();
     /// Sources playing a clip right now.
     public int PlayingCount => playing.Count;
@@ -111,7 +114,7 @@ public sealed class AudioMixer : IDisposable
     public void StartCapture(string path)
     {
         StopCapture();
-        Capture = AudioCapture.Create(path, ClipSynth.SampleRate);
+        Capture = AudioCapture.Create(path, SampleRate);
         sampleDebt = 0;
         runtime.Log.Info($"Recording the sound to {Capture.Path}");
     }
@@ -138,7 +141,7 @@ public sealed class AudioMixer : IDisposable
 
     private void RenderFrame(float realSeconds)
     {
-        sampleDebt += realSeconds * (double)ClipSynth.SampleRate;
+        sampleDebt += realSeconds * (double)SampleRate;
         int n = (int)sampleDebt;
         sampleDebt -= n;
         if (n <= 0) return;
@@ -170,7 +173,7 @@ public sealed class AudioMixer : IDisposable
         if (clip == null || clip.SampleCount == 0 || !s.IsAlive || !s.IsPlaying || s.IsPaused || !s.IsActiveAndEnabled) return;
         float gain = GainOf(s);
         if (gain <= 0f) return;
-        double step = Math.Max(0.01f, s.Pitch) * clip.SampleRate / ClipSynth.SampleRate;
+        double step = Math.Max(0.01f, s.Pitch) * clip.SampleRate / SampleRate;
         double pos = s.PlaybackSeconds * clip.SampleRate;
         Read(clip, pos, step, s.Loop, gain, mix);
     }
@@ -180,7 +183,7 @@ public sealed class AudioMixer : IDisposable
         for (int i = oneShots.Count - 1; i >= 0; i--)
         {
             var v = oneShots[i];
-            double step = Math.Max(0.01f, v.Source.Pitch) * v.Clip.SampleRate / ClipSynth.SampleRate;
+            double step = Math.Max(0.01f, v.Source.Pitch) * v.Clip.SampleRate / SampleRate;
             // A one-shot rings on after its source is hidden, but not after it is destroyed.
             if (v.Source.IsAlive) Read(v.Clip, v.Position, step, false, GainOf(v.Source, v.Scale), mix);
             v.Position += step * mix.Length;

@@ -2,7 +2,7 @@ namespace Reelmoor.Engine.Audio;
 
 /// A mono sample buffer the synthesiser writes into. Looping buffers wrap notes that ring past
 /// the end back to the start, so the loop point is seamless.
-internal sealed class SynthBuffer
+public sealed class SynthBuffer
 {
     public readonly float[] Samples;
     public readonly int Rate;
@@ -18,6 +18,9 @@ internal sealed class SynthBuffer
     }
 
     public static int LengthOf(double seconds, int rate) => Math.Max(1, (int)(seconds * rate));
+
+    /// The frequency of a MIDI note number (69 is A, 440 Hz).
+    public static float Midi(int note) => 440f * MathF.Pow(2f, (note - 69) / 12f);
 
     public int Length => Samples.Length;
     public double Seconds => Samples.Length / (double)Rate;

@@ -12,4 +12,8 @@ public sealed class MeshRenderer : Component
     public Shading Shading = Shading.Lit;
     /// Draw order among transparent meshes (higher later).
     public int SortOrder;
+    /// May be drawn in one go with the other opaque renderers of the same mesh and shading, in
+    /// any order among them: repeated props (stones, food, a worm's segments) that never lie
+    /// flush on one another, where drawing order could show.
+    public bool AllowInstancing;
 }

@@ -38,8 +38,6 @@ public sealed class AquariumManager : DataLoadSaveManager
     /// Height of one row of the fish list, in canvas pixels.
     public float fishButtonSpacing = 112f;
 
-    private SceneManagerScript? loader;
-
     private PlayerData? Data => data;
 
     // The saved game comes from an earlier screen; a scene started on its own loads it here.
@@ -52,7 +50,6 @@ public sealed class AquariumManager : DataLoadSaveManager
 
     protected override void OnEnable()
     {
-        loader = Runtime.FindObjectOfType<SceneManagerScript>(includeHidden: true);
         ShowCurrency();
         ShowTankName();
         BuildFishList();
@@ -105,11 +102,7 @@ public sealed class AquariumManager : DataLoadSaveManager
 
     public void GoBack() => LoadScene(SceneNames.MainMenu);
 
-    public void LoadScene(string sceneName)
-    {
-        if (loader is { IsAlive: true }) loader.FadeAndLoadScene(sceneName);
-        else Runtime.Scenes.Load(sceneName);
-    }
+    public void LoadScene(string sceneName) => SceneSwitch.To(Runtime, sceneName);
 
     // ---- Tanks ----------------------------------------------------------------------------
 

@@ -17,7 +17,6 @@ public sealed class SplashScript : Component
     private IEnumerator<Wait> LoadMenu()
     {
         yield return Wait.Seconds(sceneLoadTime);
-        if (sceneManagerScript != null && sceneManagerScript.IsAlive) sceneManagerScript.FadeAndLoadScene(SceneNames.MainMenu);
-        else Runtime.Scenes.Load(SceneNames.MainMenu);   // started on its own (--scene Splash): no loader to fade with
+        SceneSwitch.To(Runtime, SceneNames.MainMenu);
     }
 }

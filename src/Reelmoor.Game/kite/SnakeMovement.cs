@@ -10,9 +10,12 @@ using Reelmoor.Game.hub;
 
 namespace Reelmoor.Game.kite;
 
-/// The kite duel's match controller, on the player's kite root: sets the match up from the hub's
-/// choices, counts kills, decides completion, pays coins and owns the match's screens.
-public sealed partial class SnakeMovement : Component
+/// The kite duel's match controller, on the player's kite root: holds the match's state and
+/// wiring; its parts set the match up (`MatchSetup`), name the fliers in the sky (`SkyFliers`),
+/// send enemies (`EnemySpawner`), size the player's kite (`PullAndRelease`), count kills and
+/// decide completion (`MatchCompletion`), pay coins (`MatchRewards`) and run the screens
+/// (`MatchScreens`).
+public sealed class SnakeMovement : Component
 {
     public const string ScoreKey = "Score";
     public const string UnlockedLevelsKey = "UnlockedLevels";
@@ -101,94 +104,19 @@ public sealed partial class SnakeMovement : Component
         if (ins == this) ins = null;
     }
 
-    protected override void OnEnable()
-    {
-        Current_Env = MiniGame_Manager.Current_Environment;
-        Current_Mode = MiniGame_Manager.KiteCurrent_Mode;
-        Current_Kite = MainMenuManager.Selected_kite;
-        Current_Reel = MainMenuManager.Selected_Reel;
-        Current_Level = MainMenuManager.Selected_Level;
-        LevelUnlock = MainMenuManager.Unlocklevel;
-        // Each level gets its own clock; open world reads past the level table (its long clock).
-        Runtime.Prefs.SetInt(CurrentLevelKey, IsOpenWorld ? OpenWorldEntry : Current_Level);
-        InvokeRepeating(nameof(OtherPlayerNameChnage), 1, 10);
-    }
+    // ---- Set-up (MatchSetup) -------------------------------------------------------------
+
+    protected override void OnEnable() => new MatchSetup(this).TakeChoices();
 
     public bool IsOpenWorld => Current_Mode == 1;
 
-    protected override void OnStart()
-    {
-        playerOriginalScale = Transform.LocalScale;
-        foreach (var t in robotGenerateTarget_RightSide.Concat(robotGenerateTarget_LeftSide))
-            t.Transform.LocalScale = new Vector3(2f);
-        ShowEnvironment(Current_Env);
-
-        var banner = IsOpenWorld ? OW_ObjectivePanel : ObjectivePanel;
-        var bannerText = IsOpenWorld ? OW_objectiveText : objectiveText;
-        banner?.SetActive(true);
-        if (bannerText != null) bannerText.Text = Entry(objectiveText_Detail, IsOpenWorld ? OpenWorldEntry : Current_Level) ?? "";
-        StartRoutine(ObjectiveBanner(banner), "Objective");
-
-        var kite = Entry(Players, Current_Kite);
-        playerAnimator = kite?.Get<Animator>() ?? kite?.GetInChildren<Animator>(includeHidden: true);
-        kite?.SetActive(true);
-        head = kite;
-        if (Charkhi_Img != null) Charkhi_Img.Sprite = Entry(Current_Charkhi, Current_Reel) ?? Charkhi_Img.Sprite;
-        if (Door_Line != null && Current_Reel >= 0 && Current_Reel < Current_Door.Length) Door_Line.Colour = Current_Door[Current_Reel];
-
-        if (IsOpenWorld)
-        {
-            levelNo?.Owner.Parent?.SetActive(false);
-            levelNo?.Owner.SetActive(false);
-            totalkillcount = KillTarget(OpenWorldEntry);
-            TotalKillText?.Owner.SetActive(false);
-            var parent = TotalKillText?.Owner.Parent;
-            if (parent != null && parent.Children.Count > 1) parent.Children[1].SetActive(false);
-        }
-        else
-        {
-            if (levelNo != null) levelNo.Text = (Current_Level + 1).ToString();
-            totalkillcount = KillTarget(Current_Level);
-            if (TotalKillText != null) TotalKillText.Text = totalkillcount.ToString();
-        }
-        if (CountValue != null) CountValue.Text = count.ToString();
-        LogEvent("Level_" + (Current_Level + 1) + "_started");
-
-        if (Charkhi != null) Charkhi.Enabled = false;
-        Clock.TimeScale = 1f;
-        InvokeRepeating(nameof(GenerateRobotBeforeBegin), 2, 8);
-        Maxhealth = Player_Health;
-        if (PlayerPower_value != null)
-        {
-            PlayerPower_value.Max = Math.Max(1f, Maxhealth);
-            PlayerPower_value.Value = Player_Health;
-        }
-        HealthFun();
-        ServicesBridge.ShowBottomBanner();
-        moveWay = Runtime.Prefs.GetInt("moveWayID", 1);
-        skinID = Runtime.Prefs.GetInt("skinID", 1);
-        nickName = Runtime.Prefs.GetString("nickname", "");
-    }
-
-    private IEnumerator<Wait> ObjectiveBanner(SceneObject? banner)
-    {
-        yield return Wait.Seconds(3);
-        banner?.SetActive(false);
-        SetCountdownAd(IsOpenWorld);
-    }
+    protected override void OnStart() => new MatchSetup(this).Begin();
 
     /// The interstitial count-down of this object runs in open world only.
     internal void SetCountdownAd(bool on)
     {
         var countdown = Get<services.panels.CountdownAd>();
         if (countdown != null) countdown.Enabled = on;
-    }
-
-    private void ShowEnvironment(int env)
-    {
-        foreach (var b in Background.Concat(Bg_Code)) b.SetActive(false);
-        Entry(Background, env)?.SetActive(true);
-        Entry(Bg_Code, env)?.SetActive(true);
     }
 
     internal static T? Entry<T>(IReadOnlyList<T> items, int index) where T : class =>
@@ -204,35 +132,16 @@ public sealed partial class SnakeMovement : Component
         ServicesBridge.LogEvent(name);
     }
 
-    public void OtherPlayerNameChnage()
-    {
-        if (Other_PlayerName.Count == 0) return;
-        // The opponents the hub found fly first.
-        var found = Runtime.Prefs.GetString(MainMenuManager.FoundOpponentsKey, "").Split('|', StringSplitOptions.RemoveEmptyEntries)
-            .Where(Other_PlayerName.Contains).Distinct().ToList();
-        if (found.Count >= Other_Player_NameText.Length && Other_Player_NameText.Length > 0)
-        {
-            for (int k = 0; k < Other_Player_NameText.Length; k++) Other_Player_NameText[k].Text = found[k];
-            Runtime.Prefs.SetString(MainMenuManager.FoundOpponentsKey, "");
-            return;
-        }
-        int pool = Math.Min(19, Other_PlayerName.Count);
-        // The kites flying now keep their place on the list; the rest are three different fliers,
-        // a name drawn again only once the pool runs dry.
-        var flying = Robots.Where(r => !r.IsDestroyed).Select(r => r.GetInChildren<WorldLabel>(includeHidden: true)?.Text ?? "")
-            .Where(Other_PlayerName.Contains).Distinct().Take(Other_Player_NameText.Length).ToList();
-        var left = new List<string>();
-        for (int k = 0; k < Other_Player_NameText.Length; k++)
-        {
-            var l = Other_Player_NameText[k];
-            if (k < flying.Count) { l.Text = flying[k]; continue; }
-            if (left.Count == 0) left.AddRange(Other_PlayerName.Take(pool).Distinct().Except(flying));
-            if (left.Count == 0) break;
-            int i = Runtime.Random.Range(0, left.Count);
-            l.Text = left[i];
-            left.RemoveAt(i);
-        }
-    }
+    // ---- The sky: fliers' names (SkyFliers), enemies (EnemySpawner), the player's kite ------
+
+    public void OtherPlayerNameChnage() => new SkyFliers(this).Rename();
+
+    /// Called every 8 s: a new enemy beside the player, at most two alive at a time.
+    public void GenerateRobotBeforeBegin() => new EnemySpawner(this).Spawn();
+
+    public void RemoveEnemyFish(SceneObject obj) => new EnemySpawner(this).Remove(obj);
+
+    protected override void OnUpdate() => PullAndRelease.Step(this, Clock.DeltaSeconds);
 
     protected override void OnPhysicsStep()
     {
@@ -242,67 +151,15 @@ public sealed partial class SnakeMovement : Component
             countText.Text = "G o o d  j o b  !  " + nickName + "\nY o u r  L e n g t h  :  " + length;
     }
 
-    // ---- Kills and completion -------------------------------------------------------------
+    // ---- Kills and completion (MatchCompletion) --------------------------------------------
 
-    public void DestroyObjFun()
-    {
-        count += 1;
-        if (CountValue != null) CountValue.Text = count.ToString();
-        if (IsOpenWorld)
-        {
-            if (ScoreHighlight != null)
-            {
-                ScoreHighlight.Owner.SetActive(true);
-                ScoreHighlight.Enabled = true;
-            }
-            Score = count * 50;
-            Runtime.Log.Info("Score_On_Kill_" + Score);
-            StartRoutine(HideScoreHighlight(), "ScoreHighlight");
-        }
-        if (pecha.___Ins != null) pecha.___Ins.pecha_Click = false;
-        if (count == totalkillcount) StartRoutine(CompleteAfter(2), "Complete");
-    }
+    public void DestroyObjFun() => new MatchCompletion(this).Kill();
 
-    private IEnumerator<Wait> HideScoreHighlight()
-    {
-        yield return Wait.Seconds(2);
-        if (ScoreHighlight == null) yield break;
-        ScoreHighlight.Owner.SetActive(false);
-        ScoreHighlight.Enabled = false;
-    }
-
-    private IEnumerator<Wait> CompleteAfter(double seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        LevelCompleteFuntion();
-    }
-
-    public void LevelCompleteFuntion()
-    {
-        Runtime.Log.Info("complete");
-        if (GameFinish) return;
-        opponent?.SetActive(false);
-        Get<Body>()?.Destroy();
-        Get<BoxCollider>()?.Destroy();
-        Get<PlayerMove>()?.Destroy();
-        GameFinish = true;
-        if (Current_Level == 2) RateUs?.SetActive(true);
-        else CompletePanel?.SetActive(true);
-        if (audioManager.ins?.mainmenubg != null) audioManager.ins.mainmenubg.Volume = 0f;
-        RaiseProgress();
-        TotalScoreFun();
-        Cherring_Sound?.PlayOneShot(KiteSounds.Clip("win"));
-        Fail_Panel?.SetActive(false);
-        count = 0;
-        head?.SetActive(false);
-        foreach (var b in Background.Concat(Bg_Code)) b.SetActive(false);
-    }
+    public void LevelCompleteFuntion() => new MatchCompletion(this).Complete();
 
     // ---- The match's coins and progress (MatchRewards) ---------------------------------------
 
     private MatchRewards Rewards => new(this);
-
-    private void RaiseProgress() => Rewards.RaiseProgress();
 
     public void TotalScoreFun() => Rewards.PayResult();
 
@@ -316,6 +173,26 @@ public sealed partial class SnakeMovement : Component
 
     public void UnlockAllFish() => Rewards.UnlockAllFish();
 
+    // ---- Screens and ways out (MatchScreens) -----------------------------------------------
+
+    private MatchScreens Screens => new(this);
+
+    public void LevelPauseFun() => Screens.Pause();
+
+    public void Resume() => Screens.Resume();
+
+    public void Restart() => Screens.Restart();
+
+    public void Home() => Screens.Home();
+
+    public void Continue() => Screens.Continue();
+
+    public void VideoforSkipLevel() => Screens.OfferSkip();
+
+    public void Skip_Level() => Screens.Skip();
+
+    // ---- The player's gauges and sounds ----------------------------------------------------
+
     public void HealthFun()
     {
         if (healthValue != null) healthValue.Text = Math.Clamp(Player_Health, 0f, 1000000f).ToString("0");
@@ -323,6 +200,21 @@ public sealed partial class SnakeMovement : Component
 
     public void Door_Anim_On() { if (Charkhi != null) Charkhi.Enabled = true; }
     public void Door_Anim_Off() { if (Charkhi != null) Charkhi.Enabled = false; }
+
+    public void HornPlay() => Horn_Sound?.Play();
+    public void HornStop() => Horn_Sound?.Stop();
+
+    public void FlyHornPlay()
+    {
+        Runtime.Platform.Vibrate();
+        FlySound?.Play();
+    }
+
+    public void FlyHornStop()
+    {
+        Runtime.Platform.Vibrate();
+        FlySound?.Stop();
+    }
 
     internal static void ResetStatics() => ins = null;
 }

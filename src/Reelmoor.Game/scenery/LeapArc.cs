@@ -2,6 +2,7 @@ using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Time;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.scenery;
 
@@ -25,7 +26,7 @@ public sealed class LeapArc : Component
 
     protected override void OnUpdate()
     {
-        if (anim != null && anim.ConsumeTrigger("jump")) StartRoutine(Leap(), "Leap");
+        if (anim != null && anim.ConsumeTrigger(AnimatorParams.Jump)) StartRoutine(Leap(), "Leap");
     }
 
     private IEnumerator<Wait> Leap()

@@ -30,7 +30,7 @@ public sealed class RodPose : Component
     {
         if (anim == null) return;
         float dt = Clock.DeltaSeconds;
-        if (anim.ConsumeTrigger("throw")) swing = 0f;
+        if (anim.ConsumeTrigger(AnimatorParams.Throw)) swing = 0f;
         var target = restDegrees;
         if (anim.GetBool(AnimatorParams.Left)) target.Z += leanDegrees;
         if (anim.GetBool(AnimatorParams.Right)) target.Z -= leanDegrees;

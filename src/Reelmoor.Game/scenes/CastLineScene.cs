@@ -1,3 +1,4 @@
+using Reelmoor.Game.audio;
 using System.Numerics;
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
@@ -103,7 +104,7 @@ public static class CastLineScene
         ui.Add<ButtonSounds>(s => s.except = new[] { "Cast", "Reel" });
         var fx2 = ui.Add<AudioSource>();
         var reelSound = scene.Create("ReelSound", ui).Add<AudioSource>();
-        reelSound.Clip = ClipSynth.Get("bubble");
+        reelSound.Clip = GameClips.Get("bubble");
         reelSound.Loop = true;
 
         var slider = UiKit.Slider(ui, "CastSlider", new Vector2(0f, 0.5f), new Vector2(90, 0), new Vector2(44, 420), 0, 2, 0);
@@ -117,7 +118,7 @@ public static class CastLineScene
         var status = UiKit.Text(ui, "Status", "", UiKit.Top, new Vector2(0, 112), new Vector2(900, 44), 30, Palette.Foam, bold: true);
 
         var cast = UiKit.Button(ui, "Cast", "CAST", UiKit.BottomRight, new Vector2(-150, -120), new Vector2(200, 110), controller.CastFishLineRod, Palette.Coral, 38);
-        cast.OnClick.Add(() => fx2.PlayOneShot(ClipSynth.Get("click")));
+        cast.OnClick.Add(() => fx2.PlayOneShot(GameClips.Get("click")));
 
         // The fight: how far the fish is, the clock, the line's strain, REEL and the angler's special.
         var fightHud = UiKit.Group(ui, "FightHud");

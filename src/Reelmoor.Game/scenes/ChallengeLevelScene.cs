@@ -1,3 +1,4 @@
+using Reelmoor.Game.audio;
 using System.Numerics;
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
@@ -69,9 +70,9 @@ public static class ChallengeLevelScene
             string name = (kind switch { HarbourTarget.Kind.GoldCrate => "GoldCrate", HarbourTarget.Kind.Junk => "Junk", _ => "Crate" }) + names[kind];
             var target = Drifter(water, name, kind, level, names[kind], line);
             target.OnCaught.Add(worth => tally.Hauled(target, worth));
-            target.OnCaught.Add(_ => sounds.PlayOneShot(ClipSynth.Get("coin")));
+            target.OnCaught.Add(_ => sounds.PlayOneShot(GameClips.Get("coin")));
             target.OnSnagged.Add(() => tally.Snagged(target));
-            target.OnSnagged.Add(() => sounds.PlayOneShot(ClipSynth.Get("fail")));
+            target.OnSnagged.Add(() => sounds.PlayOneShot(GameClips.Get("fail")));
         }
         // The drifters make their own sounds.
         ui.Add<ButtonSounds>(s => s.except = water.Children.Select(c => c.Name).ToArray());
@@ -79,7 +80,7 @@ public static class ChallengeLevelScene
         // Objectives, typed at the start.
         var objectivePanel = UiKit.Panel(ui, "ObjectivePanel", UiKit.Bottom, new Vector2(0, -90), new Vector2(760, 110));
         var objectiveText = UiKit.Text(objectivePanel, "ObjectiveLine", "", UiKit.Center, new Vector2(-50, 0), new Vector2(620, 90), 26, Palette.Foam);
-        objectiveText.Owner.Add<AudioSource>().Clip = ClipSynth.Get("click");
+        objectiveText.Owner.Add<AudioSource>().Clip = GameClips.Get("click");
         UiKit.Button(objectivePanel, "ObjectiveOk", "OK", UiKit.Center, new Vector2(320, 0), new Vector2(90, 56), () => objectivePanel.SetActive(false), Palette.Leaf, 24);
         var objectives = scene.Create("Objectives").Add<LevelObjective>();
         objectives.Objective = objectivePanel;
@@ -95,8 +96,8 @@ public static class ChallengeLevelScene
         var controller = scene.Create("LevelController").Add<ChallengeController>();
         controller.levels = holder;
         controller.Sounds = sounds;
-        controller.WinClip = ClipSynth.Get("win");
-        controller.FailClip = ClipSynth.Get("fail");
+        controller.WinClip = GameClips.Get("win");
+        controller.FailClip = GameClips.Get("fail");
         controller.CompletePanel = ResultPanel(ui, "LevelComplete", "Harbour cleared!", Palette.Leaf, out controller.CompleteDetail,
             ("NextLevel", "Next", controller.Next), ("CompleteMenu", "Levels", controller.Menu));
         controller.Stars = Enumerable.Range(0, 3).Select(i => UiKit.Picture(controller.CompletePanel, "Star" + (i + 1), "icon:star", UiKit.Top,

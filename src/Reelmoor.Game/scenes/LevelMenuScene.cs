@@ -1,3 +1,4 @@
+using Reelmoor.Game.audio;
 using System.Numerics;
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
@@ -19,7 +20,7 @@ public static class LevelMenuScene
     {
         HarbourBackdrop.Build(scene);
         var ui = UiKit.Canvas(scene, "LevelMenuCanvas");
-        ui.Add<AudioSource>().Clip = ClipSynth.Get("click");
+        ui.Add<AudioSource>().Clip = GameClips.Get("click");
         ui.Add<ButtonSounds>(s => s.except = new[] { "Play", "More Games", "ExitYes", "ExitNo" });
         UiKit.Fill(ui, "Shade", Palette.Shade);
         var menus = scene.Create("Menus", ui);

@@ -46,18 +46,18 @@ public static class WormholdScene
         var foods = new[] { 0xFF7F51u, 0xFFC94Au, 0x49C6E5u, 0xE8F6F8u, 0xF28DB2u }
             .Select((c, i) => Food(scene, templates, "Food" + i, Colour.Hex(c), 0.35f)).ToArray();
         var items = new[] { Food(scene, templates, "Gem", Colour.Hex(0x9B7BFF), 0.55f, ArenaMeshes.Box) };
-        var stone = Shape(scene, "Stone", ArenaMeshes.Rock, Vector3.Zero, new Vector3(1.6f), Colour.Hex(0x6B7A80), Shading.Lit, templates);
+        var stone = Repeated(Shape(scene, "Stone", ArenaMeshes.Rock, Vector3.Zero, new Vector3(1.6f), Colour.Hex(0x6B7A80), Shading.Lit, templates));
 
         // The worm: its head carries the steering, the arena controller and the body list.
-        var head = Shape(scene, "SnakeHead", ArenaMeshes.Sphere, Vector3.Zero, new Vector3(0.9f), Colour.Hex(0xFF7F51), Shading.Lit);
+        var head = Repeated(Shape(scene, "SnakeHead", ArenaMeshes.Sphere, Vector3.Zero, new Vector3(0.9f), Colour.Hex(0xFF7F51), Shading.Lit));
         head.Tag = Tags.Player;
         var body = head.Add<Body>();
         body.UseGravity = false;
         head.Add<SphereCollider>().Radius = 0.45f;
         foreach (var side in new[] { -1f, 1f })
         {
-            var eye = Shape(scene, "Eye", ArenaMeshes.Sphere, new Vector3(side * 0.22f, 0.2f, -0.35f), new Vector3(0.32f), Colour.White, Shading.Lit, head);
-            Shape(scene, "Pupil", ArenaMeshes.Sphere, new Vector3(0, 0.12f, -0.35f), new Vector3(0.5f), Colour.Hex(0x0E1B2C), Shading.Lit, eye);
+            var eye = Repeated(Shape(scene, "Eye", ArenaMeshes.Sphere, new Vector3(side * 0.22f, 0.2f, -0.35f), new Vector3(0.32f), Colour.White, Shading.Lit, head));
+            Repeated(Shape(scene, "Pupil", ArenaMeshes.Sphere, new Vector3(0, 0.12f, -0.35f), new Vector3(0.5f), Colour.Hex(0x0E1B2C), Shading.Lit, eye));
         }
         var movement = head.Add<PlayerMovement>();
         movement._speed = 4f;
@@ -71,7 +71,7 @@ public static class WormholdScene
         for (int i = 0; i < Segments; i++)
         {
             float size = 0.85f - 0.025f * i;
-            var seg = Shape(scene, "Segment" + i, ArenaMeshes.Sphere, new Vector3(-0.5f * (i + 1), 0, 0.02f * (i + 1)), new Vector3(size), Colour.White, Shading.Lit, worm);
+            var seg = Repeated(Shape(scene, "Segment" + i, ArenaMeshes.Sphere, new Vector3(-0.5f * (i + 1), 0, 0.02f * (i + 1)), new Vector3(size), Colour.White, Shading.Lit, worm));
             var follow = seg.Add<SnakeBodyActions>();
             follow.smoothTime = 0.06f;
             follow.minGap = 0.42f;
@@ -152,8 +152,16 @@ public static class WormholdScene
     {
         // The pop-in grows the root to full size; the bite inside has the food's own size.
         var o = scene.Create(name, parent);
-        Shape(scene, name + "Bite", mesh ?? ArenaMeshes.Sphere, Vector3.Zero, new Vector3(size), colour, Shading.Lit, o);
+        Repeated(Shape(scene, name + "Bite", mesh ?? ArenaMeshes.Sphere, Vector3.Zero, new Vector3(size), colour, Shading.Lit, o));
         o.Add<foodSpeicalEffect>().endSize = new Vector3(0.2f);
+        return o;
+    }
+
+    // The arena's many copies of a few meshes (stones, food, the worm's spheres) may be drawn
+    // together: none lies flush on another, so the order they are drawn in never shows.
+    private static SceneObject Repeated(SceneObject o)
+    {
+        o.Get<MeshRenderer>()!.AllowInstancing = true;
         return o;
     }
 

@@ -4,38 +4,56 @@ namespace Reelmoor.Engine.Tests.Audio;
 
 public class AudioTests
 {
-    [Theory]
-    [InlineData("cast", false)]
-    [InlineData("splash", false)]
-    [InlineData("catch", false)]
-    [InlineData("click", false)]
-    [InlineData("reel", true)]
-    [InlineData("wind", true)]
-    [InlineData("tension", true)]
-    [InlineData("music-menu", true)]
-    [InlineData("music-game", true)]
-    public void Synthesised_clips_are_bounded_and_start_and_end_softly(string name, bool loops)
+    [Fact]
+    public void A_runtime_knows_no_clip_until_the_game_registers_its_sounds()
     {
-        var clip = ClipSynth.Get(name)!;
-        Assert.Equal(loops, clip.Loops);
-        Assert.Same(clip, ClipSynth.Get(name));
-        Assert.All(clip.Samples, s => Assert.InRange(s, -1f, 1f));
-        Assert.Contains(clip.Samples, s => MathF.Abs(s) > 0.1f);
-        if (name.StartsWith("music")) Assert.InRange(clip.LengthSeconds, 8, 16.5);
-        // Music renders on a worker thread: the length told up front is the length it came out.
-        Assert.Equal(clip.SampleCount, clip.Samples.Length);
-        // A loop joins itself without a jump; a one-shot begins and ends in silence.
-        float first = clip.Samples[0], last = clip.Samples[^1];
-        if (loops) Assert.True(MathF.Abs(first - last) < 0.1f, $"seam jump {first} -> {last}");
-        else { Assert.True(MathF.Abs(first) < 0.01f); Assert.True(MathF.Abs(last) < 0.01f); }
+        using var game = TestRuntime.Start();
+        var lib = game.Runtime.Audio.Clips;
+        Assert.Empty(lib.Names);
+        Assert.False(lib.Contains("tone"));
+        Assert.Null(lib.Get("tone"));
+
+        lib.Use(TestClips.Recipes);
+        Assert.Same(TestClips.Get("tone"), lib.Get("tone"));
+        Assert.Contains("pad", lib.Names);
+        // A clip registered by hand answers before a recipe of the same name.
+        var own = new AudioClip("tone", new float[10]);
+        lib.Register("tone", own);
+        Assert.Same(own, lib.Get("tone"));
+        Assert.Null(lib.Get("nope"));
     }
 
     [Fact]
-    public void Every_listed_sound_is_made_and_unknown_names_are_silent()
+    public void A_recipe_runs_once_when_its_clip_is_first_asked_for_from_any_thread()
     {
-        foreach (var n in new[] { "cast", "splash", "reel", "hit", "crit", "snap", "catch", "click", "coin", "fail", "win", "bubble", "wind", "music-menu", "music-game" })
-            Assert.NotNull(ClipSynth.Get(n));
-        Assert.Null(ClipSynth.Get("nope"));
+        int runs = 0;
+        var recipes = new ClipRecipes();
+        recipes.Add("once", false, () =>
+        {
+            Interlocked.Increment(ref runs);
+            Thread.Sleep(20);
+            return new AudioClip("once", new float[100]);
+        });
+        Assert.Equal(0, runs);
+        Assert.True(recipes.Has("once"));
+        var got = new AudioClip?[8];
+        Parallel.For(0, got.Length, i => got[i] = recipes.Get("once"));
+        Assert.Equal(1, runs);
+        Assert.All(got, c => Assert.Same(got[0], c));
+        Assert.Null(recipes.Get("other"));
+        Assert.False(recipes.IsLooping("once"));
+    }
+
+    [Fact]
+    public void A_clip_rendered_on_a_worker_is_as_long_as_it_said_and_joins_its_loop()
+    {
+        var pad = TestClips.Get("pad");
+        Assert.True(pad.Loops);
+        Assert.Equal(4 * AudioMixer.SampleRate, pad.SampleCount);
+        Assert.Equal(pad.SampleCount, pad.Samples.Length);
+        Assert.True(pad.IsReady);
+        Assert.All(pad.Samples, s => Assert.InRange(s, -1f, 1f));
+        Assert.True(MathF.Abs(pad.Samples[0] - pad.Samples[^1]) < 0.1f);
     }
 
     [Fact]
@@ -43,8 +61,9 @@ public class AudioTests
     {
         using var game = TestRuntime.Start();
         var lib = game.Runtime.Audio.Clips;
-        var once = game.Scene.Create("Sfx").Add<AudioSource>(s => s.Clip = lib.Get("snap"));
-        var loop = game.Scene.Create("Reel").Add<AudioSource>(s => { s.Clip = lib.Get("reel"); s.Loop = true; s.PlayOnEnable = true; });
+        lib.Use(TestClips.Recipes);
+        var once = game.Scene.Create("Sfx").Add<AudioSource>(s => s.Clip = lib.Get("tone"));
+        var loop = game.Scene.Create("Reel").Add<AudioSource>(s => { s.Clip = lib.Get("ratchet"); s.Loop = true; s.PlayOnEnable = true; });
         Assert.True(loop.IsPlaying);
         once.Play();
         game.Clock.TimeScale = 0f;            // playback follows real time
@@ -61,7 +80,7 @@ public class AudioTests
     public void A_paused_source_holds_its_place_and_a_hidden_one_stops()
     {
         using var game = TestRuntime.Start();
-        var src = game.Scene.Create("Music").Add<AudioSource>(s => { s.Clip = ClipSynth.Get("music-menu"); s.Loop = true; });
+        var src = game.Scene.Create("Music").Add<AudioSource>(s => { s.Clip = TestClips.Get("pad"); s.Loop = true; });
         src.Play();
         game.RunFor(0.5);
         src.Pause();

@@ -5,7 +5,12 @@ namespace Reelmoor.Engine.Tests.Audio;
 /// The mixer's own output, written to a WAV file and read back.
 public class MixCaptureTests
 {
-    private static string TempWav() => Path.Combine(Path.GetTempPath(), "reelmoor-engine-tests", Guid.NewGuid().ToString("N") + ".wav");
+    // Each test records into its own folder, deleted when the test ends.
+    private static string WavIn(TempFolder folder, string name = "mix")
+    {
+        Directory.CreateDirectory(folder.Path);
+        return Path.Combine(folder.Path, name + ".wav");
+    }
 
     // How loud the clip sounds in the recording from sample `at` on: the least-squares gain of
     // the clip against that stretch (music or other sounds around it barely move it).
@@ -27,9 +32,10 @@ public class MixCaptureTests
     [InlineData(1f, 0.25f, AudioBus.Music, 1f)]        // music does not follow the effects volume
     public void A_one_shot_is_recorded_where_it_was_fired_at_its_volume(float volume, float effects, AudioBus bus, float expected)
     {
-        string path = TempWav();
+        using var folder = new TempFolder();
+        string path = WavIn(folder);
         long firedAt;
-        var clip = ClipSynth.Get("cast")!;
+        var clip = TestClips.Get("tone");
         using (var game = TestRuntime.Start())
         {
             game.Runtime.Audio.EffectsVolume = effects;
@@ -51,9 +57,10 @@ public class MixCaptureTests
     [Fact]
     public void A_looping_source_plays_on_and_stops_where_it_is_stopped()
     {
-        string path = TempWav();
+        using var folder = new TempFolder();
+        string path = WavIn(folder);
         long start, stop;
-        var clip = ClipSynth.Get("reel")!;
+        var clip = TestClips.Get("ratchet");
         using (var game = TestRuntime.Start())
         {
             var reel = game.Scene.Create("Reel").Add<Reelmoor.Engine.Audio.AudioSource>(s => { s.Clip = clip; s.Loop = true; s.Volume = 0.7f; });
@@ -76,12 +83,13 @@ public class MixCaptureTests
     [Fact]
     public void Many_loud_sounds_at_once_never_reach_full_scale()
     {
-        string path = TempWav();
+        using var folder = new TempFolder();
+        string path = WavIn(folder);
         using (var game = TestRuntime.Start())
         {
             var src = game.Scene.Create("Sfx").Add<Reelmoor.Engine.Audio.AudioSource>();
             game.Runtime.Audio.StartCapture(path);
-            for (int i = 0; i < 30; i++) src.PlayOneShot(ClipSynth.Get(i % 2 == 0 ? "hit" : "crit"));
+            for (int i = 0; i < 30; i++) src.PlayOneShot(TestClips.Get(i % 2 == 0 ? "knock" : "tone"));
             game.RunFor(1);
         }
         var (rec, _) = WavFile.Read(path);
@@ -92,33 +100,35 @@ public class MixCaptureTests
     [Fact]
     public void The_same_run_records_the_same_bytes()
     {
-        byte[] Record()
+        using var folder = new TempFolder();
+        byte[] Record(string name)
         {
-            string path = TempWav();
+            string path = WavIn(folder, name);
             using (var game = TestRuntime.Start())
             {
-                var music = game.Scene.Create("Music").Add<Reelmoor.Engine.Audio.AudioSource>(s => { s.Clip = ClipSynth.Get("music-game"); s.Loop = true; s.Bus = AudioBus.Music; });
+                var music = game.Scene.Create("Music").Add<Reelmoor.Engine.Audio.AudioSource>(s => { s.Clip = TestClips.Get("pad"); s.Loop = true; s.Bus = AudioBus.Music; });
                 game.Runtime.Audio.MusicVolume = 0.5f;
                 game.Runtime.Audio.StartCapture(path);
                 music.Play();
                 game.RunFor(0.7);
-                music.PlayOneShot(ClipSynth.Get("splash"));
+                music.PlayOneShot(TestClips.Get("tone"));
                 game.RunFor(0.7);
             }
             return File.ReadAllBytes(path);
         }
-        Assert.Equal(Record(), Record());
+        Assert.Equal(Record("first"), Record("second"));
     }
 
     [Fact]
     public void Muted_paused_and_hidden_sources_are_silent()
     {
-        string path = TempWav();
+        using var folder = new TempFolder();
+        string path = WavIn(folder);
         using (var game = TestRuntime.Start())
         {
-            var a = game.Scene.Create("A").Add<Reelmoor.Engine.Audio.AudioSource>(s => { s.Clip = ClipSynth.Get("wind"); s.Loop = true; s.Mute = true; });
-            var b = game.Scene.Create("B").Add<Reelmoor.Engine.Audio.AudioSource>(s => { s.Clip = ClipSynth.Get("wind"); s.Loop = true; });
-            var c = game.Scene.Create("C").Add<Reelmoor.Engine.Audio.AudioSource>(s => { s.Clip = ClipSynth.Get("wind"); s.Loop = true; });
+            var a = game.Scene.Create("A").Add<Reelmoor.Engine.Audio.AudioSource>(s => { s.Clip = TestClips.Get("hum"); s.Loop = true; s.Mute = true; });
+            var b = game.Scene.Create("B").Add<Reelmoor.Engine.Audio.AudioSource>(s => { s.Clip = TestClips.Get("hum"); s.Loop = true; });
+            var c = game.Scene.Create("C").Add<Reelmoor.Engine.Audio.AudioSource>(s => { s.Clip = TestClips.Get("hum"); s.Loop = true; });
             a.Play(); b.Play(); c.Play();
             b.Pause();
             c.Owner.SetActive(false);
@@ -132,8 +142,8 @@ public class MixCaptureTests
     [Fact]
     public void A_wav_that_is_not_one_is_refused_with_a_clear_message()
     {
-        string path = TempWav();
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var folder = new TempFolder();
+        string path = WavIn(folder);
         File.WriteAllText(path, "not a sound");
         var e = Assert.Throws<InvalidDataException>(() => WavFile.Read(path));
         Assert.Contains("not a WAV file", e.Message);

@@ -1,6 +1,7 @@
 using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.audio;
 using Reelmoor.Game.fishing;
 
 namespace Reelmoor.Game.Tests.fishing;
@@ -69,7 +70,7 @@ public class FishingSoundTests
     // after (the bite's hit is also the fight's damage tick) still counts whole.
     private static float GainNear(float[] rec, string clipName, long at, int length = Rate / 10, long clipOffset = 0)
     {
-        var clip = ClipSynth.Get(clipName)!.Samples;
+        var clip = GameClips.Get(clipName)!.Samples;
         float best = 0f;
         for (long o = at - Frame; o <= at + 2 * Frame; o += 1)
         {

@@ -43,6 +43,7 @@ public sealed class FightBench : IDisposable
         runtime = new Runtime(new RuntimeOptions { DataDirectory = this.dataDir, BuildList = list, Seed = 1, Headless = true });
         PlayerPrefs.Attach(runtime);
         DataHandler.Attach(runtime);
+        audio.GameClips.Register(runtime);
         runtime.Scenes.Load(HomeScene);
         runtime.RunFrame(Frame);
     }

@@ -1,4 +1,6 @@
-namespace Reelmoor.Engine.Audio;
+using Reelmoor.Engine.Audio;
+
+namespace Reelmoor.Game.audio;
 
 /// The lake tune: eight bars at 120 bpm with bass, a soft kick, hats and plucked arpeggios.
 internal static class GameMusic
@@ -25,18 +27,18 @@ internal static class GameMusic
                 double t = t0 + beat * Beat;
                 if (beat % 2 == 0)
                 {
-                    b.Tone(t, 0.22, 110, 0.35f, ClipSynth.Sine, 0.002f, 16f, 0.45f);          // kick
-                    b.Tone(t, Beat * 1.8, ClipSynth.Midi(chord[0] - 24), 0.3f, ClipSynth.Warm, 0.01f, 2.5f);
+                    b.Tone(t, 0.22, 110, 0.35f, Timbres.Sine, 0.002f, 16f, 0.45f);          // kick
+                    b.Tone(t, Beat * 1.8, SynthBuffer.Midi(chord[0] - 24), 0.3f, Timbres.Warm, 0.01f, 2.5f);
                 }
                 b.NoiseBand(t + Beat / 2, 0.05, 9000, 7000, 0.08f, 0.001f, 70f, 2f);            // hat
             }
             for (int e = 0; e < 8; e++)
             {
                 int note = chord[arp[e]] + 12 + (bar % 4 == 3 && e >= 6 ? 2 : 0);
-                b.Tone(t0 + e * Beat / 2, 0.5, ClipSynth.Midi(note), 0.16f, ClipSynth.Pluck, 0.003f, 6f);
+                b.Tone(t0 + e * Beat / 2, 0.5, SynthBuffer.Midi(note), 0.16f, Timbres.Pluck, 0.003f, 6f);
             }
             if (bar >= 4)
-                b.Tone(t0, 4 * Beat, ClipSynth.Midi(chord[2] + 12), 0.1f, ClipSynth.Bell, 0.01f, 1.2f);
+                b.Tone(t0, 4 * Beat, SynthBuffer.Midi(chord[2] + 12), 0.1f, Timbres.Bell, 0.01f, 1.2f);
         }
     }
 }

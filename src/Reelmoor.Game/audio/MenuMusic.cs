@@ -1,4 +1,6 @@
-namespace Reelmoor.Engine.Audio;
+using Reelmoor.Engine.Audio;
+
+namespace Reelmoor.Game.audio;
 
 /// The calm menu tune: four bars of soft pads under a pentatonic bell melody, 90 bpm.
 internal static class MenuMusic
@@ -21,11 +23,11 @@ internal static class MenuMusic
     {
         for (int bar = 0; bar < 4; bar++)
             foreach (int n in chords[bar])
-                b.Tone(bar * 4 * Beat, 4 * Beat + 0.9, ClipSynth.Midi(n), 0.16f, ClipSynth.Warm, 0.6f, 0.35f);
+                b.Tone(bar * 4 * Beat, 4 * Beat + 0.9, SynthBuffer.Midi(n), 0.16f, Timbres.Warm, 0.6f, 0.35f);
         foreach (var (at, note, len) in melody)
-            b.Tone(at * Beat, len * Beat + 0.8, ClipSynth.Midi(note), 0.22f, ClipSynth.Bell, 0.004f, 2.2f);
+            b.Tone(at * Beat, len * Beat + 0.8, SynthBuffer.Midi(note), 0.22f, Timbres.Bell, 0.004f, 2.2f);
         // A low root on each bar keeps it grounded.
         for (int bar = 0; bar < 4; bar++)
-            b.Tone(bar * 4 * Beat, 3.5 * Beat, ClipSynth.Midi(chords[bar][0] - 12), 0.2f, ClipSynth.Sine, 0.05f, 0.8f);
+            b.Tone(bar * 4 * Beat, 3.5 * Beat, SynthBuffer.Midi(chords[bar][0] - 12), 0.2f, Timbres.Sine, 0.05f, 0.8f);
     }
 }
