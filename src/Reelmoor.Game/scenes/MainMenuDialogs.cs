@@ -12,7 +12,7 @@ namespace Reelmoor.Game.scenes;
 /// The menu's dialogs: login gift, advert notices, rate-us, settings, exit and the loading screens.
 public static class MainMenuDialogs
 {
-    public sealed record Dialogs(SceneObject RateUs, SceneObject Settings, mMailMessenger Mail, MenuVolumes Volumes,
+    public sealed record Dialogs(SceneObject RateUs, SceneObject ThankYou, SceneObject Settings, mMailMessenger Mail, MenuVolumes Volumes,
         Button[] GiftClaimButtons);
 
     public static Dialogs Build(SceneObject ui, MainMenuScript menu)
@@ -119,7 +119,7 @@ public static class MainMenuDialogs
         els.loadingScreen = LoadingScreen(loaders, "LoadingScreen", "Heading out on the water...");
         els.Tutorial_Loading = LoadingScreen(loaders, "TutorialLoading", "Off to the mini games...");
 
-        return new Dialogs(rate, settings, mail, volumes, new[] { claim, claimDouble });
+        return new Dialogs(rate, thanks, settings, mail, volumes, new[] { claim, claimDouble });
     }
 
     private static SceneObject LoadingScreen(SceneObject ui, string name, string caption)

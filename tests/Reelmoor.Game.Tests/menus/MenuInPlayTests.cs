@@ -142,6 +142,16 @@ public class MenuInPlayTests
             wait 1
             click "AnglerPanel Back"
             wait 2
+            expect shown ModeTutorial
+            click "Rate Us"
+            wait 1
+            click "Star 3"
+            wait 2
+            expect shown ThankYouPanel
+            expect hidden ModeTutorial
+            click "ThankYouPanel Close"
+            wait 2
+            expect shown ModeTutorial
             click "ModeTutorial OK"
             wait 1
             expect hidden ModeTutorial
