@@ -71,7 +71,10 @@ public static class Program
         {
             SaveSeed.Write(dataDir, fish, SceneSetup.TermsAnswered(scene));
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);   // the game's flags, without vsync
+            // The game's flags, without vsync (REELMOOR_MSAA=on measures with smooth edges under software GL).
+            var msaa = Reelmoor.Desktop.Platform.Multisampling.Decide();
+            Console.WriteLine($"4x multisampling {(msaa.On ? "on" : "off")}: {msaa.Reason}");
+            Raylib.SetConfigFlags(msaa.On ? ConfigFlags.Msaa4xHint : 0);
             Raylib.InitWindow(width, height, "Reelmoor window benchmark");
             if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("No window (is DISPLAY set?)"); return 1; }
             Raylib.SetTargetFPS(0);

@@ -55,7 +55,9 @@ internal sealed class DesktopHost : IDisposable
     private static void Open(AutomationSession session, LaunchOptions o)
     {
         Fonts.StartPreparing();   // read while the window opens
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        var msaa = Multisampling.Decide();
+        session.Runtime.Log.Info($"Window: 4x multisampling {(msaa.On ? "on" : "off")}, {msaa.Reason}");
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (msaa.On ? ConfigFlags.Msaa4xHint : 0));
         Raylib.InitWindow(o.Width ?? session.Runtime.Options.CanvasWidth, o.Height ?? session.Runtime.Options.CanvasHeight, AppVersion.Display);
         // Nothing to close when the window never opened (Raylib must not be called further).
         if (!Raylib.IsWindowReady())

@@ -43,7 +43,7 @@ internal static unsafe class DisplayCheck
     [DllImport("libc", EntryPoint = "getenv")]
     private static extern IntPtr GetEnv(string name);
 
-    private static string? NativeVariable(string name) => Marshal.PtrToStringUTF8(GetEnv(name));
+    internal static string? NativeVariable(string name) => Marshal.PtrToStringUTF8(GetEnv(name));
 
     private static bool Answers(IntPtr x11, string display)
     {

@@ -29,12 +29,5 @@ internal static class Palette
     public static Color Multiply(Color a, Color b) => new(
         (byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), (byte)(a.A * b.A / 255));
 
-    /// A pleasant colour per index (species, kite designs): hues spread by the golden angle.
-    public static Color ForIndex(int index, float saturation = 0.62f, float value = 0.95f)
-    {
-        float hue = (index * 137.508f + 18f) % 360f;
-        return Raylib.ColorFromHSV(hue, saturation, value);
-    }
-
     private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0f, 255f);
 }

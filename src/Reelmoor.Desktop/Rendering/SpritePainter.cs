@@ -6,8 +6,8 @@ using Rect = Reelmoor.Engine.UI.Rect;
 namespace Reelmoor.Desktop.Rendering;
 
 /// Draws the generated sprites by name (see the engine's SpriteNames): panels, discs, rings,
-/// flat icons, dials, and the game's registered pictures (fish, kites, reels, radar, logo) in the
-/// colours the game gives them. Unknown names draw as a plain rounded panel.
+/// flat icons, dials, and the game's registered pictures (fish, kites, reels, radar, logo) and
+/// backdrops in the colours the game gives them. Unknown names draw as a plain rounded panel.
 internal sealed class SpritePainter
 {
     private readonly Fonts fonts;
@@ -26,22 +26,20 @@ internal sealed class SpritePainter
         "music", "advert", "gift", "fish", "back", "arrow-left", "next", "arrow-right", "arrow-up", "check", "info", "hand",
         "power", "strike", "tank", "rod", "angler", "kite", "reel",
     ];
-    private static readonly HashSet<string> Backdrops = ["lake", "sea", "sky", "night", "reef"];
 
     /// Whether a name draws as its own picture (not the plain panel of an unknown name).
     public static bool Knows(string name, SpriteLooks looks) =>
-        looks.TryGet(name, out _) || BuiltIn.Contains(name)
-        || (name.StartsWith("icon:", StringComparison.Ordinal) && Icons.Contains(name[5..]))
-        || (name.StartsWith("backdrop:", StringComparison.Ordinal) && Backdrops.Contains(name[9..]));
+        looks.TryGet(name, out _) || looks.TryGetBackdrop(name, out _) || BuiltIn.Contains(name)
+        || (name.StartsWith("icon:", StringComparison.Ordinal) && Icons.Contains(name[5..]));
 
     public void Draw(string? sprite, Rect r, Color c, float cornerRadius, double time)
     {
         if (c.A == 0 || r.Width <= 0 || r.Height <= 0) return;
         if (sprite == null) { Shapes.RoundedRect(r, cornerRadius, c); return; }
         if (looks.TryGet(sprite, out var look)) { Paint(look, r, c, time); return; }
+        if (looks.TryGetBackdrop(sprite, out var backdrop)) { BackdropPainter.Draw(backdrop, r, c, time); return; }
         ReadOnlySpan<char> name = sprite;
         if (name.StartsWith("icon:")) { Icon(name[5..], r, c, time); return; }
-        if (name.StartsWith("backdrop:")) { BackdropPainter.Draw(name[9..], r, c, time); return; }
         switch (name)
         {
             case "panel": Shapes.Panel(r, cornerRadius, c, raised: true); break;
@@ -80,10 +78,10 @@ internal sealed class SpritePainter
         switch (look.Shape)
         {
             case SpriteShape.Fish: Fish(look.Proportion, r, main, accent, detail); break;
-            case SpriteShape.Kite: { var (o, s) = Square(r); KiteShape(o, s / 2f, main); break; }
-            case SpriteShape.Reel: { var (o, s) = Square(r); ReelShape(o, s / 2f, main); break; }
+            case SpriteShape.Kite: { var (o, s) = Square(r); KiteShape(o, s / 2f, main, accent); break; }
+            case SpriteShape.Reel: { var (o, s) = Square(r); ReelShape(o, s / 2f, main, accent, detail); break; }
             case SpriteShape.Radar: Radar(r, main, accent, time); break;
-            case SpriteShape.Logo: Logo(r, main, accent, detail, tint); break;
+            case SpriteShape.Logo: Logo(r, look.Text ?? "", main, accent, detail, tint); break;
             case SpriteShape.KiteDelta or SpriteShape.KiteBox or SpriteShape.KiteFighter or SpriteShape.KiteHexagon:
                 OpponentKite(look.Shape, r, main, accent, detail);
                 break;
@@ -275,7 +273,7 @@ internal sealed class SpritePainter
             case "tank":
                 Shapes.RoundedRect(new Rect(o.X - h * 0.95f, o.Y - h * 0.7f, h * 1.9f, h * 1.4f), h * 0.18f, Palette.WithAlpha(c, 0.55f));
                 Shapes.RoundedRect(new Rect(o.X - h * 0.85f, o.Y - h * 0.3f, h * 1.7f, h * 0.9f), h * 0.12f, c);
-                FishShape(P(0.05f, 0.12f), h * 0.38f, h * 0.22f, Palette.Sun, Palette.Lighten(Palette.Sun, 0.4f), Palette.Scale(Palette.Sun, 0.85f));
+                FishShape(P(0.05f, 0.12f), h * 0.38f, h * 0.22f, Palette.Scale(c, 0.5f), Palette.Scale(c, 0.7f), Palette.Scale(c, 0.42f));
                 break;
             case "rod":
                 Shapes.Line(P(-0.8f, 0.85f), P(0.8f, -0.85f), stroke * 0.8f, c);
@@ -287,8 +285,8 @@ internal sealed class SpritePainter
                 Shapes.RoundedRect(new Rect(o.X - h * 0.7f, o.Y + h * 0.05f, h * 1.4f, h * 0.9f), h * 0.45f, c);
                 Shapes.RoundedRect(new Rect(o.X - h * 0.6f, o.Y - h * 0.95f, h * 1.2f, h * 0.25f), h * 0.1f, Palette.Scale(c, 0.7f));
                 break;
-            case "kite": KiteShape(o, h, c); break;
-            case "reel": ReelShape(o, h, c); break;
+            case "kite": KiteShape(o, h, c, Palette.Lighten(c, 0.8f)); break;
+            case "reel": ReelShape(o, h, c, Palette.Lighten(c, 0.8f), Palette.Scale(c, 0.35f)); break;
             default: Shapes.Disc(o, h * 0.8f, c); break;
         }
     }
@@ -345,7 +343,7 @@ internal sealed class SpritePainter
         Shapes.Disc(eye + new Vector2(ry * 0.04f, 0), MathF.Max(1f, ry * 0.11f), Palette.Ink);
     }
 
-    private static void KiteShape(Vector2 o, float h, Color c)
+    private static void KiteShape(Vector2 o, float h, Color c, Color tail)
     {
         var top = o + new Vector2(0, -h * 0.95f);
         var left = o + new Vector2(-h * 0.65f, -h * 0.2f);
@@ -355,10 +353,10 @@ internal sealed class SpritePainter
         Shapes.Triangle(top, right, o + new Vector2(0, -h * 0.2f), Palette.Lighten(c, 0.25f));
         Shapes.Triangle(left, bottom, o + new Vector2(0, -h * 0.2f), Palette.Scale(c, 0.85f));
         Shapes.Triangle(right, bottom, o + new Vector2(0, -h * 0.2f), c);
-        Shapes.Line(bottom, bottom + new Vector2(h * 0.15f, h * 0.2f), 2f, Palette.Cream);
+        Shapes.Line(bottom, bottom + new Vector2(h * 0.15f, h * 0.2f), 2f, tail);
     }
 
-    private static void ReelShape(Vector2 o, float h, Color c)
+    private static void ReelShape(Vector2 o, float h, Color c, Color hub, Color handle)
     {
         Shapes.Disc(o, h * 0.92f, Palette.Scale(c, 0.75f));
         Shapes.Disc(o, h * 0.78f, c);
@@ -367,8 +365,8 @@ internal sealed class SpritePainter
             float a = i * MathF.Tau / 3f;
             Shapes.Line(o, o + new Vector2(MathF.Cos(a), MathF.Sin(a)) * h * 0.7f, MathF.Max(2f, h * 0.12f), Palette.Scale(c, 0.6f));
         }
-        Shapes.Disc(o, h * 0.2f, Palette.Cream);
-        Shapes.Line(o + new Vector2(h * 0.6f, h * 0.5f), o + new Vector2(h * 1.0f, h * 0.85f), MathF.Max(2f, h * 0.14f), Palette.Ink);
+        Shapes.Disc(o, h * 0.2f, hub);
+        Shapes.Line(o + new Vector2(h * 0.6f, h * 0.5f), o + new Vector2(h * 1.0f, h * 0.85f), MathF.Max(2f, h * 0.14f), handle);
     }
 
     // ---- Dials and the logo ---------------------------------------------------------------
@@ -404,10 +402,10 @@ internal sealed class SpritePainter
         }
     }
 
-    private void Logo(Rect r, Color name, Color wave, Color fish, Color c)
+    private void Logo(Rect r, string text, Color name, Color wave, Color fish, Color c)
     {
+        if (text.Length == 0) return;
         float size = MathF.Min(r.Height * 0.55f, r.Width / 5.2f);
-        const string text = "Reelmoor";
         var m = fonts.Measure(text, size, bold: true);
         var pos = new Vector2(r.Center.X - m.X / 2f, r.Center.Y - m.Y * 0.65f);
         fonts.Draw(text, pos + new Vector2(0, size * 0.06f), size, Palette.WithAlpha(Palette.Ink, c.A / 255f * 0.5f), true);

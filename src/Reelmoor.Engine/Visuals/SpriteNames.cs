@@ -9,7 +9,8 @@ namespace Reelmoor.Engine.Visuals;
 ///                     hand, arrow-up, arrow-left, arrow-right, power, tank, rod, angler, kite, reel
 ///   "meter"           the power meter
 ///   "joystick-base", "joystick-knob"
-///   "backdrop:NAME"   full-screen painted backdrops: lake, sea, sky, night, reef
+///   "backdrop:NAME"   full-screen painted backdrops the game registers (SpriteLooks.SetBackdrop)
+///                     in its colours
 ///   any name the game registers in the runtime's SpriteLooks (its fish, kites, reels, radar
 ///                     and logo), painted as that look's shape in the look's colours
 public static class SpriteNames

@@ -18,9 +18,9 @@ public static class ConsentScene
 
         var ui = UiKit.Canvas(scene, "ConsentCanvas");
         ui.Add<ButtonSounds>();
-        var background = UiKit.Fill(ui, "Background", Palette.Deep, "backdrop:lake");
+        var background = UiKit.Fill(ui, "Background", Palette.Deep, GameSprites.LakeBackdrop);
         cameraSwitch._preloaddercamera = background;
-        UiKit.Picture(ui, "Logo", "logo", UiKit.Top, new Vector2(0, 36), new Vector2(420, 190));
+        UiKit.Picture(ui, "Logo", GameSprites.Logo, UiKit.Top, new Vector2(0, 36), new Vector2(420, 190));
 
         var terms = UiKit.Panel(ui, "TermsPanel", UiKit.Center, new Vector2(0, 95), new Vector2(760, 400));
         UiKit.Text(terms, "TermsTitle", "Before you cast off", UiKit.Top, new Vector2(0, 34), new Vector2(700, 50), 36, Palette.Sun, bold: true);

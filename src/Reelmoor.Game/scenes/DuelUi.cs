@@ -2,6 +2,7 @@ using System.Numerics;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.art;
 using Reelmoor.Game.kite;
 using Reelmoor.Game.menus.rods;
 using static Reelmoor.Game.scenes.KiteUiKit;
@@ -140,7 +141,7 @@ internal sealed class DuelUi
 
         Loading = Overlay(canvas, "Loading", Ink, shown: false);
         Text(Loading, "Text", "Loading...", 40, Middle, Vector2.Zero, new(500, 60), Cream, bold: true);
-        Picture(Loading, "Kite", "kite:1", Middle, new(0, -110), new(110, 110));
+        Picture(Loading, "Kite", GameSprites.Kite(1), Middle, new(0, -110), new(110, 110));
 
         RestartButtons = restart.ToArray();
         HomeButtons = home.ToArray();

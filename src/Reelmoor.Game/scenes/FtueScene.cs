@@ -88,7 +88,7 @@ public static class FtueScene
 
         // The story, told once: typed in real time with the harbour held still.
         var storyBox = UiKit.Fill(ui, "StoryTeller", Palette.Night.WithAlpha(0.85f));
-        UiKit.Picture(storyBox, "StoryLogo", "logo", UiKit.Top, new Vector2(0, 120), new Vector2(400, 170));
+        UiKit.Picture(storyBox, "StoryLogo", GameSprites.Logo, UiKit.Top, new Vector2(0, 120), new Vector2(400, 170));
         var message = UiKit.Panel(storyBox, "StoryMessage", UiKit.Center, new Vector2(0, 60), new Vector2(900, 180));
         var storyText = UiKit.Text(message, "StoryText", "", UiKit.Center, Vector2.Zero, new Vector2(860, 160), 30, Palette.Foam);
         var story = storyBox.Add<mTextAnim>();

@@ -14,8 +14,8 @@ public static class SplashScene
     {
         scene.Create("SplashCamera").Add<Camera>().ClearColour = Palette.Deep;
         var ui = UiKit.Canvas(scene, "SplashCanvas");
-        UiKit.Fill(ui, "Background", Palette.Deep, "backdrop:lake");
-        UiKit.Picture(ui, "Logo", "logo", UiKit.Center, new Vector2(0, -50), new Vector2(560, 260));
+        UiKit.Fill(ui, "Background", Palette.Deep, GameSprites.LakeBackdrop);
+        UiKit.Picture(ui, "Logo", GameSprites.Logo, UiKit.Center, new Vector2(0, -50), new Vector2(560, 260));
         UiKit.Text(ui, "Tagline", "Cast. Wait. Reel them in.", UiKit.Center, new Vector2(0, 120), new Vector2(700, 40), 30, Palette.Foam, bold: true);
         scene.Create("Splash").Add<SplashScript>().sceneLoadTime = 2.5f;
     }

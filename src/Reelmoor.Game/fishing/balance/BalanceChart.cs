@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Globalization;
 
 namespace Reelmoor.Game.fishing.balance;
 
@@ -33,7 +34,7 @@ public static class BalanceChart
             {
                 int y = top + PanelHeight - (int)(PanelHeight * s / Seconds);
                 for (int x = Left; x < W - Right; x += 8) Fill(px, x, y, 4, 1, Axis);
-                Label(px, ((int)s).ToString(), W - Right + 8, y - 7, Axis);
+                Label(px, ((int)s).ToString(CultureInfo.InvariantCulture), W - Right + 8, y - 7, Axis);
             }
             Fill(px, Left, top + PanelHeight, W - Left - Right, 2, Axis);
             foreach (var r in cells)

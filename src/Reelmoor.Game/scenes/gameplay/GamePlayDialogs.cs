@@ -87,7 +87,7 @@ internal sealed class GamePlayDialogs
         var noRevive = UiKit.Button(revive, "DontRevive", "No Thanks", UiKit.Bottom, new Vector2(0, -56), new Vector2(240, 64), colour: Palette.Deep);
 
         var loading = UiKit.Fill(ui, "Loading", Palette.Night.WithAlpha(0.92f));
-        UiKit.Picture(loading, "LoadingLogo", "logo", UiKit.Center, new Vector2(0, -40), new Vector2(120, 120));
+        UiKit.Picture(loading, "LoadingLogo", GameSprites.Logo, UiKit.Center, new Vector2(0, -40), new Vector2(120, 120));
         UiKit.Text(loading, "LoadingText", "Loading...", UiKit.Center, new Vector2(0, 70), new Vector2(400, 50), 34, Palette.Foam, bold: true);
 
         return new GamePlayDialogs

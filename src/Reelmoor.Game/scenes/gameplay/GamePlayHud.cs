@@ -62,7 +62,7 @@ internal sealed class GamePlayHud
         var castButton = UiKit.Button(cast, "Cast", "CAST", UiKit.Bottom, new Vector2(0, -62), new Vector2(260, 78), colour: Palette.Coral, fontSize: 34);
 
         var radarPanel = UiKit.Panel(cast, "Radar", UiKit.BottomRight, new Vector2(-140, -150), new Vector2(220, 220), Palette.PanelFill, "circle", 110);
-        UiKit.Picture(radarPanel, "RadarDial", "radar", UiKit.Center, Vector2.Zero, new Vector2(200, 200), Palette.Lake);
+        UiKit.Picture(radarPanel, "RadarDial", GameSprites.Radar, UiKit.Center, Vector2.Zero, new Vector2(200, 200), Palette.Lake);
         // The perfect zone: 260° to 340° of the hand's turn.
         for (int i = 0; i <= 8; i++)
         {
