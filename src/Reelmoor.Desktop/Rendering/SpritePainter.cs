@@ -19,7 +19,7 @@ internal sealed class SpritePainter
         this.looks = looks;
     }
 
-    private static readonly HashSet<string> BuiltIn = ["panel", "circle", "ring", "meter", "joystick-base", "joystick-knob"];
+    private static readonly HashSet<string> BuiltIn = ["panel", "circle", "ring", "joystick-base", "joystick-knob"];
     private static readonly HashSet<string> Icons =
     [
         "gem", "gold", "fuel", "lock", "star", "trophy", "play", "pause", "home", "restart", "settings", "close", "sound",
@@ -50,7 +50,6 @@ internal sealed class SpritePainter
                 Shapes.Ring(r.Center, radius * 0.8f, radius, 0, 360, c);
                 break;
             }
-            case "meter": Meter(r, c); break;
             case "joystick-base":
             {
                 float radius = MathF.Min(r.Width, r.Height) / 2f;
@@ -381,25 +380,6 @@ internal sealed class SpritePainter
         float sweep = (float)(time * 120.0 % 360.0);
         DrawCalls.Sector(o, radius * 0.97f, sweep - 40f, sweep, 24, Palette.WithAlpha(c, 0.35f));
         Shapes.Ring(o, radius - 3f, radius, 0, 360, c);
-    }
-
-    private static readonly Color[] MeterBands = [new(120, 214, 120, 255), new(255, 209, 102, 255), new(255, 120, 90, 255)];
-
-    private static void Meter(Rect r, Color tint)
-    {
-        float radius = MathF.Min(r.Width, r.Height) * 0.3f;
-        Shapes.RoundedRect(r, radius, Palette.WithAlpha(Palette.Ink, tint.A / 255f * 0.8f));
-        var inner = new Rect(r.X + 4, r.Y + 4, r.Width - 8, r.Height - 8);
-        bool vertical = r.Height > r.Width;
-        // Green (gentle) through yellow to red (too hard), as bands.
-        for (int i = 0; i < 3; i++)
-        {
-            var c = Palette.Multiply(MeterBands[i], tint);
-            Rect band = vertical
-                ? new Rect(inner.X, inner.Bottom - inner.Height * (i + 1) / 3f, inner.Width, inner.Height / 3f)
-                : new Rect(inner.X + inner.Width * i / 3f, inner.Y, inner.Width / 3f, inner.Height);
-            Shapes.RoundedRect(band, radius * 0.6f, c);
-        }
     }
 
     private void Logo(Rect r, string text, Color name, Color wave, Color fish, Color c)

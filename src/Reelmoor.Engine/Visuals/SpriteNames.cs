@@ -7,7 +7,6 @@ namespace Reelmoor.Engine.Visuals;
 ///   "icon:NAME"       flat icons: gem, gold, fuel, lock, star, trophy, play, pause, home, restart,
 ///                     settings, close, sound, music, advert, gift, fish, back, next, check, info,
 ///                     hand, arrow-up, arrow-left, arrow-right, power, tank, rod, angler, kite, reel
-///   "meter"           the power meter
 ///   "joystick-base", "joystick-knob"
 ///   "backdrop:NAME"   full-screen painted backdrops the game registers (SpriteLooks.SetBackdrop)
 ///                     in its colours
