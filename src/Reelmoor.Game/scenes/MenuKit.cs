@@ -12,13 +12,20 @@ public static class MenuKit
     public static readonly Vector2 Left = new(0f, 0.5f);
     public static readonly Vector2 Right = new(1f, 0.5f);
 
-    /// A hidden modal: the root fades, the card pops (its tween has the id "1").
+    /// Where the currency bar (pills and their captions) ends, and where the row under it ends
+    /// (the menu's icons, a page's header): a dialog's card stays below what is on screen.
+    public const float BelowCurrencyBar = 104, BelowIconRow = 168;
+    /// The gap a card keeps to the bottom of the canvas.
+    public const float BottomGap = 8;
+
+    /// A hidden modal: the root fades, the card pops (its tween has the id "1"). The card is centred
+    /// in the band from `clearTop` to the bottom of the canvas, so it never lies over the bar above it.
     public static (SceneObject root, SceneObject card) Modal(SceneObject parent, string name, Vector2 size, string title,
-        Action? onClose = null, Colour? titleColour = null)
+        Action? onClose = null, Colour? titleColour = null, float clearTop = BelowIconRow)
     {
         var root = UiKit.Fill(parent, name, Palette.Shade);
         root.Add<PanelTween>(t => { t.id = "fade"; t.Motion = PanelMotion.Fade; t.Seconds = 0.25f; });
-        var card = UiKit.Panel(root, name + " Card", UiKit.Center, Vector2.Zero, size);
+        var card = UiKit.Panel(root, name + " Card", UiKit.Center, new Vector2(0, (clearTop - BottomGap) / 2), size);
         card.Add<PanelTween>(t => { t.id = "1"; t.Motion = PanelMotion.Pop; });
         UiKit.Text(card, name + " Title", title, UiKit.Top, new Vector2(0, 40), new Vector2(size.X - 120, 50), 34,
             titleColour ?? Palette.Sun, bold: true);
