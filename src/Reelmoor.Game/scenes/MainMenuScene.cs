@@ -86,6 +86,12 @@ public static class MainMenuScene
             foreach (var shop in new[] { shops.AnglerPanel, shops.GearPanel })
                 shop.Add<scenery.VeilWhileOpen>(v => v.target = group);
         }
+        // The mission dialog reaches up past the pages' header row: the pages under it step aside.
+        foreach (var under in new[] { pages.MissionPanel, pages.IslandPanel })
+        {
+            var group = under.Get<PanelGroup>()!;
+            pages.MissionDialog.Add<scenery.VeilWhileOpen>(v => v.target = group);
+        }
 
         // ---- Menu tutorials ------------------------------------------------------------------
         MainMenuTutorials.Build(ui, scene, new[] { play, quick, aquarium, miniGames },
@@ -93,7 +99,7 @@ public static class MainMenuScene
                     "Your kept fish swim here.", "Fly kites in the mini games." },
             new[] { free, els.coinsText.Owner.Parent!.FindDescendant("Gold Plus")!.Get<Button>()!, els.gemsText.Owner.Parent!.FindDescendant("Gems Plus")!.Get<Button>()! },
             new[] { play.Owner, miniGames.Owner }, dialogs.GiftClaimButtons,
-            panel, new[] { els.LoginGift, els.AdPopup, dialogs.RateUs, dialogs.Settings, shops.AnglerPanel, shops.GearPanel });
+            panel, new[] { els.LoginGift, els.AdPopup, dialogs.RateUs, dialogs.ThankYou, dialogs.Settings, shops.AnglerPanel, shops.GearPanel });
 
         // Menu music (on the music volume, the remembered "MusicBG").
         var music = scene.Create("MenuMusic").Add<AudioSource>();
