@@ -25,7 +25,7 @@ internal sealed class SpritePainter
     [
         "gem", "gold", "fuel", "lock", "star", "trophy", "play", "pause", "home", "restart", "settings", "close", "sound",
         "music", "advert", "gift", "back", "arrow-left", "next", "arrow-right", "arrow-up", "check", "info", "hand",
-        "power", "strike", "rod", "angler",
+        "power",
     ];
 
     /// Whether a name draws as its own picture (not the plain panel of an unknown name).
@@ -199,21 +199,6 @@ internal sealed class SpritePainter
             case "power":
                 Shapes.Ring(o, h * 0.6f, h * 0.6f + stroke, -60, 240, c);
                 Shapes.Line(P(0, -0.95f), P(0, -0.15f), stroke, c);
-                break;
-            case "strike":
-                // A lightning bolt: the angler's special strike.
-                Shapes.Triangle(P(0.35f, -0.95f), P(-0.5f, 0.15f), P(0.2f, 0.15f), c);
-                Shapes.Triangle(P(-0.35f, 0.95f), P(0.5f, -0.15f), P(-0.2f, -0.15f), c);
-                break;
-            case "rod":
-                Shapes.Line(P(-0.8f, 0.85f), P(0.8f, -0.85f), stroke * 0.8f, c);
-                Shapes.Disc(P(-0.35f, 0.35f), h * 0.25f, c);
-                Shapes.Line(P(0.8f, -0.85f), P(0.8f, 0.4f), MathF.Max(1.5f, stroke * 0.25f), c);
-                break;
-            case "angler":
-                Shapes.Disc(P(0, -0.45f), h * 0.38f, c);
-                Shapes.RoundedRect(new Rect(o.X - h * 0.7f, o.Y + h * 0.05f, h * 1.4f, h * 0.9f), h * 0.45f, c);
-                Shapes.RoundedRect(new Rect(o.X - h * 0.6f, o.Y - h * 0.95f, h * 1.2f, h * 0.25f), h * 0.1f, Palette.Scale(c, 0.7f));
                 break;
             default: Shapes.Disc(o, h * 0.8f, c); break;
         }

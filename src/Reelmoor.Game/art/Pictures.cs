@@ -6,7 +6,8 @@ namespace Reelmoor.Game.art;
 
 /// How the game's pictures are drawn: a species' side view, the kites and reels, the opponents'
 /// kite outlines, the radar dial and the logo, each in its look's colours times the element's
-/// tint; and the icons of those (fish, tank, kite, reel) in the element's colour alone.
+/// tint; and the icons of the game's own things (fish, tank, kite, reel, rod, angler, the
+/// angler's strike) in the element's colour alone.
 public static class Pictures
 {
     /// The eye of every fish.
@@ -41,6 +42,28 @@ public static class Pictures
         }),
         ("kite", (pen, r, c, _) => { var (o, h) = Icon(r); KiteShape(pen, o, h, c, Lighten(c, 0.8f)); }),
         ("reel", (pen, r, c, _) => { var (o, h) = Icon(r); ReelShape(pen, o, h, c, Lighten(c, 0.8f), Scale(c, 0.35f)); }),
+        ("rod", (pen, r, c, _) =>
+        {
+            var (o, h) = Icon(r);
+            float stroke = Stroke(h);
+            pen.Line(At(o, h, -0.8f, 0.85f), At(o, h, 0.8f, -0.85f), stroke * 0.8f, c);
+            pen.Disc(At(o, h, -0.35f, 0.35f), h * 0.25f, c);
+            pen.Line(At(o, h, 0.8f, -0.85f), At(o, h, 0.8f, 0.4f), MathF.Max(1.5f, stroke * 0.25f), c);
+        }),
+        ("angler", (pen, r, c, _) =>
+        {
+            var (o, h) = Icon(r);
+            pen.Disc(At(o, h, 0, -0.45f), h * 0.38f, c);
+            pen.RoundedRect(new Rect(o.X - h * 0.7f, o.Y + h * 0.05f, h * 1.4f, h * 0.9f), h * 0.45f, c);
+            pen.RoundedRect(new Rect(o.X - h * 0.6f, o.Y - h * 0.95f, h * 1.2f, h * 0.25f), h * 0.1f, Scale(c, 0.7f));
+        }),
+        ("strike", (pen, r, c, _) =>
+        {
+            // A lightning bolt.
+            var (o, h) = Icon(r);
+            pen.Triangle(At(o, h, 0.35f, -0.95f), At(o, h, -0.5f, 0.15f), At(o, h, 0.2f, 0.15f), c);
+            pen.Triangle(At(o, h, -0.35f, 0.95f), At(o, h, 0.5f, -0.15f), At(o, h, -0.2f, -0.15f), c);
+        }),
     ];
 
     // ---- Colours --------------------------------------------------------------------------
@@ -62,6 +85,12 @@ public static class Pictures
         var (o, s) = Square(r);
         return (o, s / 2f);
     }
+
+    /// A point of an icon, -1..1 across it.
+    private static Vector2 At(Vector2 o, float h, float x, float y) => o + new Vector2(x * h, y * h);
+
+    /// An icon's line width.
+    private static float Stroke(float half) => MathF.Max(2f, half * 2f * 0.12f);
 
     // ---- Fish, kites, reels ---------------------------------------------------------------
 
