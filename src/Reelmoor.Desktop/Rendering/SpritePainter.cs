@@ -6,9 +6,8 @@ using Rect = Reelmoor.Engine.UI.Rect;
 namespace Reelmoor.Desktop.Rendering;
 
 /// Draws the generated sprites by name (see the engine's SpriteNames): panels, discs, rings and
-/// flat icons, the game's registered pictures (drawn by the game's own code with this window's
-/// pen) and its backdrops in the colours the game gives them. Unknown names draw as a plain
-/// rounded panel.
+/// flat icons, and the game's registered pictures, drawn by the game's own code with this
+/// window's pen. Unknown names draw as a plain rounded panel.
 internal sealed class SpritePainter
 {
     private readonly SpriteLooks looks;
@@ -30,15 +29,17 @@ internal sealed class SpritePainter
 
     /// Whether a name draws as its own picture (not the plain panel of an unknown name).
     public static bool Knows(string name, SpriteLooks looks) =>
-        looks.TryGet(name, out _) || looks.TryGetBackdrop(name, out _) || BuiltIn.Contains(name)
+        looks.TryGet(name, out _) || BuiltIn.Contains(name)
         || (name.StartsWith("icon:", StringComparison.Ordinal) && Icons.Contains(name[5..]));
+
+    /// Whether the picture, drawn with an opaque colour, covers all of its rectangle.
+    public bool IsOpaque(string name) => looks.IsOpaque(name);
 
     public void Draw(string? sprite, Rect r, Color c, float cornerRadius, double time)
     {
         if (c.A == 0 || r.Width <= 0 || r.Height <= 0) return;
         if (sprite == null) { Shapes.RoundedRect(r, cornerRadius, c); return; }
         if (looks.TryGet(sprite, out var picture)) { picture(pen, r, new Reelmoor.Engine.UI.Colour(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f), time); return; }
-        if (looks.TryGetBackdrop(sprite, out var backdrop)) { BackdropPainter.Draw(backdrop, r, c, time); return; }
         ReadOnlySpan<char> name = sprite;
         if (name.StartsWith("icon:")) { Icon(name[5..], r, c, time); return; }
         switch (name)

@@ -6,7 +6,7 @@ namespace Reelmoor.Game.art;
 
 /// How the game's pictures are drawn: a species' side view, the kites and reels, the opponents'
 /// kite outlines, the radar dial and the logo, each in its look's colours times the element's
-/// tint; and the icons of the game's own things (fish, tank, kite, reel, rod, angler, the
+/// tint; the painted backdrops; and the icons of the game's own things (fish, tank, kite, reel, rod, angler, the
 /// angler's strike) in the element's colour alone.
 public static class Pictures
 {
@@ -65,6 +65,57 @@ public static class Pictures
             pen.Triangle(At(o, h, -0.35f, 0.95f), At(o, h, 0.5f, -0.15f), At(o, h, -0.2f, -0.15f), c);
         }),
     ];
+
+    /// A full-screen backdrop: a sky gradient, a low sun with a halo, two rows of hills on land,
+    /// and bands of light drifting on the water.
+    public static PictureDraw Backdrop(BackdropLook look) => (pen, r, tint, time) =>
+    {
+        float a = tint.A;
+        Colour A(Colour c) => Faded(c, a);
+        float horizon = r.Y + r.Height * 0.55f;
+        pen.GradientV(new Rect(r.X, r.Y, r.Width, (int)(horizon - r.Y) + 1), A(look.SkyTop), A(look.SkyLow));
+        pen.GradientV(new Rect(r.X, horizon, r.Width, (int)(r.Bottom - horizon) + 1), A(look.WaterTop), A(look.WaterDeep));
+
+        var sun = new Vector2(r.X + r.Width * 0.72f, horizon - r.Height * 0.16f);
+        pen.Disc(sun, r.Height * 0.12f, A(Faded(look.Sun, 0.18f)));
+        pen.Disc(sun, r.Height * 0.065f, A(look.Sun));
+
+        if (look.Land)
+        {
+            Hills(pen, r, horizon, r.Height * 0.10f, 5, 0.3f, A(look.HillFar));
+            Hills(pen, r, horizon, r.Height * 0.06f, 8, 1.7f, A(look.HillNear));
+        }
+
+        // Thinner towards the horizon.
+        for (int i = 0; i < 9; i++)
+        {
+            float t = i / 9f;
+            float y = horizon + (r.Bottom - horizon) * (t * t * 0.9f + 0.04f);
+            float drift = (float)((time * (12 + i * 3) + i * 97) % (r.Width + 400)) - 200;
+            float len = r.Width * (0.08f + t * 0.12f);
+            pen.Line(new Vector2(r.X + drift, y), new Vector2(r.X + drift + len, y), 2f + t * 3f, A(Faded(Colour.White, 0.10f + 0.05f * (1 - t))));
+            float sx = sun.X - 40 + MathF.Sin((float)time * 1.3f + i) * 30f;
+            pen.Line(new Vector2(sx - 30 * (1 - t), y), new Vector2(sx + 30 * (1 - t), y), 2f, A(Faded(look.Sun, 0.35f)));
+        }
+    };
+
+    /// One strip of triangles along a ridge (top, foot, top, foot... left to right).
+    private static void Hills(IPicturePen pen, Rect r, float horizon, float height, int bumps, float phase, Colour c)
+    {
+        const int steps = 48;
+        if (c.A <= 0) return;
+        float step = r.Width / steps;
+        Span<Vector2> strip = stackalloc Vector2[(steps + 1) * 2];
+        for (int i = 0; i <= steps; i++)
+        {
+            float u = i / (float)steps;
+            float x = r.X + i * step;
+            float ridge = height * (0.55f + 0.3f * MathF.Sin(u * bumps * MathF.PI + phase) + 0.15f * MathF.Sin(u * bumps * 2.7f + phase * 3f));
+            strip[i * 2] = new Vector2(x, horizon - ridge);
+            strip[i * 2 + 1] = new Vector2(x, horizon + 1);
+        }
+        pen.TriangleStrip(strip, c);
+    }
 
     // ---- Colours --------------------------------------------------------------------------
 
