@@ -13,6 +13,10 @@ namespace Reelmoor.Game.fishing;
 public sealed class FishingKeys : Component
 {
     public Button? castButton, powerUpButton, cameraButton, reelButton;
+    public PauseSettings? pauseSettings;
+    /// A screen over the run with its own way out (the boost offer): Escape takes that way, rather
+    /// than pausing behind it.
+    public Button? offerClose;
     public GameEvent onReelDown = new(), onReelUp = new();
 
     private bool reeling;
@@ -23,7 +27,13 @@ public sealed class FishingKeys : Component
         var gm = GameManager.instance;
         if ((input.WasKeyPressed(Key.Escape) || input.Actions.WasPressed(ControlActions.Pause)) && gm != null && !GameConstants.isGameOver)
         {
-            if (gm.IsPaused) gm.Resume(); else gm.Pause();
+            if (offerClose is { IsActiveAndEnabled: true, Interactable: true } && !gm.IsPaused)
+            {
+                offerClose.Click();
+                return;
+            }
+            if (!gm.IsPaused) gm.Pause();
+            else if (pauseSettings == null || !pauseSettings.TakeEscape()) gm.Resume();
             return;
         }
         if (Clock.TimeScale == 0f) return;

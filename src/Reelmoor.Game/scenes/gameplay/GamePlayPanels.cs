@@ -123,6 +123,7 @@ internal static class GamePlayPanels
         button.OnClick.Add(manager.OfferButtonPress);
         watch.OnClick.Add(manager.ShowRewardedVideo);
         no.OnClick.Add(manager.ResumeGame);
+        if (scene.Find("Keyboard")?.Get<FishingKeys>() is { } keys) keys.offerClose = no;
         failOffer.OnClick.Add(() => manager.SetFailOffer(true));
         failOffer.OnClick.Add(manager.ShowRewardedVideo);
         return manager;
