@@ -14,9 +14,9 @@ public sealed class FishingKeys : Component
 {
     public Button? castButton, powerUpButton, cameraButton, reelButton;
     public PauseSettings? pauseSettings;
-    /// A screen over the run with its own way out (the boost offer): Escape takes that way, rather
-    /// than pausing behind it.
-    public Button? offerClose;
+    /// The boost offer: while its screen is up, pause (Escape, Start) answers it "No Thanks"
+    /// rather than opening the pause menu under it.
+    public menus.rods.mRodSelectionManager? offers;
     public GameEvent onReelDown = new(), onReelUp = new();
 
     private bool reeling;
@@ -27,12 +27,8 @@ public sealed class FishingKeys : Component
         var gm = GameManager.instance;
         if ((input.WasKeyPressed(Key.Escape) || input.Actions.WasPressed(ControlActions.Pause)) && gm != null && !GameConstants.isGameOver)
         {
-            if (offerClose is { IsActiveAndEnabled: true, Interactable: true } && !gm.IsPaused)
-            {
-                offerClose.Click();
-                return;
-            }
-            if (!gm.IsPaused) gm.Pause();
+            if (offers is { IsOfferOpen: true }) offers.ResumeGame();
+            else if (!gm.IsPaused) gm.Pause();
             else if (pauseSettings == null || !pauseSettings.TakeEscape()) gm.Resume();
             return;
         }

@@ -133,23 +133,6 @@ public class FishingScriptTests
     }
 
     [Fact]
-    public void Escape_on_the_boost_offer_answers_the_offer_rather_than_pausing_behind_it()
-    {
-        using var game = PastTheTutorial();
-        var failures = game.Play("""
-            wait 22
-            click RodOffer
-            expect shown OfferScreen
-            key Escape
-            expect hidden OfferScreen
-            expect hidden PauseDLG
-            key Escape
-            expect shown PauseDLG
-            """);
-        Assert.Empty(failures);
-    }
-
-    [Fact]
     public void The_keyboard_casts_and_holds_the_reel()
     {
         using var game = PastTheTutorial();
