@@ -10,27 +10,9 @@ namespace Reelmoor.WindowBench;
 internal sealed unsafe class Replay : IDisposable
 {
     private readonly MeshCache meshes = new();
-    private readonly Shader shader;
-    private readonly MeshShader instanced = new(instanced: true);
-    private Material material;
-    private readonly int locViewProjection, locTime, locShading, locViewPos, locSunDir, locSunColour, locAmbient, locFog, locFogRange, locSky;
-
-    public Replay()
-    {
-        shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Fragment);
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        locViewProjection = Raylib.GetShaderLocation(shader, "viewProjection");
-        locTime = Raylib.GetShaderLocation(shader, "time");
-        locShading = Raylib.GetShaderLocation(shader, "shading");
-        locViewPos = Raylib.GetShaderLocation(shader, "viewPosition");
-        locSunDir = Raylib.GetShaderLocation(shader, "sunDirection");
-        locSunColour = Raylib.GetShaderLocation(shader, "sunColour");
-        locAmbient = Raylib.GetShaderLocation(shader, "ambientColour");
-        locFog = Raylib.GetShaderLocation(shader, "fogColour");
-        locFogRange = Raylib.GetShaderLocation(shader, "fogRange");
-        locSky = Raylib.GetShaderLocation(shader, "skyColour");
-    }
+    private readonly MeshShaderSet shaders = new(instanced: false);
+    private readonly MeshShaderSet instanced = new(instanced: true);
+    private Material material = Raylib.LoadMaterialDefault();
 
     /// Uploads what the frame uses (a plain program does this at load time, off the clock).
     public void Upload(DrawList frame)
@@ -93,14 +75,14 @@ internal sealed unsafe class Replay : IDisposable
             case DrawKind.DepthMask: if (op.N != 0) Rlgl.EnableDepthMask(); else Rlgl.DisableDepthMask(); break;
             case DrawKind.Mesh:
                 if (!meshes.TryGet((Reelmoor.Engine.Visuals.Mesh)op.Payload!, out var gpu)) break;
-                Raylib.SetShaderValue(shader, locShading, op.N, ShaderUniformDataType.Int);
+                material.Shader = shaders.For(op.N).Shader;
                 material.Maps[(int)MaterialMapIndex.Albedo].Color = op.Colour;
                 Raylib.DrawMesh(gpu, material, op.M);
                 break;
             case DrawKind.MeshInstanced:
             {
                 var copies = (InstancesPayload)op.Payload!;
-                if (meshes.TryGet(copies.Mesh, out var gpuMesh)) MeshInstancing.Draw(instanced, gpuMesh, op.N, copies.Instances, copies.Count);
+                if (meshes.TryGet(copies.Mesh, out var gpuMesh)) MeshInstancing.Draw(instanced.For(op.N), gpuMesh, copies.Instances, copies.Count);
                 break;
             }
             case DrawKind.Cylinder: Raylib.DrawCylinderEx(XYZ(op.A), XYZ(op.B), op.A.W, op.A.W, 4, op.Colour); break;
@@ -141,15 +123,7 @@ internal sealed unsafe class Replay : IDisposable
         Rlgl.MultMatrixf(v.View);
         Rlgl.EnableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        Raylib.SetShaderValueMatrix(shader, locViewProjection, Raymath.MatrixMultiply(v.View, v.Projection));
-        Raylib.SetShaderValue(shader, locTime, v.Time, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(shader, locSunDir, v.SunDirection, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locSunColour, v.SunColour, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locAmbient, v.Ambient, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locFog, v.Fog, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locFogRange, v.FogRange, ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(shader, locViewPos, v.Position, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locSky, v.Sky, ShaderUniformDataType.Vec3);
+        shaders.SetFrame(v);
         instanced.SetFrame(v);
     }
 
@@ -169,7 +143,7 @@ internal sealed unsafe class Replay : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
-        Raylib.UnloadShader(shader);
+        shaders.Dispose();
         instanced.Dispose();
         Raylib.MemFree(material.Maps);   // the default material's own map array; its texture is the library's
     }

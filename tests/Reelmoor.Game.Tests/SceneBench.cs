@@ -4,7 +4,10 @@ using Reelmoor.Engine.Scenes;
 namespace Reelmoor.Game.Tests;
 
 /// A headless runtime with one scene built by the test (so fields are set before any hook runs),
-/// the game's class-level fields reset and its preference facade attached.
+/// the game's class-level fields reset and its preference facade attached. With gameStatics
+/// false it leaves the class-level fields alone, for test classes that run in parallel: the
+/// facade is then not attached, so a component that reaches for it throws instead of sharing
+/// another test's preferences.
 public sealed class SceneBench : IDisposable
 {
     public Runtime Runtime { get; }
@@ -13,12 +16,14 @@ public sealed class SceneBench : IDisposable
     /// Engine log errors this test expects; any other fails it at the end.
     public LogErrors LogErrors { get; } = new();
     private readonly bool ownsDir;
+    private readonly bool gameStatics;
 
-    public SceneBench(Action<Scene> build, string? dataDir = null, long seed = 7)
+    public SceneBench(Action<Scene> build, string? dataDir = null, long seed = 7, bool gameStatics = true)
     {
         ownsDir = dataDir == null;
+        this.gameStatics = gameStatics;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "reelmoor-bench", Guid.NewGuid().ToString("N"));
-        GameStatics.ResetAll();
+        if (gameStatics) GameStatics.ResetAll();
         Runtime = new Runtime(new RuntimeOptions
         {
             DataDirectory = DataDir,
@@ -26,7 +31,7 @@ public sealed class SceneBench : IDisposable
             RethrowHookErrors = true,
             BuildList = new BuildList().Add("Test", build).Add("Other", _ => { }),
         });
-        Reelmoor.Game.data.PlayerPrefs.Attach(Runtime);
+        if (gameStatics) Reelmoor.Game.data.PlayerPrefs.Attach(Runtime);
         Reelmoor.Game.audio.GameClips.Register(Runtime);
         Runtime.Scenes.Load("Test");
         Runtime.RunFrame(0f);
@@ -41,7 +46,7 @@ public sealed class SceneBench : IDisposable
         finally
         {
             Runtime.Dispose();
-            GameStatics.ResetAll();
+            if (gameStatics) GameStatics.ResetAll();
             if (ownsDir)
                 try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
         }

@@ -36,10 +36,9 @@ internal static unsafe class MeshInstancing
     }
 
     /// Draws count copies of the mesh with the instanced shader (lighting already set on it).
-    public static void Draw(MeshShader shader, Mesh gpu, int shading, ReadOnlySpan<float> instances, int count)
+    public static void Draw(MeshShader shader, Mesh gpu, ReadOnlySpan<float> instances, int count)
     {
         if (count <= 0 || !shader.IsValid) return;
-        shader.SetShading(shading);
         Rlgl.EnableShader(shader.Shader.Id);
         if (!Rlgl.EnableVertexArray(gpu.VaoId)) { Rlgl.DisableShader(); return; }
         uint buffer;
@@ -61,6 +60,7 @@ internal static unsafe class MeshInstancing
 
     private static void Attribute(int location, int columns, int firstFloat)
     {
+        if (location < 0) return;   // not read by this program
         for (int i = 0; i < columns; i++)
         {
             uint at = (uint)(location + i);
@@ -72,6 +72,7 @@ internal static unsafe class MeshInstancing
 
     private static void Release(int location, int columns)
     {
+        if (location < 0) return;
         for (int i = 0; i < columns; i++)
         {
             uint at = (uint)(location + i);

@@ -3,26 +3,23 @@ using Raylib_cs;
 
 namespace Reelmoor.Desktop.Rendering;
 
-/// One compiled variant of the mesh shader (Shaders) and where its uniforms and per-instance
-/// attributes are, with the frame's lighting set on it.
+/// One compiled variant of the mesh shader (Shaders), for one shading mode, and where its
+/// uniforms and per-instance attributes are, with the frame's lighting set on it.
 internal sealed class MeshShader : IDisposable
 {
     public readonly Shader Shader;
     public readonly bool IsValid;
-    private readonly int locViewProjection, locTime, locShading, locSunDir, locSunColour, locAmbient, locFog, locFogRange, locViewPos, locSky;
+    private readonly int locViewProjection, locTime, locSunDir, locSunColour, locAmbient, locFog, locFogRange, locViewPos, locSky;
 
     /// Per-instance attribute locations (-1 in the plain variant).
     public readonly int InstanceTransform, InstanceNormal, InstanceColour;
 
-    public MeshShader(bool instanced)
+    public MeshShader(bool instanced, int mode)
     {
-        Shader = instanced
-            ? Raylib.LoadShaderFromMemory(Shaders.VertexInstanced, Shaders.FragmentInstanced)
-            : Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Fragment);
+        Shader = Raylib.LoadShaderFromMemory(Shaders.Vertex(instanced, mode), Shaders.Fragment(instanced, mode));
         IsValid = Raylib.IsShaderValid(Shader);
         locViewProjection = Raylib.GetShaderLocation(Shader, "viewProjection");
         locTime = Raylib.GetShaderLocation(Shader, "time");
-        locShading = Raylib.GetShaderLocation(Shader, "shading");
         locSunDir = Raylib.GetShaderLocation(Shader, "sunDirection");
         locSunColour = Raylib.GetShaderLocation(Shader, "sunColour");
         locAmbient = Raylib.GetShaderLocation(Shader, "ambientColour");
@@ -33,7 +30,8 @@ internal sealed class MeshShader : IDisposable
         InstanceTransform = instanced ? Raylib.GetShaderLocationAttrib(Shader, Shaders.InstanceTransform) : -1;
         InstanceNormal = instanced ? Raylib.GetShaderLocationAttrib(Shader, Shaders.InstanceNormal) : -1;
         InstanceColour = instanced ? Raylib.GetShaderLocationAttrib(Shader, Shaders.InstanceColour) : -1;
-        if (instanced && (InstanceTransform < 0 || InstanceNormal < 0 || InstanceColour < 0)) IsValid = false;
+        // The unlit and the water programs never read the normal matrix, and the compiler drops it.
+        if (instanced && (InstanceTransform < 0 || InstanceColour < 0)) IsValid = false;
     }
 
     /// The view and lighting for this frame's 3D pass.
@@ -50,8 +48,6 @@ internal sealed class MeshShader : IDisposable
         Raylib.SetShaderValue(Shader, locViewPos, v.Position, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, locSky, v.Sky, ShaderUniformDataType.Vec3);
     }
-
-    public void SetShading(int mode) => Raylib.SetShaderValue(Shader, locShading, mode, ShaderUniformDataType.Int);
 
     public void Dispose()
     {

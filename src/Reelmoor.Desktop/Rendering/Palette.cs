@@ -3,14 +3,14 @@ using Reelmoor.Engine.UI;
 
 namespace Reelmoor.Desktop.Rendering;
 
-/// The game's one palette: deep lake blues, warm cream, a teal accent, sunny highlights.
+/// The window's own few colours, for what the game does not colour: text-field paper and ink, the
+/// focus ring, notices, shadows, the info icon's dot, and the sky when no camera or environment
+/// gives one.
 internal static class Palette
 {
     public static readonly Color Ink = new(27, 42, 65, 255);
     public static readonly Color Cream = new(255, 247, 232, 255);
     public static readonly Color Teal = new(73, 198, 229, 255);
-    public static readonly Color Coral = new(255, 138, 101, 255);
-    public static readonly Color Sun = new(255, 209, 102, 255);
     public static readonly Color DeepLake = new(30, 84, 122, 255);
     public static readonly Color ShallowLake = new(136, 205, 226, 255);
     public static readonly Color Shadow = new(10, 22, 38, 90);

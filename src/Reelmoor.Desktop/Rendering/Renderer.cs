@@ -54,8 +54,10 @@ internal sealed class Renderer : IDisposable
         var cover = shake == Vector2.Zero ? ui.FindCover(snapshot.Canvases, box.CanvasWidth, box.CanvasHeight) : null;
         if (cover == null)
         {
-            // The sky takes the camera the 3D view uses (one rule for equal depths).
-            WorldRenderer.DrawSky(snapshot, box, Reelmoor.Engine.Visuals.CameraBrain.ActiveCamera(runtime));
+            // The sky takes the camera the 3D view uses (one rule for equal depths); a painted
+            // sky that covers the view would hide all of it.
+            if (!snapshot.ViewCovered || ViewPose.Choose(runtime) == null)
+                WorldRenderer.DrawSky(snapshot, box, Reelmoor.Engine.Visuals.CameraBrain.ActiveCamera(runtime));
             world.Draw(snapshot, box);
         }
         long worldDrawn = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -107,7 +109,7 @@ internal sealed class Renderer : IDisposable
     {
         if (runtime.Notices.Current is not { } notice) return;
         double age = runtime.Clock.RealSeconds - notice.ShownAtRealSeconds;
-        double left = Reelmoor.Engine.Platform.Notices.ShowSeconds - age;
+        double left = notice.HideAtRealSeconds - runtime.Clock.RealSeconds;
         float alpha = (float)Math.Clamp(Math.Min(age / 0.25, left / 0.5), 0, 1);
         const float size = 24f;
         var m = fonts.Measure(notice.Text, size, false);

@@ -5,6 +5,9 @@ namespace Reelmoor.Desktop.Rendering;
 /// grazing angles; glass is mostly see-through with bright edges. The instanced variant takes
 /// each copy's transform, normal matrix and colour from per-instance attributes instead of
 /// uniforms, and is otherwise the same program, so both draw the same pixels.
+/// Each shading mode is compiled as a program of its own (SHADING a constant): a software
+/// rasteriser works through both sides of a branch for every pixel, so one program holding
+/// every mode paid for the water's and the glass's arithmetic on every lit or unlit pixel.
 internal static class Shaders
 {
     public const int Lit = 0, Unlit = 1, Water = 2, Glass = 3;
@@ -17,10 +20,13 @@ internal static class Shaders
         _ => Lit,
     };
 
-    public const string Vertex = "#version 330\n" + VertexBody;
-    public const string Fragment = "#version 330\n" + FragmentBody;
-    public const string VertexInstanced = "#version 330\n#define INSTANCED\n" + VertexBody;
-    public const string FragmentInstanced = "#version 330\n#define INSTANCED\n" + FragmentBody;
+    public const int Modes = 4;
+
+    public static string Vertex(bool instanced, int mode) => Header(instanced, mode) + VertexBody;
+    public static string Fragment(bool instanced, int mode) => Header(instanced, mode) + FragmentBody;
+
+    private static string Header(bool instanced, int mode) =>
+        "#version 330\n" + (instanced ? "#define INSTANCED\n" : "") + "#define SHADING " + mode.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n";
 
     /// The instanced variant's per-instance attributes (MeshInstancing lays them out).
     public const string InstanceTransform = "instanceTransform", InstanceNormal = "instanceNormal", InstanceColour = "instanceColour";
@@ -43,7 +49,6 @@ internal static class Shaders
         #endif
         uniform mat4 viewProjection;
         uniform float time;
-        uniform int shading;
 
         out vec3 fragPosition;
         out vec3 fragNormal;
@@ -53,7 +58,7 @@ internal static class Shaders
         {
             vec4 world = matModel * vec4(vertexPosition, 1.0);
             vec3 normal = normalize(mat3(matNormal) * vertexNormal);
-            if (shading == 2)
+            if (SHADING == 2)
             {
                 // Two crossing swells; the normal follows their slopes.
                 float a = world.x * 0.33 + time * 1.25;
@@ -92,7 +97,6 @@ internal static class Shaders
         uniform vec2 fogRange;
         uniform vec3 viewPosition;
         uniform vec3 skyColour;
-        uniform int shading;
 
         out vec4 finalColor;
 
@@ -109,16 +113,16 @@ internal static class Shaders
             vec3 colour = base.rgb * (ambientColour * 0.75 + sunColour * wrapped * 0.8);
             float alpha = base.a;
 
-            if (shading == 1) colour = base.rgb;
+            if (SHADING == 1) colour = base.rgb;
             float fresnel = pow(1.0 - max(dot(n, toView), 0.0), 3.0);
-            if (shading == 2)
+            if (SHADING == 2)
             {
                 vec3 halfway = normalize(toSun + toView);
                 float sparkle = pow(max(dot(n, halfway), 0.0), 90.0);
                 colour = mix(colour, skyColour, fresnel * 0.55) + sunColour * sparkle * 0.7;
                 alpha = mix(base.a * 0.82, 1.0, fresnel);
             }
-            else if (shading == 3)
+            else if (SHADING == 3)
             {
                 colour = mix(colour, skyColour + vec3(0.15), fresnel * 0.7);
                 alpha = clamp(base.a * 0.28 + fresnel * 0.45, 0.0, 1.0);

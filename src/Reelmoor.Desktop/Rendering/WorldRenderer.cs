@@ -15,9 +15,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Runtime runtime;
     private readonly MeshCache meshes = new();
     private readonly SpriteTextures spriteTextures;
-    private readonly MeshShader shader;
-    private readonly MeshShader instancedShader;
-    private readonly Material material;
+    private readonly MeshShaderSet shaders;
+    private readonly MeshShaderSet instancedShaders;
+    private Material material;
     private readonly Texture2D softDisc;
     private readonly List<MeshRenderer> transparent = new();
     private readonly List<MeshRenderer> opaque = new();
@@ -37,12 +37,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         this.runtime = runtime;
         this.spriteTextures = spriteTextures;
-        shader = new MeshShader(instanced: false);
-        if (!shader.IsValid) runtime.Log.Error("The mesh shader did not compile; meshes draw unlit");
+        shaders = new MeshShaderSet(instanced: false);
+        if (!shaders.IsValid) runtime.Log.Error("The mesh shader did not compile; meshes draw unlit");
         material = Raylib.LoadMaterialDefault();
-        if (shader.IsValid) material.Shader = shader.Shader;
-        instancedShader = new MeshShader(instanced: true);
-        if (shader.IsValid && !instancedShader.IsValid) runtime.Log.Info("The instanced mesh shader did not compile; repeated meshes draw one by one");
+        instancedShaders = new MeshShaderSet(instanced: true);
+        if (shaders.IsValid && !instancedShaders.IsValid) runtime.Log.Info("The instanced mesh shader did not compile; repeated meshes draw one by one");
         var disc = Raylib.GenImageGradientRadial(64, 64, 0.1f, Color.White, new Color(255, 255, 255, 0));
         softDisc = Raylib.LoadTextureFromImage(disc);
         Raylib.UnloadImage(disc);
@@ -133,8 +132,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var sun = env.SunDirection.LengthSquared() > 1e-6f ? Vector3.Normalize(env.SunDirection) : -Vector3.UnitY;
         var frame = new View3D(viewport.x, viewport.y, viewport.w, viewport.h, projection, view, viewPosition, (float)runtime.Clock.GameSeconds,
             sun, Rgb(env.SunColour), Rgb(env.Ambient), Rgb(env.FogColour), new Vector2(env.FogStart, env.FogEnd), Rgb(Colour.Lerp(env.SkyTop, env.SkyBottom, 0.6f)), camera3D);
-        shader.SetFrame(frame);
-        instancedShader.SetFrame(frame);
+        shaders.SetFrame(frame);
+        instancedShaders.SetFrame(frame);
         DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Begin3D, Payload = frame });
     }
 
@@ -157,11 +156,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
             opaque.Add(m);
             opaqueWorld.Add(world);
         }
-        if (instancedShader.IsValid) groups.Build(opaque);
+        if (instancedShaders.IsValid) groups.Build(opaque);
         for (int i = 0; i < opaque.Count; i++)
         {
             bool here = true;
-            var group = instancedShader.IsValid ? groups.At(i, out here) : null;
+            var group = instancedShaders.IsValid ? groups.At(i, out here) : null;
             if (group == null) DrawMesh(opaque[i], opaqueWorld[i]);
             else if (here) DrawGroup(group);
         }
@@ -182,7 +181,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         if (r.Mesh == null || !meshes.TryGet(r.Mesh, out var gpu)) return;
         int mode = Shaders.ModeOf(r.Shading);
-        shader.SetShading(mode);
+        if (shaders.IsValid) material.Shader = shaders.For(mode).Shader;
         var colour = Palette.From(r.Colour);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
         var transform = Matrix4x4.Transpose(world);
@@ -202,7 +201,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             int i = members[k];
             MeshInstancing.Write(instanceData.AsSpan(k * MeshInstancing.FloatsPerInstance), Matrix4x4.Transpose(opaqueWorld[i]), Palette.From(opaque[i].Colour));
         }
-        MeshInstancing.Draw(instancedShader, gpu, group.Shading, instanceData.AsSpan(0, floats), members.Count);
+        MeshInstancing.Draw(instancedShaders.For(group.Shading), gpu, instanceData.AsSpan(0, floats), members.Count);
         DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.MeshInstanced, Payload = new InstancesPayload(group.Mesh, instanceData[..floats]), N = group.Shading });
     }
 
@@ -300,8 +299,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         meshes.Dispose();
         Raylib.UnloadTexture(softDisc);
-        shader.Dispose();
-        instancedShader.Dispose();
+        shaders.Dispose();
+        instancedShaders.Dispose();
         Raylib.MemFree(material.Maps);   // the default material's own map array; its texture is the library's
     }
 }

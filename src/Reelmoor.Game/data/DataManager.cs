@@ -57,6 +57,10 @@ public sealed class DataManager : Component
 
     private void FlushNow() => store?.Flush(force: true);
 
+    /// Writes the staged save now rather than at the end of the frame, for a payment whose
+    /// "paid" mark lives in another file and must follow it onto disk.
+    public void WriteNow() => ActiveStore.Flush(force: true);
+
     // What a saved game must hold for the screens: the new-game record's and the catalog's counts.
     private SaveShape? shape;
     private SaveShape Shape() => shape ??= SaveShape.Of(playerData, DataHandler.Instance);

@@ -197,6 +197,7 @@ public sealed class MainMenuScript : DataLoadSaveManager
         if (giftClaimed) return;
         giftClaimed = true;
         Pay(1500, 30);
+        LoginGiftChecker.MarkPaid(Runtime);
     }
 
     public void Double_Reward_Video()
@@ -217,6 +218,7 @@ public sealed class MainMenuScript : DataLoadSaveManager
         if (giftClaimed) return;
         giftClaimed = true;
         Pay(3000, 60);
+        LoginGiftChecker.MarkPaid(Runtime);
         PanelTween.CloseOn(mainMenuUIElements.LoginGift);
     }
 

@@ -12,7 +12,7 @@ namespace Reelmoor.Game.scenes;
 /// The menu's dialogs: login gift, advert notices, rate-us, settings, exit and the loading screens.
 public static class MainMenuDialogs
 {
-    public sealed record Dialogs(SceneObject RateUs, SceneObject Settings, mMailMessenger Mail, MenuVolumes Volumes,
+    public sealed record Dialogs(SceneObject RateUs, SceneObject ThankYou, SceneObject Settings, mMailMessenger Mail, MenuVolumes Volumes,
         Button[] GiftClaimButtons);
 
     public static Dialogs Build(SceneObject ui, MainMenuScript menu)
@@ -67,13 +67,13 @@ public static class MainMenuDialogs
         rateUs.CompletaPanel = thanks;
 
         // ---- Settings ---------------------------------------------------------------------------
-        var (settings, settingsCard) = MenuKit.Modal(ui, "SettingsPanel", new Vector2(680, 520), "Settings");
-        UiKit.Picture(settingsCard, "MusicIcon", "icon:music", UiKit.Top, new Vector2(-250, 130), new Vector2(48, 48));
-        UiKit.Text(settingsCard, "MusicCaption", "Music", UiKit.Top, new Vector2(-150, 130), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
-        var musicSlider = UiKit.Slider(settingsCard, "MusicSlider", UiKit.Top, new Vector2(110, 130), new Vector2(320, 28), 0, 1, 1);
-        UiKit.Picture(settingsCard, "SoundIcon", "icon:sound", UiKit.Top, new Vector2(-250, 200), new Vector2(48, 48));
-        UiKit.Text(settingsCard, "SoundCaption", "Effects", UiKit.Top, new Vector2(-150, 200), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
-        var soundSlider = UiKit.Slider(settingsCard, "SoundSlider", UiKit.Top, new Vector2(110, 200), new Vector2(320, 28), 0, 1, 1);
+        var (settings, settingsCard) = MenuKit.Modal(ui, "SettingsPanel", new Vector2(680, 480), "Settings");
+        UiKit.Picture(settingsCard, "MusicIcon", "icon:music", UiKit.Top, new Vector2(-250, 104), new Vector2(48, 48));
+        UiKit.Text(settingsCard, "MusicCaption", "Music", UiKit.Top, new Vector2(-150, 108), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
+        var musicSlider = UiKit.Slider(settingsCard, "MusicSlider", UiKit.Top, new Vector2(110, 114), new Vector2(320, 28), 0, 1, 1);
+        UiKit.Picture(settingsCard, "SoundIcon", "icon:sound", UiKit.Top, new Vector2(-250, 166), new Vector2(48, 48));
+        UiKit.Text(settingsCard, "SoundCaption", "Effects", UiKit.Top, new Vector2(-150, 170), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
+        var soundSlider = UiKit.Slider(settingsCard, "SoundSlider", UiKit.Top, new Vector2(110, 176), new Vector2(320, 28), 0, 1, 1);
         var volumes = settingsCard.Add<MenuVolumes>();
         volumes.musicslider = musicSlider;
         volumes.soundslider = soundSlider;
@@ -85,16 +85,17 @@ public static class MainMenuDialogs
         musicSlider.OnValueChanged.Add(volumes.OnSliderMusicChange);
         soundSlider.OnValueChanged.Add(volumes.OnSliderSoundChange);
         soundSlider.OnValueChanged.Add(() => click.PlayOneShot());
-        SettingsScreen.Links(settingsCard, UiKit.Top, new Vector2(0, 275), SettingsScreen.Build(scene));
+        // Rows top to bottom: volumes, the overlay's pages, privacy and feedback, the outside links.
+        SettingsScreen.Links(settingsCard, UiKit.Top, new Vector2(0, 232), SettingsScreen.Build(scene));
 
-        var privacy = UiKit.Button(settingsCard, "Privacy Policy", "Privacy Policy", UiKit.Bottom, new Vector2(-160, -150), new Vector2(280, 56), colour: Palette.Deep, fontSize: 22, icon: "icon:info");
+        var privacy = UiKit.Button(settingsCard, "Privacy Policy", "Privacy Policy", UiKit.Bottom, new Vector2(-160, -112), new Vector2(280, 56), colour: Palette.Deep, fontSize: 22, icon: "icon:info");
         var consent = settingsCard.Add<UserConsentManager>();
         consent.PrivacyButton = privacy.Owner;
         privacy.OnClick.Add(consent.OnClickPrivacy);
         var mail = settingsCard.Add<mMailMessenger>();
-        UiKit.Button(settingsCard, "Send Feedback", "Send Feedback", UiKit.Bottom, new Vector2(160, -150), new Vector2(280, 56), mail.SendEmail, Palette.Deep, 22, "icon:info");
+        UiKit.Button(settingsCard, "Send Feedback", "Send Feedback", UiKit.Bottom, new Vector2(160, -112), new Vector2(280, 56), mail.SendEmail, Palette.Deep, 22, "icon:info");
 
-        var links = UiKit.Group(settingsCard, "Links", UiKit.Bottom, new Vector2(0, -60), new Vector2(600, 60));
+        var links = UiKit.Group(settingsCard, "Links", UiKit.Bottom, new Vector2(0, -32), new Vector2(600, 60));
         var linked = links.Add<LinkedText>();
         var href = links.Add<HrefManager>();
         href.hyperLinkDetails = new List<HyperLinkDetails>
@@ -118,14 +119,14 @@ public static class MainMenuDialogs
         els.loadingScreen = LoadingScreen(loaders, "LoadingScreen", "Heading out on the water...");
         els.Tutorial_Loading = LoadingScreen(loaders, "TutorialLoading", "Off to the mini games...");
 
-        return new Dialogs(rate, settings, mail, volumes, new[] { claim, claimDouble });
+        return new Dialogs(rate, thanks, settings, mail, volumes, new[] { claim, claimDouble });
     }
 
     private static SceneObject LoadingScreen(SceneObject ui, string name, string caption)
     {
-        var root = UiKit.Fill(ui, name, Palette.Night, "backdrop:lake");
+        var root = UiKit.Fill(ui, name, Palette.Night, GameSprites.LakeBackdrop);
         root.Add<PanelTween>(t => { t.Motion = PanelMotion.Fade; t.Seconds = 0.3f; });
-        UiKit.Picture(root, name + " Logo", "logo", UiKit.Center, new Vector2(0, -60), new Vector2(160, 160));
+        UiKit.Picture(root, name + " Logo", GameSprites.Logo, UiKit.Center, new Vector2(0, -60), new Vector2(160, 160));
         UiKit.Text(root, name + " Caption", caption, UiKit.Center, new Vector2(0, 70), new Vector2(700, 50), 32, Palette.Foam, bold: true);
         root.SetActive(false);
         return root;

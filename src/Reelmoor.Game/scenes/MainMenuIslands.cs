@@ -18,7 +18,7 @@ public static class MainMenuIslands
     public sealed record Pages(SceneObject IslandPanel, SceneObject MissionPanel, SceneObject MissionDialog,
         SceneObject StartPanel, Button StartAnglers, Button StartGear, Button MissionAnglers, Button MissionGear);
 
-    private static readonly string[] IslandPictures = { "backdrop:lake", "backdrop:reef", "backdrop:sea" };
+    private static readonly string[] IslandPictures = { GameSprites.LakeBackdrop, GameSprites.ReefBackdrop, GameSprites.SeaBackdrop };
     private static readonly string[] DefaultIslandNames = { "Marrowfen Isle", "Saltglass Reef", "Stormcrown Atoll" };
 
     public static Pages Build(SceneObject ui, MainMenuScript menu)
@@ -107,23 +107,24 @@ public static class MainMenuIslands
         manager.islandMissions = slots;
 
         // ---- Mission dialog: one bar per mission fish ---------------------------------------
-        var (dialog, dialogCard) = MenuKit.Modal(ui, "MissionDialog", new Vector2(1060, 600), "Mission Fish");
+        // Taller than the band under a page's header: the mission page steps aside while it is open.
+        var (dialog, dialogCard) = MenuKit.Modal(ui, "MissionDialog", new Vector2(1060, 550), "Mission Fish", clearTop: MenuKit.BelowCurrencyBar);
         manager.missionSelectDialog = dialog;
         var details = new MissionDetailScript?[MissionFishSlots];
         var fishCounts = record?.islands.FirstOrDefault()?.islandMission.FirstOrDefault()?.missionFishData;
         for (int f = 0; f < MissionFishSlots; f++)
         {
             int col = f % 5, row = f / 5;
-            var cell = UiKit.Panel(dialogCard, "Mission Fish " + (f + 1), UiKit.Top, new Vector2((col - 2) * 200, 100 + row * 200), new Vector2(186, 186), Palette.Deep);
+            var cell = UiKit.Panel(dialogCard, "Mission Fish " + (f + 1), UiKit.Top, new Vector2((col - 2) * 200, 100 + row * 170), new Vector2(186, 160), Palette.Deep);
             var fish = DataHandler.GetFishScriptable(f);
-            var image = UiKit.Picture(cell, "Mission Fish Image " + (f + 1), fish?.fishSpriteBig ?? GameSprites.Fish(f), UiKit.Top, new Vector2(0, 10), new Vector2(150, 80));
-            var fishName = UiKit.Text(cell, "Mission Fish Name " + (f + 1), fish?.fishName ?? "Fish " + (f + 1), UiKit.Top, new Vector2(0, 92), new Vector2(180, 30), 18, Palette.Foam, bold: true);   // the longest names on one line
-            var slider = UiKit.Slider(cell, "Mission Fish Bar " + (f + 1), UiKit.Bottom, new Vector2(0, -42), new Vector2(150, 16));
+            var image = UiKit.Picture(cell, "Mission Fish Image " + (f + 1), fish?.fishSpriteBig ?? GameSprites.Fish(f), UiKit.Top, new Vector2(0, 6), new Vector2(140, 70));
+            var fishName = UiKit.Text(cell, "Mission Fish Name " + (f + 1), fish?.fishName ?? "Fish " + (f + 1), UiKit.Top, new Vector2(0, 78), new Vector2(180, 28), 18, Palette.Foam, bold: true);   // the longest names on one line
+            var slider = UiKit.Slider(cell, "Mission Fish Bar " + (f + 1), UiKit.Bottom, new Vector2(0, -36), new Vector2(150, 14));
             slider.Interactable = false;
             slider.ShowHandle = false;
             slider.FillColour = Palette.Leaf;
             slider.Max = fishCounts != null && f < fishCounts.Count ? fishCounts[f].totalFishCount : 3;
-            var count = UiKit.Text(cell, "Mission Fish Count " + (f + 1), "0 / 0", UiKit.Bottom, new Vector2(0, -10), new Vector2(180, 28), 20, Palette.TextDim);
+            var count = UiKit.Text(cell, "Mission Fish Count " + (f + 1), "0 / 0", UiKit.Bottom, new Vector2(0, -6), new Vector2(180, 28), 20, Palette.TextDim);
             var d = cell.Add<MissionDetailScript>();
             d.fishDataIndex = f;
             d.fishCountSlider = slider;
@@ -133,7 +134,7 @@ public static class MainMenuIslands
             details[f] = d;
         }
         manager.missionDetail = details;
-        var tips = UiKit.Text(dialogCard, "MissionTip", "", UiKit.Bottom, new Vector2(0, -100), new Vector2(900, 32), 20, Palette.TextDim);
+        var tips = UiKit.Text(dialogCard, "MissionTip", "", UiKit.Bottom, new Vector2(0, -86), new Vector2(900, 28), 20, Palette.TextDim);
         var tipsHandler = dialogCard.Add<MissionTipsHandler>();
         tipsHandler.missionTipsText = tips;
         tipsHandler.tipsString = new[]
@@ -158,15 +159,15 @@ public static class MainMenuIslands
         // The mission dialog is the one step before the run: its fish, the gear it is fished
         // with, and Go Fishing (the start screen above stays for Quick Play).
         var missionStart = dialogCard.Add<MissionStartScreenScript>();
-        UiKit.Picture(dialogCard, "MissionGearIcon", "icon:rod", UiKit.Bottom, new Vector2(-470, -44), new Vector2(48, 48));
-        UiKit.Text(dialogCard, "MissionGearCaption", "Gear set", UiKit.Bottom, new Vector2(-330, -60), new Vector2(220, 24), 18, Palette.TextDim, TextAlign.Left);
-        missionStart.gearSetNameText = UiKit.Text(dialogCard, "MissionGearName", "", UiKit.Bottom, new Vector2(-330, -32), new Vector2(220, 32), 24,
+        UiKit.Picture(dialogCard, "MissionGearIcon", "icon:rod", UiKit.Bottom, new Vector2(-470, -22), new Vector2(48, 48));
+        UiKit.Text(dialogCard, "MissionGearCaption", "Gear set", UiKit.Bottom, new Vector2(-330, -38), new Vector2(220, 24), 18, Palette.TextDim, TextAlign.Left);
+        missionStart.gearSetNameText = UiKit.Text(dialogCard, "MissionGearName", "", UiKit.Bottom, new Vector2(-330, -10), new Vector2(220, 32), 24,
             Palette.Foam, TextAlign.Left, bold: true);
-        var missionAnglers = UiKit.Button(dialogCard, "Mission Anglers", "Anglers", UiKit.Bottom, new Vector2(-80, -44), new Vector2(190, 56),
+        var missionAnglers = UiKit.Button(dialogCard, "Mission Anglers", "Anglers", UiKit.Bottom, new Vector2(-80, -22), new Vector2(190, 56),
             colour: Palette.Deep, fontSize: 22, icon: "icon:angler");
-        var missionGear = UiKit.Button(dialogCard, "Mission Gear", "Gear", UiKit.Bottom, new Vector2(120, -44), new Vector2(170, 56),
+        var missionGear = UiKit.Button(dialogCard, "Mission Gear", "Gear", UiKit.Bottom, new Vector2(120, -22), new Vector2(170, 56),
             colour: Palette.Deep, fontSize: 22, icon: "icon:rod");
-        UiKit.Button(dialogCard, "Mission Go Fishing", "Go Fishing", UiKit.Bottom, new Vector2(375, -44), new Vector2(260, 64), menu.LoadLevel, Palette.Coral, 28, "icon:play");
+        UiKit.Button(dialogCard, "Mission Go Fishing", "Go Fishing", UiKit.Bottom, new Vector2(375, -22), new Vector2(260, 60), menu.LoadLevel, Palette.Coral, 28, "icon:play");
 
         return new Pages(islandPanel, missionPanel, dialog, start, startAnglers, startGear, missionAnglers, missionGear);
     }

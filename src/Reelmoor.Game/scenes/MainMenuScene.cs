@@ -23,7 +23,7 @@ public static class MainMenuScene
         var els = menu.mainMenuUIElements;
 
         // ---- Title and currency bar --------------------------------------------------------
-        UiKit.Picture(ui, "Logo", "logo", UiKit.TopLeft, new Vector2(20, 8), new Vector2(250, 100));
+        UiKit.Picture(ui, "Logo", GameSprites.Logo, UiKit.TopLeft, new Vector2(20, 8), new Vector2(250, 100));
         els.coinsText = MenuKit.Pill(ui, "Gold", "icon:gold", UiKit.TopRight, new Vector2(-432, 24), menu.ShowRewardedVideo, "GOLD");
         els.gemsText = MenuKit.Pill(ui, "Gems", "icon:gem", UiKit.TopRight, new Vector2(-228, 24), menu.ShowRewardedVideo, "GEMS");
         els.fuelText = MenuKit.Pill(ui, "Fuel", "icon:fuel", UiKit.TopRight, new Vector2(-24, 24), caption: "FUEL");
@@ -86,6 +86,12 @@ public static class MainMenuScene
             foreach (var shop in new[] { shops.AnglerPanel, shops.GearPanel })
                 shop.Add<scenery.VeilWhileOpen>(v => v.target = group);
         }
+        // The mission dialog reaches up past the pages' header row: the pages under it step aside.
+        foreach (var under in new[] { pages.MissionPanel, pages.IslandPanel })
+        {
+            var group = under.Get<PanelGroup>()!;
+            pages.MissionDialog.Add<scenery.VeilWhileOpen>(v => v.target = group);
+        }
 
         // ---- Menu tutorials ------------------------------------------------------------------
         MainMenuTutorials.Build(ui, scene, new[] { play, quick, aquarium, miniGames },
@@ -93,7 +99,7 @@ public static class MainMenuScene
                     "Your kept fish swim here.", "Fly kites in the mini games." },
             new[] { free, els.coinsText.Owner.Parent!.FindDescendant("Gold Plus")!.Get<Button>()!, els.gemsText.Owner.Parent!.FindDescendant("Gems Plus")!.Get<Button>()! },
             new[] { play.Owner, miniGames.Owner }, dialogs.GiftClaimButtons,
-            panel, new[] { els.LoginGift, els.AdPopup, dialogs.RateUs, dialogs.Settings, shops.AnglerPanel, shops.GearPanel });
+            panel, new[] { els.LoginGift, els.AdPopup, dialogs.RateUs, dialogs.ThankYou, dialogs.Settings, shops.AnglerPanel, shops.GearPanel });
 
         // Menu music (on the music volume, the remembered "MusicBG").
         var music = scene.Create("MenuMusic").Add<AudioSource>();

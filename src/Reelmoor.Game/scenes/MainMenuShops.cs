@@ -26,7 +26,7 @@ public static class MainMenuShops
         SceneObject? anglerRef = null;
         var anglerPanel = MenuKit.Page(ui, "AnglerPanel", "Anglers", () => PanelTween.CloseOn(anglerRef));
         anglerRef = anglerPanel;
-        var (dialog, card) = MenuKit.Modal(anglerPanel, "AnglerDialog", new Vector2(620, 500), "Angler");
+        var (dialog, card) = MenuKit.Modal(anglerPanel, "AnglerDialog", new Vector2(620, 460), "Angler");
         var manager = anglerPanel.Add<AngelrsManager>();
         manager.anglerDialog = dialog;
         manager.anglersImage = UiKit.Picture(card, "AnglerPortrait", "icon:angler", UiKit.Top, new Vector2(-180, 100), new Vector2(140, 140));
@@ -34,7 +34,7 @@ public static class MainMenuShops
         manager.fishingMasteryText = UiKit.Text(card, "AnglerMastery", "", UiKit.Top, new Vector2(70, 150), new Vector2(360, 34), 24, Palette.TextDim, TextAlign.Left);
         manager.anglerLiceneceUpgradeName = UiKit.Text(card, "AnglerLicence", "", UiKit.Top, new Vector2(70, 190), new Vector2(360, 34), 24, Palette.Sun, TextAlign.Left);
 
-        var unlock = UiKit.Group(card, "AnglerUnlock", UiKit.Bottom, new Vector2(0, -110), new Vector2(560, 80));
+        var unlock = UiKit.Group(card, "AnglerUnlock", UiKit.Bottom, new Vector2(0, -100), new Vector2(560, 80));
         manager.unlockButton = unlock;
         var unlockGold = UiKit.Button(unlock, "Unlock With Gold", "", UiKit.Center, new Vector2(-140, 0), new Vector2(260, 66), manager.UnlockAngler, Palette.Sun, 26, "icon:gold");
         manager.unlockPriceGoldText = UiKit.Text(unlockGold.Owner, "Unlock Gold Price", "", UiKit.Center, new Vector2(20, 0), new Vector2(180, 60), 28, Palette.Night, bold: true);
@@ -43,11 +43,11 @@ public static class MainMenuShops
         manager.unlockPriceGemsText = UiKit.Text(unlockGems.Owner, "Unlock Gems Price", "", UiKit.Center, new Vector2(20, 0), new Vector2(180, 60), 28, Palette.Night, bold: true);
         manager.unlockGemsButton = unlockGems.Owner;
 
-        manager.useButton = UiKit.Button(card, "Use Angler", "Use", UiKit.Bottom, new Vector2(-150, -50), new Vector2(240, 64), manager.UseButton, Palette.Leaf, 28, "icon:check").Owner;
-        var upgrade = UiKit.Button(card, "Upgrade Angler", "", UiKit.Bottom, new Vector2(150, -50), new Vector2(260, 64), manager.UpgradeAngler, Palette.Coral, 26, "icon:arrow-up");
+        manager.useButton = UiKit.Button(card, "Use Angler", "Use", UiKit.Bottom, new Vector2(-150, -40), new Vector2(240, 64), manager.UseButton, Palette.Leaf, 28, "icon:check").Owner;
+        var upgrade = UiKit.Button(card, "Upgrade Angler", "", UiKit.Bottom, new Vector2(150, -40), new Vector2(260, 64), manager.UpgradeAngler, Palette.Coral, 26, "icon:arrow-up");
         manager.upgradePriceText = UiKit.Text(upgrade.Owner, "Upgrade Price", "", UiKit.Center, new Vector2(20, 0), new Vector2(180, 60), 26, Palette.Foam, bold: true);
         manager.upgradeButton = upgrade.Owner;
-        var full = UiKit.Panel(card, "Fully Upgraded", UiKit.Bottom, new Vector2(150, -50), new Vector2(260, 64), Palette.Deep, corner: 26);
+        var full = UiKit.Panel(card, "Fully Upgraded", UiKit.Bottom, new Vector2(150, -40), new Vector2(260, 64), Palette.Deep, corner: 26);
         UiKit.Text(full, "Fully Upgraded Label", "Fully upgraded", UiKit.Center, Vector2.Zero, new Vector2(250, 60), 24, Palette.Sun, bold: true);
         manager.fullyUpgraded = full;
         full.SetActive(false);

@@ -12,13 +12,20 @@ public static class MenuKit
     public static readonly Vector2 Left = new(0f, 0.5f);
     public static readonly Vector2 Right = new(1f, 0.5f);
 
-    /// A hidden modal: the root fades, the card pops (its tween has the id "1").
+    /// Where the currency bar (pills and their captions) ends, and where the row under it ends
+    /// (the menu's icons, a page's header): a dialog's card stays below what is on screen.
+    public const float BelowCurrencyBar = 104, BelowIconRow = 168;
+    /// The gap a card keeps to the bottom of the canvas.
+    public const float BottomGap = 8;
+
+    /// A hidden modal: the root fades, the card pops (its tween has the id "1"). The card is centred
+    /// in the band from `clearTop` to the bottom of the canvas, so it never lies over the bar above it.
     public static (SceneObject root, SceneObject card) Modal(SceneObject parent, string name, Vector2 size, string title,
-        Action? onClose = null, Colour? titleColour = null)
+        Action? onClose = null, Colour? titleColour = null, float clearTop = BelowIconRow)
     {
         var root = UiKit.Fill(parent, name, Palette.Shade);
         root.Add<PanelTween>(t => { t.id = "fade"; t.Motion = PanelMotion.Fade; t.Seconds = 0.25f; });
-        var card = UiKit.Panel(root, name + " Card", UiKit.Center, Vector2.Zero, size);
+        var card = UiKit.Panel(root, name + " Card", UiKit.Center, new Vector2(0, (clearTop - BottomGap) / 2), size);
         card.Add<PanelTween>(t => { t.id = "1"; t.Motion = PanelMotion.Pop; });
         UiKit.Text(card, name + " Title", title, UiKit.Top, new Vector2(0, 40), new Vector2(size.X - 120, 50), 34,
             titleColour ?? Palette.Sun, bold: true);
@@ -54,11 +61,12 @@ public static class MenuKit
         var pill = UiKit.Panel(parent, name, anchor, position, new Vector2(190, 50), Palette.PanelFill, corner: 25);
         if (caption != null)
             UiKit.Text(pill, name + " Caption", caption, UiKit.Bottom, new Vector2(0, 22), new Vector2(190, 20), 16, Palette.TextDim, bold: true);
-        var i = UiKit.Picture(pill, name + " Icon", icon, new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(40, 40));
+        var i = UiKit.Picture(pill, name + " Icon", icon, new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(36, 36));
         i.Owner.Get<UIRect>()!.Pivot = UiKit.Center;
-        // With a plus button the number sits between the icon and the button.
-        var label = UiKit.Text(pill, name + " Value", "0", UiKit.Center, new Vector2(onPlus != null ? -14 : 4, 0),
-            new Vector2(onPlus != null ? 96 : 110, 44), 26, Palette.Foam, bold: true);
+        // The number has the room between the icon and the plus button (or the pill's end): a
+        // long figure shrinks in it rather than running under either.
+        var label = UiKit.Text(pill, name + " Value", "0", UiKit.Center, new Vector2(onPlus != null ? -9 : 21, 0),
+            new Vector2(onPlus != null ? 72 : 132, 44), 26, Palette.Foam, bold: true);
         if (onPlus != null)
             UiKit.IconButton(pill, name + " Plus", "icon:advert", new Vector2(1, 0.5f), new Vector2(-26, 0), 40, onPlus, Palette.Leaf);
         return label;

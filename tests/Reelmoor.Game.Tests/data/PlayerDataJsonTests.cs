@@ -3,7 +3,6 @@ using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.Tests.data;
 
-[Collection("GameStatics")]   // tank fish resolve their species through the catalog
 public class PlayerDataJsonTests
 {
     [Fact]
@@ -43,7 +42,9 @@ public class PlayerDataJsonTests
     [Fact]
     public void A_tank_fish_writes_its_date_as_escaped_json_and_its_species_as_an_instance_id()
     {
-        GameStatics.ResetAll();   // no catalog: the species is known by its number only, and kept
+        // No run is attached while parallel classes run, so there is no catalog: the species is
+        // known by its number only, and kept.
+        Assert.Null(DataHandler.Instance);
         var date = (JsonDateTime)new DateTime(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc);
         var data = SaveJson.FromUtf8("""{"fishTankData":[{"tankName":"T","isTankUnlocked":true,"fishInTank":[{"fishTankScriptables":{"instanceID":1003}}]}]}"""u8);
         data.fishTankData[0].fishInTank[0].jsonDate = date.ToJson();

@@ -3,7 +3,6 @@ using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.Tests.levels;
 
-[Collection("GameStatics")]
 public class ChapterListTests
 {
     [Fact]
@@ -24,7 +23,7 @@ public class ChapterListTests
             list = scene.Create("List").Add<mChapterSelectionManager>();
             list.chapters = chapters;
             list.perChapterContent = contents;
-        });
+        }, gameStatics: false);
         using var _ = bench;
         string Open() => string.Concat(Enumerable.Range(0, 3).Select(i => contents[i].ActiveSelf ? "1" : "0"));
 

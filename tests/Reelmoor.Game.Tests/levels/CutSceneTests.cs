@@ -4,7 +4,6 @@ using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.Tests.levels;
 
-[Collection("GameStatics")]
 public class CutSceneTests
 {
     private sealed class Rig
@@ -40,7 +39,7 @@ public class CutSceneTests
                 r.Cut.SceneStates.Add(s);
             }
             r.Cut.CutSceneOverEvent.Add(() => r.Over++);
-        }, dataDir);
+        }, dataDir, gameStatics: false);
         return (bench, r);
     }
 

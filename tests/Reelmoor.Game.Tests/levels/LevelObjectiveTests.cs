@@ -4,7 +4,6 @@ using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.Tests.levels;
 
-[Collection("GameStatics")]
 public class LevelObjectiveTests
 {
     private static (SceneBench, LevelObjective, SceneObject, Label) Start(LevelObjective.D_Type type, LevelObjective.D_On on, params string[] texts)
@@ -25,7 +24,7 @@ public class LevelObjectiveTests
             obj.Objectives = texts;
             obj.Objective = panel;
             obj.ObjectiveText = label;
-        });
+        }, gameStatics: false);
         return (bench, obj, panel, label);
     }
 

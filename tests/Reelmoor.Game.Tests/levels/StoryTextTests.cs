@@ -3,7 +3,6 @@ using Reelmoor.Game.levels;
 
 namespace Reelmoor.Game.Tests.levels;
 
-[Collection("GameStatics")]
 public class StoryTextTests
 {
     private static (SceneBench, mTextAnim) Start()
@@ -17,7 +16,7 @@ public class StoryTextTests
             story.msgTextElement = scene.Create("Text", story.msgOuterGO).Add<Label>();
             story.pauseTime = true;
             story.textStrings = new[] { new TextAnimator { MSGText = "abc", waitAtStart = 1f }, new TextAnimator { MSGText = "de", waitAtStart = 0.5f } };
-        });
+        }, gameStatics: false);
         return (bench, story);
     }
 

@@ -8,20 +8,23 @@ namespace Reelmoor.Game.Tests.menus;
 public class GiftRatingMailTests
 {
     [Fact]
-    public void The_login_gift_shows_on_the_first_launch_only()
+    public void The_login_gift_shows_until_it_is_paid_once_a_launch()
     {
         using var game = GameTestRuntime.Start();
         SceneObject Gift() { var g = game.Scene.Create("Gift"); g.SetActive(false); return g; }
-        var first = Gift();
-        game.Add<LoginGiftChecker>("Check", c => c.loginObject = first);
-        Assert.True(first.ActiveSelf);
+        SceneObject Check() { var g = Gift(); game.Add<LoginGiftChecker>("Check", c => c.loginObject = g); return g; }
+        Assert.True(Check().ActiveSelf);
         Assert.True(MainMenuFTUE.isFTUE);
         Assert.Equal(1, game.Runtime.Prefs.GetInt(LoginGiftChecker.FirstLoginKey));
+        Assert.False(Check().ActiveSelf);   // the menu again in the same launch
+
+        game.Restart();                     // not claimed: offered again
+        Assert.True(Check().ActiveSelf);
+        Assert.True(MainMenuFTUE.isFTUE);
+        LoginGiftChecker.MarkPaid(game.Runtime);
 
         game.Restart();
-        var second = Gift();
-        game.Add<LoginGiftChecker>("Check", c => c.loginObject = second);
-        Assert.False(second.ActiveSelf);
+        Assert.False(Check().ActiveSelf);
         Assert.False(MainMenuFTUE.isFTUE);
     }
 

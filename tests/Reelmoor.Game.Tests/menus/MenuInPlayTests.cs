@@ -43,6 +43,46 @@ public class MenuInPlayTests
         Assert.Null(game.Shown("LoginGift"));
     }
 
+    private const string HubToFishingMenu = """
+        wait 14
+        expect scene MainMenuManager
+        click Close
+        wait 1
+        click Fishing
+        wait 4
+        expect scene MainMenu
+        """;
+
+    [Theory]
+    [InlineData("")]                               // the game quit with the gift on screen
+    [InlineData("click \"LoginGift Close\"")]      // closed without claiming
+    public void An_unclaimed_welcome_gift_is_offered_at_the_next_launch_and_pays_once(string beforeQuit)
+    {
+        using var game = new GameHarness();
+        Assert.Empty(game.Play("""
+            wait 1
+            click Agree
+            """ + "\n" + HubToFishingMenu + "\n" + """
+            expect shown LoginGift
+            """ + "\n" + beforeQuit));
+        Assert.Equal(500u, DataLoadSaveManager.data!.gold);
+
+        game.Restart();
+        Assert.Empty(game.Play(HubToFishingMenu + "\n" + """
+            expect shown LoginGift
+            click Claim
+            wait 2
+            """));
+        Assert.Equal((2000u, 50u), (DataLoadSaveManager.data!.gold, DataLoadSaveManager.data.gems));
+
+        game.Restart();
+        Assert.Empty(game.Play(HubToFishingMenu + "\n" + """
+            wait 1
+            expect hidden LoginGift
+            """));
+        Assert.Equal((2000u, 50u), (DataLoadSaveManager.data!.gold, DataLoadSaveManager.data.gems));
+    }
+
     [Fact]
     public void The_angler_and_gear_dialogs_open_over_their_cards()
     {
@@ -102,6 +142,16 @@ public class MenuInPlayTests
             wait 1
             click "AnglerPanel Back"
             wait 2
+            expect shown ModeTutorial
+            click "Rate Us"
+            wait 1
+            click "Star 3"
+            wait 2
+            expect shown ThankYouPanel
+            expect hidden ModeTutorial
+            click "ThankYouPanel Close"
+            wait 2
+            expect shown ModeTutorial
             click "ModeTutorial OK"
             wait 1
             expect hidden ModeTutorial

@@ -6,7 +6,6 @@ using Reelmoor.Game.snake;
 
 namespace Reelmoor.Game.Tests.snake;
 
-[Collection("GameStatics")]
 public class SnakeArenaTests
 {
     private static (SceneBench, OrignalJoystick) Stick()
@@ -23,7 +22,7 @@ public class SnakeArenaTests
             stick = bg.Add<OrignalJoystick>();
             stick.joystickBG = bg;
             stick.joystick = knob;
-        });
+        }, gameStatics: false);
         return (bench, stick);
     }
 
@@ -68,7 +67,7 @@ public class SnakeArenaTests
                 segs[i].smoothTime = 0.1f;
                 snake.bodyParts.Add(o.Transform);
             }
-        });
+        }, gameStatics: false);
         using var _ = bench;
         Assert.Equal(new[] { 0, 1, 2 }, segs.Select(s => s.myOrder));
         Assert.Same(head.Transform, segs[0].Leader);
@@ -98,7 +97,7 @@ public class SnakeArenaTests
             snake.foodGenerateTarget = new[] { scene.Create("Food", templates) };
             snake.itemGenerateTarget = new[] { scene.Create("Gem", templates) };
             snake.stone = scene.Create("Stone", templates);
-        });
+        }, gameStatics: false);
         return (bench, snake, foods, items);
     }
 
@@ -149,7 +148,7 @@ public class SnakeArenaTests
             move = head.Add<PlayerMovement>();
             move._speed = 4f;
             move.movementJoystick = stick;
-        });
+        }, gameStatics: false);
         using var _ = bench;
         var body = move.Owner.Get<Body>()!;
         stick.PointerDown(new Vector2(640, 360));
