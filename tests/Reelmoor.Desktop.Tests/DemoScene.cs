@@ -17,7 +17,7 @@ internal static class DemoScene
     {
         uint[] backs = [0xB8C4CC, 0x6E8B3D, 0x5A7D6B, 0xC47A2C, 0x4F7FA8, 0xD9482B];
         for (int i = 0; i < backs.Length; i++)
-            runtime.SpriteLooks.Set("fish:" + i, new SpriteLook(SpriteShape.Fish, Colour.Hex(backs[i]), Colour.Hex(0xEEF2F4), Colour.Hex(0x8FA1AD)));
+            Game.art.GameSprites.Set(runtime, "fish:" + i, new Game.art.SpriteLook(Game.art.SpriteShape.Fish, Colour.Hex(backs[i]), Colour.Hex(0xEEF2F4), Colour.Hex(0x8FA1AD)));
     }
 
     public static void Build(Scene scene)

@@ -107,7 +107,7 @@ internal sealed class Renderer : IDisposable
     {
         if (runtime.Notices.Current is not { } notice) return;
         double age = runtime.Clock.RealSeconds - notice.ShownAtRealSeconds;
-        double left = Reelmoor.Engine.Platform.Notices.ShowSeconds - age;
+        double left = notice.HideAtRealSeconds - runtime.Clock.RealSeconds;
         float alpha = (float)Math.Clamp(Math.Min(age / 0.25, left / 0.5), 0, 1);
         const float size = 24f;
         var m = fonts.Measure(notice.Text, size, false);

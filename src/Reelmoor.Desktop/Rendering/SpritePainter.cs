@@ -5,26 +5,27 @@ using Rect = Reelmoor.Engine.UI.Rect;
 
 namespace Reelmoor.Desktop.Rendering;
 
-/// Draws the generated sprites by name (see the engine's SpriteNames): panels, discs, rings,
-/// flat icons, dials, and the game's registered pictures (fish, kites, reels, radar, logo) and
-/// backdrops in the colours the game gives them. Unknown names draw as a plain rounded panel.
+/// Draws the generated sprites by name (see the engine's SpriteNames): panels, discs, rings and
+/// flat icons, the game's registered pictures (drawn by the game's own code with this window's
+/// pen) and its backdrops in the colours the game gives them. Unknown names draw as a plain
+/// rounded panel.
 internal sealed class SpritePainter
 {
-    private readonly Fonts fonts;
     private readonly SpriteLooks looks;
+    private readonly PicturePen pen;
 
     public SpritePainter(Fonts fonts, SpriteLooks looks)
     {
-        this.fonts = fonts;
         this.looks = looks;
+        pen = new PicturePen(fonts);
     }
 
     private static readonly HashSet<string> BuiltIn = ["panel", "circle", "ring", "joystick-base", "joystick-knob"];
     private static readonly HashSet<string> Icons =
     [
         "gem", "gold", "fuel", "lock", "star", "trophy", "play", "pause", "home", "restart", "settings", "close", "sound",
-        "music", "advert", "gift", "fish", "back", "arrow-left", "next", "arrow-right", "arrow-up", "check", "info", "hand",
-        "power", "strike", "tank", "rod", "angler", "kite", "reel",
+        "music", "advert", "gift", "back", "arrow-left", "next", "arrow-right", "arrow-up", "check", "info", "hand",
+        "power", "strike", "rod", "angler",
     ];
 
     /// Whether a name draws as its own picture (not the plain panel of an unknown name).
@@ -36,7 +37,7 @@ internal sealed class SpritePainter
     {
         if (c.A == 0 || r.Width <= 0 || r.Height <= 0) return;
         if (sprite == null) { Shapes.RoundedRect(r, cornerRadius, c); return; }
-        if (looks.TryGet(sprite, out var look)) { Paint(look, r, c, time); return; }
+        if (looks.TryGet(sprite, out var picture)) { picture(pen, r, new Reelmoor.Engine.UI.Colour(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f), time); return; }
         if (looks.TryGetBackdrop(sprite, out var backdrop)) { BackdropPainter.Draw(backdrop, r, c, time); return; }
         ReadOnlySpan<char> name = sprite;
         if (name.StartsWith("icon:")) { Icon(name[5..], r, c, time); return; }
@@ -66,70 +67,6 @@ internal sealed class SpritePainter
                 break;
             }
             default: Shapes.RoundedRect(r, cornerRadius, c); break;
-        }
-    }
-
-    private void Paint(SpriteLook look, Rect r, Color tint, double time)
-    {
-        var main = Palette.Multiply(Palette.From(look.Main), tint);
-        var accent = Palette.Multiply(Palette.From(look.Accent), tint);
-        var detail = Palette.Multiply(Palette.From(look.Detail), tint);
-        switch (look.Shape)
-        {
-            case SpriteShape.Fish: Fish(look.Proportion, r, main, accent, detail); break;
-            case SpriteShape.Kite: { var (o, s) = Square(r); KiteShape(o, s / 2f, main, accent); break; }
-            case SpriteShape.Reel: { var (o, s) = Square(r); ReelShape(o, s / 2f, main, accent, detail); break; }
-            case SpriteShape.Radar: Radar(r, main, accent, time); break;
-            case SpriteShape.Logo: Logo(r, look.Text ?? "", main, accent, detail, tint); break;
-            case SpriteShape.KiteDelta or SpriteShape.KiteBox or SpriteShape.KiteFighter or SpriteShape.KiteHexagon:
-                OpponentKite(look.Shape, r, main, accent, detail);
-                break;
-        }
-    }
-
-    /// An opponent's kite: its outline in two sail colours and a tail of three bows.
-    private static void OpponentKite(SpriteShape shape, Rect r, Color sail, Color panel, Color tail)
-    {
-        var (o, s) = Square(r);
-        float h = s / 2f;
-        Vector2 P(float x, float y) => o + new Vector2(x * h, y * h);
-        Vector2 tailFrom;
-        switch (shape)
-        {
-            case SpriteShape.KiteDelta:
-                Shapes.Triangle(P(0, -0.9f), P(-0.95f, 0.45f), P(0, 0.3f), sail);
-                Shapes.Triangle(P(0, -0.9f), P(0.95f, 0.45f), P(0, 0.3f), panel);
-                tailFrom = P(0, 0.3f);
-                break;
-            case SpriteShape.KiteBox:
-                Shapes.RoundedRect(new Rect(o.X - 0.45f * h, o.Y - 0.9f * h, 0.9f * h, 0.55f * h), 0.08f * h, sail);
-                Shapes.RoundedRect(new Rect(o.X - 0.45f * h, o.Y - 0.35f * h, 0.9f * h, 0.3f * h), 0.04f * h, panel);
-                Shapes.RoundedRect(new Rect(o.X - 0.45f * h, o.Y - 0.05f * h, 0.9f * h, 0.55f * h), 0.08f * h, sail);
-                tailFrom = P(0, 0.5f);
-                break;
-            case SpriteShape.KiteFighter:
-                Shapes.Triangle(P(0, -0.95f), P(-0.85f, 0f), P(0.85f, 0f), sail);
-                Shapes.Triangle(P(-0.85f, 0f), P(0.85f, 0f), P(0, 0.7f), sail);
-                Shapes.Disc(o, 0.32f * h, panel);
-                tailFrom = P(0, 0.7f);
-                break;
-            default:
-                for (int i = 0; i < 6; i++)
-                {
-                    float a0 = i * MathF.Tau / 6f - MathF.PI / 2f, a1 = a0 + MathF.Tau / 6f;
-                    Shapes.Triangle(o, o + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * 0.85f * h,
-                        o + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * 0.85f * h, i % 2 == 0 ? sail : panel);
-                }
-                tailFrom = P(0, 0.85f);
-                break;
-        }
-        var at = tailFrom;
-        for (int i = 0; i < 3; i++)
-        {
-            var next = at + new Vector2((i % 2 == 0 ? 0.12f : -0.12f) * h, 0.1f * h);
-            Shapes.Line(at, next, MathF.Max(1.5f, 0.05f * h), tail);
-            Shapes.Triangle(next + new Vector2(-0.08f * h, -0.04f * h), next + new Vector2(0.08f * h, -0.04f * h), next + new Vector2(0, 0.06f * h), tail);
-            at = next;
         }
     }
 
@@ -232,7 +169,6 @@ internal sealed class SpritePainter
                 Shapes.Ring(P(-0.3f, -0.72f), h * 0.12f, h * 0.26f, 0, 360, Palette.Scale(c, 0.65f));
                 Shapes.Ring(P(0.3f, -0.72f), h * 0.12f, h * 0.26f, 0, 360, Palette.Scale(c, 0.65f));
                 break;
-            case "fish": FishShape(o, h * 0.95f, h * 0.55f, c, Palette.Lighten(c, 0.35f), Palette.Scale(c, 0.85f)); break;
             case "back":
             case "arrow-left":
                 Arrow(o, h, new Vector2(-1, 0), stroke, c); break;
@@ -269,11 +205,6 @@ internal sealed class SpritePainter
                 Shapes.Triangle(P(0.35f, -0.95f), P(-0.5f, 0.15f), P(0.2f, 0.15f), c);
                 Shapes.Triangle(P(-0.35f, 0.95f), P(0.5f, -0.15f), P(-0.2f, -0.15f), c);
                 break;
-            case "tank":
-                Shapes.RoundedRect(new Rect(o.X - h * 0.95f, o.Y - h * 0.7f, h * 1.9f, h * 1.4f), h * 0.18f, Palette.WithAlpha(c, 0.55f));
-                Shapes.RoundedRect(new Rect(o.X - h * 0.85f, o.Y - h * 0.3f, h * 1.7f, h * 0.9f), h * 0.12f, c);
-                FishShape(P(0.05f, 0.12f), h * 0.38f, h * 0.22f, Palette.Scale(c, 0.5f), Palette.Scale(c, 0.7f), Palette.Scale(c, 0.42f));
-                break;
             case "rod":
                 Shapes.Line(P(-0.8f, 0.85f), P(0.8f, -0.85f), stroke * 0.8f, c);
                 Shapes.Disc(P(-0.35f, 0.35f), h * 0.25f, c);
@@ -284,8 +215,6 @@ internal sealed class SpritePainter
                 Shapes.RoundedRect(new Rect(o.X - h * 0.7f, o.Y + h * 0.05f, h * 1.4f, h * 0.9f), h * 0.45f, c);
                 Shapes.RoundedRect(new Rect(o.X - h * 0.6f, o.Y - h * 0.95f, h * 1.2f, h * 0.25f), h * 0.1f, Palette.Scale(c, 0.7f));
                 break;
-            case "kite": KiteShape(o, h, c, Palette.Lighten(c, 0.8f)); break;
-            case "reel": ReelShape(o, h, c, Palette.Lighten(c, 0.8f), Palette.Scale(c, 0.35f)); break;
             default: Shapes.Disc(o, h * 0.8f, c); break;
         }
     }
@@ -318,85 +247,5 @@ internal sealed class SpritePainter
         var tip = o + dir * h * 0.85f;
         Shapes.Line(o - dir * h * 0.75f, o + dir * h * 0.3f, stroke * 1.2f, c);
         Shapes.Triangle(tip, o + dir * h * 0.05f + side * h * 0.6f, o + dir * h * 0.05f - side * h * 0.6f, c);
-    }
-
-    // ---- Fish, kites, reels ---------------------------------------------------------------
-
-    /// A species' side view: proportion is its model's height over length.
-    private static void Fish(float proportion, Rect r, Color body, Color belly, Color fin)
-    {
-        float rx = r.Width * 0.36f, ry = MathF.Min(r.Height * 0.38f, rx * Math.Clamp(proportion * 1.3f, 0.35f, 0.75f));
-        FishShape(r.Center + new Vector2(r.Width * 0.06f, 0), rx, ry, body, belly, fin);
-    }
-
-    /// A side-view fish facing right: tail, body, belly, fin, eye.
-    private static void FishShape(Vector2 o, float rx, float ry, Color body, Color belly, Color fin)
-    {
-        var tailRoot = o - new Vector2(rx * 0.85f, 0);
-        Shapes.Triangle(tailRoot, tailRoot + new Vector2(-rx * 0.55f, -ry * 0.85f), tailRoot + new Vector2(-rx * 0.55f, ry * 0.85f), fin);
-        Shapes.Triangle(o + new Vector2(-rx * 0.2f, -ry * 0.7f), o + new Vector2(rx * 0.3f, -ry * 0.75f), o + new Vector2(-rx * 0.35f, -ry * 1.25f), fin);
-        Shapes.Ellipse(o, rx, ry, body);
-        Shapes.Ellipse(o + new Vector2(rx * 0.05f, ry * 0.35f), rx * 0.75f, ry * 0.5f, belly);
-        var eye = o + new Vector2(rx * 0.55f, -ry * 0.2f);
-        Shapes.Disc(eye, MathF.Max(1.5f, ry * 0.2f), Palette.Cream);
-        Shapes.Disc(eye + new Vector2(ry * 0.04f, 0), MathF.Max(1f, ry * 0.11f), Palette.Ink);
-    }
-
-    private static void KiteShape(Vector2 o, float h, Color c, Color tail)
-    {
-        var top = o + new Vector2(0, -h * 0.95f);
-        var left = o + new Vector2(-h * 0.65f, -h * 0.2f);
-        var right = o + new Vector2(h * 0.65f, -h * 0.2f);
-        var bottom = o + new Vector2(0, h * 0.75f);
-        Shapes.Triangle(top, left, o + new Vector2(0, -h * 0.2f), c);
-        Shapes.Triangle(top, right, o + new Vector2(0, -h * 0.2f), Palette.Lighten(c, 0.25f));
-        Shapes.Triangle(left, bottom, o + new Vector2(0, -h * 0.2f), Palette.Scale(c, 0.85f));
-        Shapes.Triangle(right, bottom, o + new Vector2(0, -h * 0.2f), c);
-        Shapes.Line(bottom, bottom + new Vector2(h * 0.15f, h * 0.2f), 2f, tail);
-    }
-
-    private static void ReelShape(Vector2 o, float h, Color c, Color hub, Color handle)
-    {
-        Shapes.Disc(o, h * 0.92f, Palette.Scale(c, 0.75f));
-        Shapes.Disc(o, h * 0.78f, c);
-        for (int i = 0; i < 3; i++)
-        {
-            float a = i * MathF.Tau / 3f;
-            Shapes.Line(o, o + new Vector2(MathF.Cos(a), MathF.Sin(a)) * h * 0.7f, MathF.Max(2f, h * 0.12f), Palette.Scale(c, 0.6f));
-        }
-        Shapes.Disc(o, h * 0.2f, hub);
-        Shapes.Line(o + new Vector2(h * 0.6f, h * 0.5f), o + new Vector2(h * 1.0f, h * 0.85f), MathF.Max(2f, h * 0.14f), handle);
-    }
-
-    // ---- Dials and the logo ---------------------------------------------------------------
-
-    private static void Radar(Rect r, Color dial, Color c, double time)
-    {
-        float radius = MathF.Min(r.Width, r.Height) / 2f;
-        var o = r.Center;
-        Shapes.Disc(o, radius, Palette.WithAlpha(dial, 0.85f));
-        for (int i = 1; i <= 3; i++)
-            Shapes.Ring(o, radius * i / 3.3f - 1f, radius * i / 3.3f + 1f, 0, 360, Palette.WithAlpha(c, 0.45f));
-        float sweep = (float)(time * 120.0 % 360.0);
-        DrawCalls.Sector(o, radius * 0.97f, sweep - 40f, sweep, 24, Palette.WithAlpha(c, 0.35f));
-        Shapes.Ring(o, radius - 3f, radius, 0, 360, c);
-    }
-
-    private void Logo(Rect r, string text, Color name, Color wave, Color fish, Color c)
-    {
-        if (text.Length == 0) return;
-        float size = MathF.Min(r.Height * 0.55f, r.Width / 5.2f);
-        var m = fonts.Measure(text, size, bold: true);
-        var pos = new Vector2(r.Center.X - m.X / 2f, r.Center.Y - m.Y * 0.65f);
-        fonts.Draw(text, pos + new Vector2(0, size * 0.06f), size, Palette.WithAlpha(Palette.Ink, c.A / 255f * 0.5f), true);
-        fonts.Draw(text, pos, size, name, true);
-        // A wave under the name, and a small fish leaping over it.
-        float y = pos.Y + m.Y * 1.05f;
-        for (int i = 0; i < 6; i++)
-        {
-            float x0 = r.Center.X - m.X / 2f + i * m.X / 6f;
-            Shapes.Ring(new Vector2(x0 + m.X / 12f, y), m.X / 12f - 2.5f, m.X / 12f + 2.5f, 0, 180, wave);
-        }
-        FishShape(new Vector2(pos.X + m.X + size * 0.45f, pos.Y + size * 0.35f), size * 0.35f, size * 0.2f, fish, Palette.Lighten(fish, 0.5f), Palette.Scale(fish, 0.85f));
     }
 }

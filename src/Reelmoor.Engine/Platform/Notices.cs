@@ -3,17 +3,37 @@ using Reelmoor.Engine.Time;
 namespace Reelmoor.Engine.Platform;
 
 /// One-line messages for the player (a damaged save was recovered, a link was refused). The
-/// front-end shows the newest for a few seconds; every notice also goes to the log.
+/// front-end shows one at a time: notices that arrive together wait their turn, so each is seen
+/// once, then gone. Every notice also goes to the log.
 public sealed class Notices
 {
-    public readonly record struct Notice(string Text, double ShownAtRealSeconds);
+    /// A notice as drawn: when it came on screen and when it leaves (real seconds).
+    public readonly record struct Notice(string Text, double ShownAtRealSeconds)
+    {
+        public double HideAtRealSeconds { get; init; } = ShownAtRealSeconds + ShowSeconds;
+    }
+
+    private sealed class Entry(string text, double arrived)
+    {
+        public readonly string Text = text;
+        public readonly double Arrived = arrived;
+        public double ShownAt, HideAt;
+    }
 
     private readonly EngineLog log;
     private readonly Clock clock;
     private readonly List<Notice> all = new();
+    private readonly Queue<Entry> waiting = new();
+    private Entry? showing;
+    private double lastHideAt = double.NegativeInfinity;
     private readonly object gate = new();
 
+    /// How long a notice stays up with none waiting behind it...
     public const double ShowSeconds = 6;
+    /// ...and at least, when others are waiting (long enough to read a line).
+    public const double ShortestSeconds = 3;
+    /// A notice cut short by the next one still fades out over this.
+    public const double FadeOutSeconds = 0.5;
 
     public Notices(EngineLog log, Clock clock)
     {
@@ -21,6 +41,7 @@ public sealed class Notices
         this.clock = clock;
     }
 
+    /// Every notice of the run, in the order they arrived (with the time each arrived).
     public IReadOnlyList<Notice> All
     {
         get { lock (gate) return all.ToArray(); }
@@ -39,10 +60,27 @@ public sealed class Notices
         Show(text);
     }
 
-    /// Safe from any thread (the stand-in services report from workers).
+    /// Safe from any thread (the stand-in services report from workers). The same text as the one
+    /// up or waiting is not queued again: the one up stays its full time from now instead.
     public void Show(string text)
     {
-        lock (gate) all.Add(new Notice(text, clock.RealSeconds));
+        double now = clock.RealSeconds;
+        lock (gate)
+        {
+            all.Add(new Notice(text, now));
+            Advance(now);
+            bool already = waiting.Any(e => e.Text == text) || showing?.Text == text;
+            if (already && showing?.Text == text && waiting.Count == 0)
+                showing.HideAt = Math.Max(showing.HideAt, now + ShowSeconds);
+            else if (!already)
+            {
+                waiting.Enqueue(new Entry(text, now));
+                // The one up makes way once it has been read.
+                if (showing != null)
+                    showing.HideAt = Math.Min(showing.HideAt, Math.Max(showing.ShownAt + ShortestSeconds, now + FadeOutSeconds));
+                Advance(now);
+            }
+        }
         log.Info("Notice: " + text);
     }
 
@@ -51,13 +89,31 @@ public sealed class Notices
     {
         get
         {
-            Notice last;
             lock (gate)
             {
-                if (all.Count == 0) return null;
-                last = all[^1];
+                Advance(clock.RealSeconds);
+                return showing == null ? null : new Notice(showing.Text, showing.ShownAt) { HideAtRealSeconds = showing.HideAt };
             }
-            return clock.RealSeconds - last.ShownAtRealSeconds <= ShowSeconds ? last : null;
+        }
+    }
+
+    // Retires what has had its time and brings up the next in line, each starting when the one
+    // before it left (or when it arrived, if later).
+    private void Advance(double now)
+    {
+        while (true)
+        {
+            if (showing != null)
+            {
+                if (now < showing.HideAt) return;
+                lastHideAt = showing.HideAt;
+                showing = null;
+            }
+            if (waiting.Count == 0) return;
+            var next = waiting.Dequeue();
+            next.ShownAt = Math.Max(lastHideAt, next.Arrived);
+            next.HideAt = next.ShownAt + (waiting.Count > 0 ? ShortestSeconds : ShowSeconds);
+            showing = next;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Visuals;
 
 namespace Reelmoor.Engine.UI;
 
@@ -218,7 +219,8 @@ public static class LayoutCheck
     {
         var ink = Union(d.Ink);
         // The text with what it sits on (its button or card).
-        var context = PanelUnder(d, drawn)?.Rect ?? ink;
+        var card = PanelUnder(d, drawn);
+        var context = card?.Rect ?? ink;
         // Something laid over the text and all it sits on (a dialog's backdrop, a loading screen)
         // puts it behind: what lies between is on purpose or hidden, and whether the text reads
         // through is the see-through check's business.
@@ -226,6 +228,11 @@ public static class LayoutCheck
             return;
         foreach (var e in drawn)
         {
+            if (e.Order < d.Order && e.Order > (card?.Order ?? -1) && UnderTheText(e, d, ink))
+            {
+                findings.Add(Finding(LayoutFault.Overlapped, d, $"is written over the picture \"{e.Obj.Name}\""));
+                return;
+            }
             if (e.Order <= d.Order || e.Moving || e.Alpha < Spoils || IsAncestor(e.Obj, d.Obj)) continue;
             // Something laid over the text and all it sits on (a dialog's backdrop or card) puts it
             // behind a dialog: what the dialog draws over it is on purpose, and whether the text
@@ -252,6 +259,13 @@ public static class LayoutCheck
         next:;
         }
     }
+
+    /// An icon beside the text, on the same card, that reaches under its letters (a coin under a
+    /// long figure). One that holds all the text is its background; one drawn before the text's
+    /// card is hidden by the card.
+    private static bool UnderTheText(Drawn e, Drawn d, Rect ink) =>
+        e.Image?.Sprite is { } sprite && sprite.StartsWith(SpriteNames.Icon(""), StringComparison.Ordinal) && !e.Moving && e.Alpha >= Spoils && !d.Moving && !IsAncestor(e.Obj, d.Obj)
+        && !Inside(ink, e.Rect, 1f) && d.Ink.Any(a => Overlaps(a, e.Rect, d.FontSize));
 
     /// A card is the picture right behind a text; a faint one over other text lets it read through.
     private static void CheckSeeThrough(List<Drawn> drawn, List<LayoutFinding> findings)

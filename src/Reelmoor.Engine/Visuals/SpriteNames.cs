@@ -4,14 +4,15 @@ namespace Reelmoor.Engine.Visuals;
 /// SpriteRenderer whose Sprite is null or unknown draws as a plain rounded panel in its colour.
 ///   "panel"           rounded panel with a soft top highlight
 ///   "circle", "ring"  filled disc, outlined ring
-///   "icon:NAME"       flat icons: gem, gold, fuel, lock, star, trophy, play, pause, home, restart,
-///                     settings, close, sound, music, advert, gift, fish, back, next, check, info,
-///                     hand, arrow-up, arrow-left, arrow-right, power, tank, rod, angler, kite, reel
+///   "icon:NAME"       flat icons in the element's colour: gem, gold, fuel, lock, star, trophy,
+///                     play, pause, home, restart, settings, close, sound, music, advert, gift,
+///                     back, next, check, info, hand, arrow-up, arrow-left, arrow-right, power,
+///                     strike, rod, angler
 ///   "joystick-base", "joystick-knob"
 ///   "backdrop:NAME"   full-screen painted backdrops the game registers (SpriteLooks.SetBackdrop)
 ///                     in its colours
-///   any name the game registers in the runtime's SpriteLooks (its fish, kites, reels, radar
-///                     and logo), painted as that look's shape in the look's colours
+///   any name the game registers in the runtime's SpriteLooks: a picture its own code draws
+///                     (its fish, kites, reels, radar, logo and their icons) with the window's pen
 public static class SpriteNames
 {
     public const string Panel = "panel";

@@ -48,17 +48,27 @@ public static class GameSprites
     /// Registers every picture of the game with the runtime's renderer.
     public static void Register(Runtime runtime)
     {
-        var looks = runtime.SpriteLooks;
         foreach (var fish in DataHandler.Instance?.fishData ?? [])
-            looks.Set(Fish(fish.FishId), LookOf(fish));
+            Set(runtime, Fish(fish.FishId), LookOf(fish));
         for (int i = 0; i < KiteDesigns; i++)
-            looks.Set(Kite(i), new SpriteLook(SpriteShape.Kite, KiteSails[i], Cream, Palette.Foam));
+            Set(runtime, Kite(i), new SpriteLook(SpriteShape.Kite, KiteSails[i], Cream, Palette.Foam));
         for (int i = 0; i < ReelDesigns; i++)
-            looks.Set(Reel(i), new SpriteLook(SpriteShape.Reel, ReelBodies[i], Cream, Ink));
-        looks.Set(Radar, new SpriteLook(SpriteShape.Radar, Colour.Hex(0x1E547A), Colour.White, Colour.White));
-        looks.Set(Logo, new SpriteLook(SpriteShape.Logo, Cream, Colour.Hex(0x49C6E5), Colour.Hex(0xFFD166), Text: "Reelmoor"));
-        foreach (var (name, look) in Backdrops) looks.SetBackdrop(name, look);
+            Set(runtime, Reel(i), new SpriteLook(SpriteShape.Reel, ReelBodies[i], Cream, Ink));
+        Set(runtime, Radar, new SpriteLook(SpriteShape.Radar, Colour.Hex(0x1E547A), Colour.White, Colour.White));
+        Set(runtime, Logo, new SpriteLook(SpriteShape.Logo, Cream, Colour.Hex(0x49C6E5), Colour.Hex(0xFFD166), Text: "Reelmoor"));
+        foreach (var (name, draw) in Pictures.Icons) runtime.SpriteLooks.Set(SpriteNames.Icon(name), draw);
+        foreach (var (name, look) in Backdrops) runtime.SpriteLooks.SetBackdrop(name, look);
     }
+
+    /// Registers one picture drawn from a look.
+    public static void Set(Runtime runtime, string name, SpriteLook look)
+    {
+        LooksOf(runtime).Set(name, look);
+        runtime.SpriteLooks.Set(name, Pictures.Of(look));
+    }
+
+    /// The looks this runtime's pictures were registered from.
+    public static GameLooks LooksOf(Runtime runtime) => runtime.PerRun(_ => new GameLooks());
 
     /// A species' picture: the back, belly and fin colours and the build of its swimming model.
     public static SpriteLook LookOf(FishScriptable fish)

@@ -13,6 +13,9 @@ namespace Reelmoor.Game.fishing;
 public sealed class FishingKeys : Component
 {
     public Button? castButton, powerUpButton, cameraButton, reelButton;
+    /// The boost offer: while its screen is up, pause (Escape, Start) answers it "No Thanks"
+    /// rather than opening the pause menu under it.
+    public menus.rods.mRodSelectionManager? offers;
     public GameEvent onReelDown = new(), onReelUp = new();
 
     private bool reeling;
@@ -23,7 +26,8 @@ public sealed class FishingKeys : Component
         var gm = GameManager.instance;
         if ((input.WasKeyPressed(Key.Escape) || input.Actions.WasPressed(ControlActions.Pause)) && gm != null && !GameConstants.isGameOver)
         {
-            if (gm.IsPaused) gm.Resume(); else gm.Pause();
+            if (offers is { IsOfferOpen: true }) offers.ResumeGame();
+            else if (gm.IsPaused) gm.Resume(); else gm.Pause();
             return;
         }
         if (Clock.TimeScale == 0f) return;

@@ -81,10 +81,11 @@ public static class AquariumScene
         var hud = UiKit.Group(ui, "Hud");
         UiKit.Button(hud, "Back", "Menu", UiKit.TopLeft, new Vector2(30, 50), new Vector2(160, 60), manager.GoBack, Palette.Deep, 24, "icon:back");
         var purse = UiKit.Panel(hud, "Purse", UiKit.TopRight, new Vector2(-30, 50), new Vector2(300, 60), Palette.PanelFill);
-        UiKit.Picture(purse, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(36, 36), Palette.Sun);
-        els.goldText = UiKit.Text(purse, "GoldText", "0", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(100, 40), 26, Palette.Sun, TextAlign.Left, true);
-        UiKit.Picture(purse, "GemsIcon", "icon:gem", new Vector2(0, 0.5f), new Vector2(184, 0), new Vector2(34, 34), Palette.Shallow);
-        els.gemsText = UiKit.Text(purse, "GemsText", "0", new Vector2(0, 0.5f), new Vector2(246, 0), new Vector2(90, 40), 26, Palette.Foam, TextAlign.Left, true);
+        // Each figure has the room up to the next icon (or the purse's end); a longer one shrinks in it.
+        UiKit.Picture(purse, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(36, 36), Palette.Sun);
+        els.goldText = UiKit.Text(purse, "GoldText", "0", new Vector2(0, 0.5f), new Vector2(56, 0), new Vector2(110, 40), 26, Palette.Sun, TextAlign.Left, true);
+        UiKit.Picture(purse, "GemsIcon", "icon:gem", new Vector2(0, 0.5f), new Vector2(172, 0), new Vector2(34, 34), Palette.Shallow);
+        els.gemsText = UiKit.Text(purse, "GemsText", "0", new Vector2(0, 0.5f), new Vector2(212, 0), new Vector2(80, 40), 26, Palette.Foam, TextAlign.Left, true);
 
         // Main screen: tank name with arrows, fish count, tank buttons, the list.
         var title = UiKit.Panel(main, "TankTitle", UiKit.Top, new Vector2(0, 50), new Vector2(420, 64), Palette.PanelFill);

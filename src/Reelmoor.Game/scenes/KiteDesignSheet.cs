@@ -1,5 +1,6 @@
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Game.scenes;
 
@@ -88,7 +89,7 @@ internal static class KiteDesignSheet
     /// Registers the opponents' kites with the renderer's pictures (done by the scenes that show them).
     public static void RegisterOpponentKites(Engine.Core.Runtime runtime)
     {
-        for (int i = 0; i < OpponentLooks.Length; i++) runtime.SpriteLooks.Set(OpponentKite(i), OpponentLooks[i]);
+        for (int i = 0; i < OpponentLooks.Length; i++) GameSprites.Set(runtime, OpponentKite(i), OpponentLooks[i]);
     }
 
     public const float PlayerHealth = 1f;

@@ -61,11 +61,12 @@ public static class MenuKit
         var pill = UiKit.Panel(parent, name, anchor, position, new Vector2(190, 50), Palette.PanelFill, corner: 25);
         if (caption != null)
             UiKit.Text(pill, name + " Caption", caption, UiKit.Bottom, new Vector2(0, 22), new Vector2(190, 20), 16, Palette.TextDim, bold: true);
-        var i = UiKit.Picture(pill, name + " Icon", icon, new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(40, 40));
+        var i = UiKit.Picture(pill, name + " Icon", icon, new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(36, 36));
         i.Owner.Get<UIRect>()!.Pivot = UiKit.Center;
-        // With a plus button the number sits between the icon and the button.
-        var label = UiKit.Text(pill, name + " Value", "0", UiKit.Center, new Vector2(onPlus != null ? -14 : 4, 0),
-            new Vector2(onPlus != null ? 96 : 110, 44), 26, Palette.Foam, bold: true);
+        // The number has the room between the icon and the plus button (or the pill's end): a
+        // long figure shrinks in it rather than running under either.
+        var label = UiKit.Text(pill, name + " Value", "0", UiKit.Center, new Vector2(onPlus != null ? -9 : 21, 0),
+            new Vector2(onPlus != null ? 72 : 132, 44), 26, Palette.Foam, bold: true);
         if (onPlus != null)
             UiKit.IconButton(pill, name + " Plus", "icon:advert", new Vector2(1, 0.5f), new Vector2(-26, 0), 40, onPlus, Palette.Leaf);
         return label;

@@ -31,6 +31,8 @@ public class LayoutCheckTests
         ["a button over the text"] = ((ui, card) => ui.AddButton("Ok", 150, 10, 100, 60, card), LayoutFault.Overlapped),
         ["two texts on each other"] = ((ui, _) => Text(ui, "Crit", "CRITICAL!", 180, 115, 300, 40), LayoutFault.Overlapped),
         ["an icon beside the text"] = ((ui, card) => ui.Place("Gem", 340, 20, 40, 40, card).Add<Image>(), null),
+        ["an icon under the start of a figure"] = ((ui, card) => { ui.Place("Coin", 50, 130, 40, 40, card).Add<Image>().Sprite = "icon:gold"; Text(ui, "Gold", "2000", 40, 130, 120, 40, card); }, LayoutFault.Overlapped),
+        ["a figure on a badge that holds it"] = ((ui, card) => { ui.Place("Badge", 20, 120, 360, 60, card).Add<Image>().Sprite = "icon:gold"; Text(ui, "Count", "1 / 4", 40, 130, 120, 40, card); }, null),
         ["an opaque dialog over all of it"] = ((ui, _) => Dialog(ui, 1f), null),
         ["a faint dialog over it"] = ((ui, _) => Dialog(ui, 0.6f), LayoutFault.SeeThrough),
         ["a faint glow over the text"] = ((ui, card) => ui.Place("Glow", 0, 0, 400, 200, card).Add<Image>().Colour = Colour.White.WithAlpha(0.2f), null),

@@ -38,6 +38,21 @@ public class GameArtTests
         Assert.Same(mesh, Make(shape));
     }
 
+    /// Notes the colours a picture draws with.
+    private sealed class ColourPen : IPicturePen
+    {
+        public readonly HashSet<Colour> Used = new();
+        public void Triangle(Vector2 a, Vector2 b, Vector2 c, Colour colour) => Used.Add(colour);
+        public void Ellipse(Vector2 centre, float radiusX, float radiusY, Colour colour) => Used.Add(colour);
+        public void Disc(Vector2 centre, float radius, Colour colour) => Used.Add(colour);
+        public void Ring(Vector2 centre, float inner, float outer, float startDegrees, float endDegrees, Colour colour) => Used.Add(colour);
+        public void Sector(Vector2 centre, float radius, float startDegrees, float endDegrees, int segments, Colour colour) => Used.Add(colour);
+        public void Line(Vector2 from, Vector2 to, float thickness, Colour colour) => Used.Add(colour);
+        public void RoundedRect(Rect rect, float radius, Colour colour) => Used.Add(colour);
+        public Vector2 MeasureText(string text, float size, bool bold) => new(text.Length * size * 0.6f, size);
+        public void Text(string text, Vector2 topLeft, float size, Colour colour, bool bold) => Used.Add(colour);
+    }
+
     [Fact]
     public void A_rock_faces_outwards()
     {
@@ -63,9 +78,14 @@ public class GameArtTests
         Assert.NotEmpty(species);
         foreach (var fish in species)
         {
-            Assert.True(game.Runtime.SpriteLooks.TryGet(GameSprites.Fish(fish.FishId), out var look), $"no picture for {fish.fishName}");
+            var name = GameSprites.Fish(fish.FishId);
+            Assert.True(game.Runtime.SpriteLooks.TryGet(name, out var draw), $"no picture for {fish.fishName}");
+            Assert.True(GameSprites.LooksOf(game.Runtime).TryGet(name, out var look));
             Assert.Equal(SpriteShape.Fish, look.Shape);
             var picture = new[] { look.Main, look.Accent, look.Detail };
+            var pen = new ColourPen();
+            draw(pen, new Rect(0, 0, 200, 100), Colour.White, 0);
+            Assert.All(picture, c => Assert.Contains(c, pen.Used));   // what is drawn, not only what is registered
 
             var inTank = game.Runtime.FindObjectsOfType<MeshRenderer>(includeHidden: true)
                 .Single(r => r.Owner.Name == "FishModel " + fish.FishId).Mesh!;

@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.art;
 using Reelmoor.Game.flow;
 using Reelmoor.Game.hub;
 using Reelmoor.Game.kite;

@@ -50,6 +50,8 @@ public sealed class mRodSelectionManager : DataLoadSaveManager
 
     public void OfferButtonPress()
     {
+        // A resume still pending from the last video would start the run behind this offer.
+        StopRoutine("ResumeAfterAdvert");
         Clock.TimeScale = 0f;
         offerScreen?.SetActive(true);
         VideoNotAvalibleScreen?.SetActive(false);
@@ -98,6 +100,10 @@ public sealed class mRodSelectionManager : DataLoadSaveManager
     private IEnumerator<Wait> ResumeAfterAdvert()
     {
         yield return Wait.RealSeconds(1);
+        if (offerScreen is { ActiveSelf: true }) yield break;
         Clock.TimeScale = 1f;
     }
+
+    /// The offer screen is up (the run frozen behind it).
+    public bool IsOfferOpen => offerScreen is { ActiveInHierarchy: true };
 }

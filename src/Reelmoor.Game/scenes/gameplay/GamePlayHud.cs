@@ -45,7 +45,7 @@ internal sealed class GamePlayHud
 
         var econ = UiKit.Panel(controls, "EconomyBar", UiKit.TopRight, new Vector2(-24, 22), new Vector2(330, 60), Palette.PanelFill);
         econ.Get<UIRect>()!.Pivot = new Vector2(1, 0);
-        UiKit.Picture(econ, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(40, 40), Palette.Sun);
+        UiKit.Picture(econ, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(40, 40), Palette.Sun);
         // The gold figure has its own room up to the gem icon, so four and five digits stay clear of it.
         var gold = UiKit.Text(econ, "GoldText", "0", new Vector2(0, 0.5f), new Vector2(60, 0), new Vector2(94, 40), 28, Palette.Sun, TextAlign.Left, true);
         UiKit.Picture(econ, "GemIcon", "icon:gem", new Vector2(0.5f, 0.5f), new Vector2(8, 0), new Vector2(38, 38), Palette.Shallow);

@@ -28,7 +28,10 @@ internal static class GamePlayPanels
         var failToExit = UiKit.IconButton(Window(dialogs.Fail), "FailGifts", "icon:gift", UiKit.TopRight, new Vector2(-20, 20), 64, colour: Palette.Sun);
         failToExit.OnClick.Add(exit.Open);
         GamePlayTutorials.Build(scene, dialogs, hud, world, gm, tutorial, keep);
-        _ = offer;
+        if (scene.Find("Keyboard")?.Get<FishingKeys>() is { } keys) keys.offers = offer;
+        // A hint holds the run: no offer on top of it (its screen would hide the hint and start the clock).
+        foreach (var hint in new[] { tutorial.reelCatchPanel, tutorial.powerUpPanel, tutorial.swipePanel })
+            hint?.Owner.Add<HideWhileOpen>(h => h.targets.Add(offer.buttonOffer!));
     }
 
     // The dialog's window: its content sits on it.

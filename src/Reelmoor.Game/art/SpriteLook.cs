@@ -1,6 +1,6 @@
 using Reelmoor.Engine.UI;
 
-namespace Reelmoor.Engine.Visuals;
+namespace Reelmoor.Game.art;
 
 /// How a named picture is painted: a shape and the game's colours for it. Main is the body
 /// (a fish's back, a kite's sail, the radar's dial, the logo's name), Accent the second colour
