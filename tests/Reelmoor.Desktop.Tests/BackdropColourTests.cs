@@ -5,27 +5,31 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Scenes;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
+using Reelmoor.Game.art;
 using Image = Reelmoor.Engine.UI.Image;
 
 namespace Reelmoor.Desktop.Tests;
 
-/// A painted backdrop comes in the colours the game registers for it: the painter keeps no
-/// scheme of its own, and a backdrop nobody registered is an unknown picture.
+/// A painted backdrop comes in the colours of the look the game registers it from: the window
+/// keeps no scheme of its own, and a backdrop nobody registered is an unknown picture.
 [Collection("Display")]
 public sealed class BackdropColourTests(Display display)
 {
     private static readonly Colour Red = Colour.Hex(0xD02020), Blue = Colour.Hex(0x2020D0), Green = Colour.Hex(0x20B020);
 
-    private static BackdropLook Look(Colour sky, Colour water) => new(sky, sky, sky, sky, sky, water, water, Land: false);
+    private static PictureDraw Backdrop(Colour sky, Colour water) => Pictures.Backdrop(new(sky, sky, sky, sky, sky, water, water, Land: false));
 
     [Fact]
-    public void Only_a_registered_backdrop_is_a_known_picture()
+    public void Only_a_registered_backdrop_is_a_known_picture_and_it_covers_what_is_under_it()
     {
         var looks = new SpriteLooks();
         Assert.False(SpritePainter.Knows("backdrop:lake", looks));
-        looks.SetBackdrop("backdrop:lake", Look(Red, Blue));
+        looks.Set("backdrop:lake", Backdrop(Red, Blue), opaque: true);
+        looks.Set("fish:0", Pictures.Of(new SpriteLook(SpriteShape.Fish, Red, Blue, Green)));
         Assert.True(SpritePainter.Knows("backdrop:lake", looks));
         Assert.False(SpritePainter.Knows("backdrop:sea", looks));
+        Assert.True(looks.IsOpaque("backdrop:lake"));
+        Assert.False(looks.IsOpaque("fish:0"));
     }
 
     [SkippableFact]
@@ -67,12 +71,12 @@ public sealed class BackdropColourTests(Display display)
                 return sky;
             }
 
-            runtime.SpriteLooks.SetBackdrop("backdrop:test", Look(Red, Blue));
+            runtime.SpriteLooks.Set("backdrop:test", Backdrop(Red, Blue), opaque: true);
             var sky = SkyAndWater(out var water);
             Near(Red, sky);
             Near(Blue, water);
 
-            runtime.SpriteLooks.SetBackdrop("backdrop:test", Look(Green, Red));
+            runtime.SpriteLooks.Set("backdrop:test", Backdrop(Green, Red), opaque: true);
             sky = SkyAndWater(out water);
             Near(Green, sky);
             Near(Red, water);
@@ -87,7 +91,7 @@ public sealed class BackdropColourTests(Display display)
     // The water's light bands may pass over a pixel: a few steps of tolerance.
     private static void Near(Colour expected, Color actual)
     {
-        var e = Palette.From(expected);
+        var e = Rendering.Palette.From(expected);
         Assert.True(Math.Abs(e.R - actual.R) <= 24 && Math.Abs(e.G - actual.G) <= 24 && Math.Abs(e.B - actual.B) <= 24,
             $"expected about ({e.R}, {e.G}, {e.B}), drawn ({actual.R}, {actual.G}, {actual.B})");
     }

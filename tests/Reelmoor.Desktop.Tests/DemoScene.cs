@@ -12,9 +12,11 @@ namespace Reelmoor.Desktop.Tests;
 /// One of everything: terrain, water, props, glass, a line, particles, sprites, labels, widgets.
 internal static class DemoScene
 {
-    /// The demo's fish pictures, as a game registers its own.
+    /// The demo's fish pictures and a backdrop, as a game registers its own.
     public static void RegisterPictures(Runtime runtime)
     {
+        var sky = Colour.Hex(0x4E9EDE);
+        runtime.SpriteLooks.Set("backdrop:lake", Game.art.Pictures.Backdrop(new(sky, sky, sky, sky, sky, Colour.Hex(0x2A76A0), Colour.Hex(0x103256), Land: false)), opaque: true);
         uint[] backs = [0xB8C4CC, 0x6E8B3D, 0x5A7D6B, 0xC47A2C, 0x4F7FA8, 0xD9482B];
         for (int i = 0; i < backs.Length; i++)
             Game.art.GameSprites.Set(runtime, "fish:" + i, new Game.art.SpriteLook(Game.art.SpriteShape.Fish, Colour.Hex(backs[i]), Colour.Hex(0xEEF2F4), Colour.Hex(0x8FA1AD)));

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Desktop.Branding;
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Reelmoor.Game.art;
 
 namespace Reelmoor.Desktop.Branding;
 

@@ -4,7 +4,8 @@ using Reelmoor.Engine.UI;
 namespace Reelmoor.Desktop.Rendering;
 
 /// The window's own few colours, for what the game does not colour: text-field paper and ink, the
-/// focus ring, shadows, a fish's eye, and the sky when no camera or environment gives one.
+/// focus ring, notices, shadows, the info icon's dot, and the sky when no camera or environment
+/// gives one.
 internal static class Palette
 {
     public static readonly Color Ink = new(27, 42, 65, 255);

@@ -16,6 +16,9 @@ internal sealed class PicturePen(Fonts fonts) : IPicturePen
         DrawCalls.Sector(centre, radius, startDegrees, endDegrees, segments, Palette.From(colour));
     public void Line(Vector2 from, Vector2 to, float thickness, Colour colour) => Shapes.Line(from, to, thickness, Palette.From(colour));
     public void RoundedRect(Rect rect, float radius, Colour colour) => Shapes.RoundedRect(rect, radius, Palette.From(colour));
+    public void GradientV(Rect rect, Colour top, Colour bottom) =>
+        DrawCalls.GradientV((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height, Palette.From(top), Palette.From(bottom));
+    public void TriangleStrip(ReadOnlySpan<Vector2> points, Colour colour) => DrawCalls.TriangleStrip(points, Palette.From(colour));
     public Vector2 MeasureText(string text, float size, bool bold) => fonts.Measure(text, size, bold);
     public void Text(string text, Vector2 topLeft, float size, Colour colour, bool bold) => fonts.Draw(text, topLeft, size, Palette.From(colour), bold);
 }

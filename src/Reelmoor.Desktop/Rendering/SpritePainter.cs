@@ -6,9 +6,8 @@ using Rect = Reelmoor.Engine.UI.Rect;
 namespace Reelmoor.Desktop.Rendering;
 
 /// Draws the generated sprites by name (see the engine's SpriteNames): panels, discs, rings and
-/// flat icons, the game's registered pictures (drawn by the game's own code with this window's
-/// pen) and its backdrops in the colours the game gives them. Unknown names draw as a plain
-/// rounded panel.
+/// flat icons, and the game's registered pictures, drawn by the game's own code with this
+/// window's pen. Unknown names draw as a plain rounded panel.
 internal sealed class SpritePainter
 {
     private readonly SpriteLooks looks;
@@ -25,20 +24,22 @@ internal sealed class SpritePainter
     [
         "gem", "gold", "fuel", "lock", "star", "trophy", "play", "pause", "home", "restart", "settings", "close", "sound",
         "music", "advert", "gift", "back", "arrow-left", "next", "arrow-right", "arrow-up", "check", "info", "hand",
-        "power", "strike", "rod", "angler",
+        "power",
     ];
 
     /// Whether a name draws as its own picture (not the plain panel of an unknown name).
     public static bool Knows(string name, SpriteLooks looks) =>
-        looks.TryGet(name, out _) || looks.TryGetBackdrop(name, out _) || BuiltIn.Contains(name)
+        looks.TryGet(name, out _) || BuiltIn.Contains(name)
         || (name.StartsWith("icon:", StringComparison.Ordinal) && Icons.Contains(name[5..]));
+
+    /// Whether the picture, drawn with an opaque colour, covers all of its rectangle.
+    public bool IsOpaque(string name) => looks.IsOpaque(name);
 
     public void Draw(string? sprite, Rect r, Color c, float cornerRadius, double time)
     {
         if (c.A == 0 || r.Width <= 0 || r.Height <= 0) return;
         if (sprite == null) { Shapes.RoundedRect(r, cornerRadius, c); return; }
         if (looks.TryGet(sprite, out var picture)) { picture(pen, r, new Reelmoor.Engine.UI.Colour(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f), time); return; }
-        if (looks.TryGetBackdrop(sprite, out var backdrop)) { BackdropPainter.Draw(backdrop, r, c, time); return; }
         ReadOnlySpan<char> name = sprite;
         if (name.StartsWith("icon:")) { Icon(name[5..], r, c, time); return; }
         switch (name)
@@ -199,21 +200,6 @@ internal sealed class SpritePainter
             case "power":
                 Shapes.Ring(o, h * 0.6f, h * 0.6f + stroke, -60, 240, c);
                 Shapes.Line(P(0, -0.95f), P(0, -0.15f), stroke, c);
-                break;
-            case "strike":
-                // A lightning bolt: the angler's special strike.
-                Shapes.Triangle(P(0.35f, -0.95f), P(-0.5f, 0.15f), P(0.2f, 0.15f), c);
-                Shapes.Triangle(P(-0.35f, 0.95f), P(0.5f, -0.15f), P(-0.2f, -0.15f), c);
-                break;
-            case "rod":
-                Shapes.Line(P(-0.8f, 0.85f), P(0.8f, -0.85f), stroke * 0.8f, c);
-                Shapes.Disc(P(-0.35f, 0.35f), h * 0.25f, c);
-                Shapes.Line(P(0.8f, -0.85f), P(0.8f, 0.4f), MathF.Max(1.5f, stroke * 0.25f), c);
-                break;
-            case "angler":
-                Shapes.Disc(P(0, -0.45f), h * 0.38f, c);
-                Shapes.RoundedRect(new Rect(o.X - h * 0.7f, o.Y + h * 0.05f, h * 1.4f, h * 0.9f), h * 0.45f, c);
-                Shapes.RoundedRect(new Rect(o.X - h * 0.6f, o.Y - h * 0.95f, h * 1.2f, h * 0.25f), h * 0.1f, Palette.Scale(c, 0.7f));
                 break;
             default: Shapes.Disc(o, h * 0.8f, c); break;
         }

@@ -64,13 +64,13 @@ internal sealed class UiRenderer
             if (children[i].Get<Canvas>() == null) LookForCover(children[i], alpha, depth + 1, width, height);
     }
 
-    private static bool IsOpaqueCover(Image image, Rect r, float width, float height)
+    private bool IsOpaqueCover(Image image, Rect r, float width, float height)
     {
         if (image.Fill != FillMethod.None || image.Colour.A < 0.999f) return false;
         if (r.X > 0.5f || r.Y > 0.5f || r.Right < width - 0.5f || r.Bottom < height - 0.5f) return false;
         // A plain square-cornered panel, or a painted backdrop (opaque gradients edge to edge).
         return image.Sprite == null ? image.CornerRadius * MathF.Abs(image.Owner.Transform.LossyScale.X) <= 0.5f
-            : image.Sprite.StartsWith("backdrop:", StringComparison.Ordinal);
+            : sprites.IsOpaque(image.Sprite);
     }
 
     private void DrawNode(SceneObject o, float alpha, Vector2 offset)

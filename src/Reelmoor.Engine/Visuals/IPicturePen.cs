@@ -15,6 +15,10 @@ public interface IPicturePen
     void Sector(Vector2 centre, float radius, float startDegrees, float endDegrees, int segments, Colour colour);
     void Line(Vector2 from, Vector2 to, float thickness, Colour colour);
     void RoundedRect(Rect rect, float radius, Colour colour);
+    /// A rectangle shading from one colour at its top to another at its bottom (whole pixels).
+    void GradientV(Rect rect, Colour top, Colour bottom);
+    /// Triangles over consecutive triples of the points (0 1 2, 1 2 3, ...).
+    void TriangleStrip(ReadOnlySpan<Vector2> points, Colour colour);
     Vector2 MeasureText(string text, float size, bool bold);
     void Text(string text, Vector2 topLeft, float size, Colour colour, bool bold);
 }

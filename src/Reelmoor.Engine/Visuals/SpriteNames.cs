@@ -6,13 +6,10 @@ namespace Reelmoor.Engine.Visuals;
 ///   "circle", "ring"  filled disc, outlined ring
 ///   "icon:NAME"       flat icons in the element's colour: gem, gold, fuel, lock, star, trophy,
 ///                     play, pause, home, restart, settings, close, sound, music, advert, gift,
-///                     back, next, check, info, hand, arrow-up, arrow-left, arrow-right, power,
-///                     strike, rod, angler
+///                     back, next, check, info, hand, arrow-up, arrow-left, arrow-right, power
 ///   "joystick-base", "joystick-knob"
-///   "backdrop:NAME"   full-screen painted backdrops the game registers (SpriteLooks.SetBackdrop)
-///                     in its colours
 ///   any name the game registers in the runtime's SpriteLooks: a picture its own code draws
-///                     (its fish, kites, reels, radar, logo and their icons) with the window's pen
+///                     (its fish, kites, reels, radar, logo and the icons of its own things) with the window's pen
 public static class SpriteNames
 {
     public const string Panel = "panel";

@@ -57,7 +57,7 @@ public static class GameSprites
         Set(runtime, Radar, new SpriteLook(SpriteShape.Radar, Colour.Hex(0x1E547A), Colour.White, Colour.White));
         Set(runtime, Logo, new SpriteLook(SpriteShape.Logo, Cream, Colour.Hex(0x49C6E5), Colour.Hex(0xFFD166), Text: "Reelmoor"));
         foreach (var (name, draw) in Pictures.Icons) runtime.SpriteLooks.Set(SpriteNames.Icon(name), draw);
-        foreach (var (name, look) in Backdrops) runtime.SpriteLooks.SetBackdrop(name, look);
+        foreach (var (name, look) in Backdrops) runtime.SpriteLooks.Set(name, Pictures.Backdrop(look), opaque: true);
     }
 
     /// Registers one picture drawn from a look.

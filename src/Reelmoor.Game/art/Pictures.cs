@@ -6,7 +6,8 @@ namespace Reelmoor.Game.art;
 
 /// How the game's pictures are drawn: a species' side view, the kites and reels, the opponents'
 /// kite outlines, the radar dial and the logo, each in its look's colours times the element's
-/// tint; and the icons of those (fish, tank, kite, reel) in the element's colour alone.
+/// tint; the painted backdrops; and the icons of the game's own things (fish, tank, kite, reel, rod, angler, the
+/// angler's strike) in the element's colour alone.
 public static class Pictures
 {
     /// The eye of every fish.
@@ -41,7 +42,80 @@ public static class Pictures
         }),
         ("kite", (pen, r, c, _) => { var (o, h) = Icon(r); KiteShape(pen, o, h, c, Lighten(c, 0.8f)); }),
         ("reel", (pen, r, c, _) => { var (o, h) = Icon(r); ReelShape(pen, o, h, c, Lighten(c, 0.8f), Scale(c, 0.35f)); }),
+        ("rod", (pen, r, c, _) =>
+        {
+            var (o, h) = Icon(r);
+            float stroke = Stroke(h);
+            pen.Line(At(o, h, -0.8f, 0.85f), At(o, h, 0.8f, -0.85f), stroke * 0.8f, c);
+            pen.Disc(At(o, h, -0.35f, 0.35f), h * 0.25f, c);
+            pen.Line(At(o, h, 0.8f, -0.85f), At(o, h, 0.8f, 0.4f), MathF.Max(1.5f, stroke * 0.25f), c);
+        }),
+        ("angler", (pen, r, c, _) =>
+        {
+            var (o, h) = Icon(r);
+            pen.Disc(At(o, h, 0, -0.45f), h * 0.38f, c);
+            pen.RoundedRect(new Rect(o.X - h * 0.7f, o.Y + h * 0.05f, h * 1.4f, h * 0.9f), h * 0.45f, c);
+            pen.RoundedRect(new Rect(o.X - h * 0.6f, o.Y - h * 0.95f, h * 1.2f, h * 0.25f), h * 0.1f, Scale(c, 0.7f));
+        }),
+        ("strike", (pen, r, c, _) =>
+        {
+            // A lightning bolt.
+            var (o, h) = Icon(r);
+            pen.Triangle(At(o, h, 0.35f, -0.95f), At(o, h, -0.5f, 0.15f), At(o, h, 0.2f, 0.15f), c);
+            pen.Triangle(At(o, h, -0.35f, 0.95f), At(o, h, 0.5f, -0.15f), At(o, h, -0.2f, -0.15f), c);
+        }),
     ];
+
+    /// A full-screen backdrop: a sky gradient, a low sun with a halo, two rows of hills on land,
+    /// and bands of light drifting on the water.
+    public static PictureDraw Backdrop(BackdropLook look) => (pen, r, tint, time) =>
+    {
+        float a = tint.A;
+        Colour A(Colour c) => Faded(c, a);
+        float horizon = r.Y + r.Height * 0.55f;
+        pen.GradientV(new Rect(r.X, r.Y, r.Width, (int)(horizon - r.Y) + 1), A(look.SkyTop), A(look.SkyLow));
+        pen.GradientV(new Rect(r.X, horizon, r.Width, (int)(r.Bottom - horizon) + 1), A(look.WaterTop), A(look.WaterDeep));
+
+        var sun = new Vector2(r.X + r.Width * 0.72f, horizon - r.Height * 0.16f);
+        pen.Disc(sun, r.Height * 0.12f, A(Faded(look.Sun, 0.18f)));
+        pen.Disc(sun, r.Height * 0.065f, A(look.Sun));
+
+        if (look.Land)
+        {
+            Hills(pen, r, horizon, r.Height * 0.10f, 5, 0.3f, A(look.HillFar));
+            Hills(pen, r, horizon, r.Height * 0.06f, 8, 1.7f, A(look.HillNear));
+        }
+
+        // Thinner towards the horizon.
+        for (int i = 0; i < 9; i++)
+        {
+            float t = i / 9f;
+            float y = horizon + (r.Bottom - horizon) * (t * t * 0.9f + 0.04f);
+            float drift = (float)((time * (12 + i * 3) + i * 97) % (r.Width + 400)) - 200;
+            float len = r.Width * (0.08f + t * 0.12f);
+            pen.Line(new Vector2(r.X + drift, y), new Vector2(r.X + drift + len, y), 2f + t * 3f, A(Faded(Colour.White, 0.10f + 0.05f * (1 - t))));
+            float sx = sun.X - 40 + MathF.Sin((float)time * 1.3f + i) * 30f;
+            pen.Line(new Vector2(sx - 30 * (1 - t), y), new Vector2(sx + 30 * (1 - t), y), 2f, A(Faded(look.Sun, 0.35f)));
+        }
+    };
+
+    /// One strip of triangles along a ridge (top, foot, top, foot... left to right).
+    private static void Hills(IPicturePen pen, Rect r, float horizon, float height, int bumps, float phase, Colour c)
+    {
+        const int steps = 48;
+        if (c.A <= 0) return;
+        float step = r.Width / steps;
+        Span<Vector2> strip = stackalloc Vector2[(steps + 1) * 2];
+        for (int i = 0; i <= steps; i++)
+        {
+            float u = i / (float)steps;
+            float x = r.X + i * step;
+            float ridge = height * (0.55f + 0.3f * MathF.Sin(u * bumps * MathF.PI + phase) + 0.15f * MathF.Sin(u * bumps * 2.7f + phase * 3f));
+            strip[i * 2] = new Vector2(x, horizon - ridge);
+            strip[i * 2 + 1] = new Vector2(x, horizon + 1);
+        }
+        pen.TriangleStrip(strip, c);
+    }
 
     // ---- Colours --------------------------------------------------------------------------
 
@@ -62,6 +136,12 @@ public static class Pictures
         var (o, s) = Square(r);
         return (o, s / 2f);
     }
+
+    /// A point of an icon, -1..1 across it.
+    private static Vector2 At(Vector2 o, float h, float x, float y) => o + new Vector2(x * h, y * h);
+
+    /// An icon's line width.
+    private static float Stroke(float half) => MathF.Max(2f, half * 2f * 0.12f);
 
     // ---- Fish, kites, reels ---------------------------------------------------------------
 

@@ -13,6 +13,7 @@ namespace Reelmoor.Game.fishing;
 public sealed class FishingKeys : Component
 {
     public Button? castButton, powerUpButton, cameraButton, reelButton;
+    public PauseSettings? pauseSettings;
     /// The boost offer: while its screen is up, pause (Escape, Start) answers it "No Thanks"
     /// rather than opening the pause menu under it.
     public menus.rods.mRodSelectionManager? offers;
@@ -27,7 +28,8 @@ public sealed class FishingKeys : Component
         if ((input.WasKeyPressed(Key.Escape) || input.Actions.WasPressed(ControlActions.Pause)) && gm != null && !GameConstants.isGameOver)
         {
             if (offers is { IsOfferOpen: true }) offers.ResumeGame();
-            else if (gm.IsPaused) gm.Resume(); else gm.Pause();
+            else if (!gm.IsPaused) gm.Pause();
+            else if (pauseSettings == null || !pauseSettings.TakeEscape()) gm.Resume();
             return;
         }
         if (Clock.TimeScale == 0f) return;

@@ -12,6 +12,9 @@ public sealed class SettingsTabs : Component
     public Colour selected = Colour.Hex(0x2A6F97), normal = Colour.Hex(0x16324F);
 
     public int Current { get; private set; }
+    public bool IsOpen => overlay != null && overlay.ActiveInHierarchy;
+    /// The frame it last closed in: the Escape that closed it is not also the screen's below.
+    public long ClosedFrame { get; private set; } = -1;
 
     // Escape closes the screen, unless it is answering a rebinding (which it cancels instead).
     protected override void OnUpdate()
@@ -40,6 +43,7 @@ public sealed class SettingsTabs : Component
     public void Close()
     {
         foreach (var p in pages) p.Get<ControlsPanel>()?.Cancel();
+        if (IsOpen) ClosedFrame = Clock.FrameCount;
         overlay?.SetActive(false);
     }
 }

@@ -124,9 +124,9 @@ public static class MainMenuDialogs
 
     private static SceneObject LoadingScreen(SceneObject ui, string name, string caption)
     {
-        var root = UiKit.Fill(ui, name, Palette.Night, "backdrop:lake");
+        var root = UiKit.Fill(ui, name, Palette.Night, GameSprites.LakeBackdrop);
         root.Add<PanelTween>(t => { t.Motion = PanelMotion.Fade; t.Seconds = 0.3f; });
-        UiKit.Picture(root, name + " Logo", "logo", UiKit.Center, new Vector2(0, -60), new Vector2(160, 160));
+        UiKit.Picture(root, name + " Logo", GameSprites.Logo, UiKit.Center, new Vector2(0, -60), new Vector2(160, 160));
         UiKit.Text(root, name + " Caption", caption, UiKit.Center, new Vector2(0, 70), new Vector2(700, 50), 32, Palette.Foam, bold: true);
         root.SetActive(false);
         return root;

@@ -18,7 +18,7 @@ public static class MainMenuIslands
     public sealed record Pages(SceneObject IslandPanel, SceneObject MissionPanel, SceneObject MissionDialog,
         SceneObject StartPanel, Button StartAnglers, Button StartGear, Button MissionAnglers, Button MissionGear);
 
-    private static readonly string[] IslandPictures = { "backdrop:lake", "backdrop:reef", "backdrop:sea" };
+    private static readonly string[] IslandPictures = { GameSprites.LakeBackdrop, GameSprites.ReefBackdrop, GameSprites.SeaBackdrop };
     private static readonly string[] DefaultIslandNames = { "Marrowfen Isle", "Saltglass Reef", "Stormcrown Atoll" };
 
     public static Pages Build(SceneObject ui, MainMenuScript menu)

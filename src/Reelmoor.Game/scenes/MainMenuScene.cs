@@ -23,7 +23,7 @@ public static class MainMenuScene
         var els = menu.mainMenuUIElements;
 
         // ---- Title and currency bar --------------------------------------------------------
-        UiKit.Picture(ui, "Logo", "logo", UiKit.TopLeft, new Vector2(20, 8), new Vector2(250, 100));
+        UiKit.Picture(ui, "Logo", GameSprites.Logo, UiKit.TopLeft, new Vector2(20, 8), new Vector2(250, 100));
         els.coinsText = MenuKit.Pill(ui, "Gold", "icon:gold", UiKit.TopRight, new Vector2(-432, 24), menu.ShowRewardedVideo, "GOLD");
         els.gemsText = MenuKit.Pill(ui, "Gems", "icon:gem", UiKit.TopRight, new Vector2(-228, 24), menu.ShowRewardedVideo, "GEMS");
         els.fuelText = MenuKit.Pill(ui, "Fuel", "icon:fuel", UiKit.TopRight, new Vector2(-24, 24), caption: "FUEL");

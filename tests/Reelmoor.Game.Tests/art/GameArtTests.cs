@@ -49,6 +49,8 @@ public class GameArtTests
         public void Sector(Vector2 centre, float radius, float startDegrees, float endDegrees, int segments, Colour colour) => Used.Add(colour);
         public void Line(Vector2 from, Vector2 to, float thickness, Colour colour) => Used.Add(colour);
         public void RoundedRect(Rect rect, float radius, Colour colour) => Used.Add(colour);
+        public void GradientV(Rect rect, Colour top, Colour bottom) { Used.Add(top); Used.Add(bottom); }
+        public void TriangleStrip(ReadOnlySpan<Vector2> points, Colour colour) => Used.Add(colour);
         public Vector2 MeasureText(string text, float size, bool bold) => new(text.Length * size * 0.6f, size);
         public void Text(string text, Vector2 topLeft, float size, Colour colour, bool bold) => Used.Add(colour);
     }

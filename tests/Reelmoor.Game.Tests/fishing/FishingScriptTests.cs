@@ -87,6 +87,52 @@ public class FishingScriptTests
     }
 
     [Fact]
+    public void The_pause_screen_holds_the_volumes_and_the_settings_pages_and_escape_steps_back_one_screen_at_a_time()
+    {
+        using var game = PastTheTutorial();
+        var failures = game.Play("""
+            wait 1
+            click Pause
+            click Settings
+            expect shown PauseMusicSlider
+            expect shown PauseSoundSlider
+            expect hidden Resume
+            drag 908 268 750 268 0.5
+            click OpenControls
+            expect shown GameSettings
+            key Escape
+            expect hidden GameSettings
+            expect shown "PauseSettingsDLG Panel"
+            expect shown PauseDLG
+            key Escape
+            expect hidden "PauseSettingsDLG Panel"
+            expect shown Resume
+            click Settings
+            click PauseSettingsBack
+            expect shown Resume
+            click Settings
+            wait 1
+            """);
+        Assert.Empty(failures);
+        Assert.Equal(0f, game.Runtime.Clock.TimeScale);
+        float music = game.Runtime.Prefs.GetFloat(Reelmoor.Game.menus.MenuVolumes.MusicPref, 1f);
+        Assert.InRange(music, 0.05f, 0.95f);
+        Assert.Equal(music, game.Runtime.Audio.MusicVolume);
+
+        // Out of the settings card, then out of the pause; the next pause opens on the pause card.
+        Assert.Empty(game.Play("""
+            key Escape
+            key Escape
+            expect hidden PauseDLG
+            key Escape
+            expect shown Resume
+            expect hidden "PauseSettingsDLG Panel"
+            click Resume
+            """));
+        Assert.Equal(1f, game.Runtime.Clock.TimeScale);
+    }
+
+    [Fact]
     public void The_keyboard_casts_and_holds_the_reel()
     {
         using var game = PastTheTutorial();

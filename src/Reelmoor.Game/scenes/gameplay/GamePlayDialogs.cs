@@ -1,10 +1,12 @@
 using System.Numerics;
+using Reelmoor.Engine.Audio;
 using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.art;
 using Reelmoor.Game.data;
 using Reelmoor.Game.fishing.results;
 using Reelmoor.Game.fishing;
+using Reelmoor.Game.menus;
 
 namespace Reelmoor.Game.scenes.gameplay;
 
@@ -16,6 +18,7 @@ internal sealed class GamePlayDialogs
     public required complete Result;
     public required LefelFailed Failure;
     public required Button Resume, PauseRestart, PauseHome;
+    public required PauseSettings PauseSettings;
     public required Button Sell, Keep, MainMenu, Restart, Aquarium;
     public required Button Replay, FailRestart, FailHome;
     public required Button RateNow, RateLater, NoRevive;
@@ -27,10 +30,12 @@ internal sealed class GamePlayDialogs
     {
         var ui = UiKit.Canvas(scene, "DialogCanvas", sortOrder: 50);
 
-        var pause = Dialog(ui, "PauseDLG", "Paused", new Vector2(520, 420));
-        var resume = UiKit.Button(pause, "Resume", "Resume", UiKit.Center, new Vector2(0, -30), new Vector2(300, 70), colour: Palette.Leaf);
-        var pRestart = UiKit.Button(pause, "RestartOnPause", "Restart", UiKit.Center, new Vector2(0, 55), new Vector2(300, 64), colour: Palette.Lake);
-        var pHome = UiKit.Button(pause, "PauseHome", "Main Menu", UiKit.Center, new Vector2(0, 135), new Vector2(300, 64), colour: Palette.Deep);
+        var pause = Dialog(ui, "PauseDLG", "Paused", new Vector2(520, 500));
+        var resume = UiKit.Button(pause, "Resume", "Resume", UiKit.Center, new Vector2(0, -70), new Vector2(300, 70), colour: Palette.Leaf);
+        var pRestart = UiKit.Button(pause, "RestartOnPause", "Restart", UiKit.Center, new Vector2(0, 15), new Vector2(300, 64), colour: Palette.Lake);
+        var pSettings = UiKit.Button(pause, "PauseSettings", "Settings", UiKit.Center, new Vector2(0, 95), new Vector2(300, 64), colour: Palette.Lake);
+        var pHome = UiKit.Button(pause, "PauseHome", "Main Menu", UiKit.Center, new Vector2(0, 175), new Vector2(300, 64), colour: Palette.Deep);
+        var pauseSettings = PauseSettingsCard(scene, pause, pSettings);
 
         var done = Dialog(ui, "LevelCompleteDLG", "Fish Landed!", new Vector2(760, 560));
         var fishPic = UiKit.Picture(done, "ResultFish", GameSprites.Fish(0), UiKit.Top, new Vector2(0, 132), new Vector2(240, 100));
@@ -93,12 +98,39 @@ internal sealed class GamePlayDialogs
         return new GamePlayDialogs
         {
             Pause = pause.Parent!, Complete = done.Parent!, Fail = fail.Parent!, RateUs = rate.Parent!, Revive = revive.Parent!, Loading = loading,
-            Result = result, Failure = failure, Resume = resume, PauseRestart = pRestart, PauseHome = pHome,
+            Result = result, Failure = failure, Resume = resume, PauseRestart = pRestart, PauseHome = pHome, PauseSettings = pauseSettings,
             Sell = sell, Keep = keep, MainMenu = menu, Restart = restart, Aquarium = aquarium,
             Replay = replay, FailRestart = fRestart, FailHome = fHome, RateNow = rateNow, RateLater = rateLater, NoRevive = noRevive,
             ChoiceButtons = choice, AfterButtons = after, ResultFish = fishPic,
             FailTitle = fail.FindChild("LevelFailDLG Title")!.Get<Label>()!, FailHint = failHint,
         };
+    }
+
+    // In the pause's place while open: the volumes (as the menus hold them) and the settings
+    // screen's pages, with Back to the pause card.
+    private static PauseSettings PauseSettingsCard(Scene scene, SceneObject pauseCard, Button open)
+    {
+        var card = Card(pauseCard.Parent!, "PauseSettingsDLG", "Settings", new Vector2(680, 480));
+        UiKit.Picture(card, "PauseMusicIcon", "icon:music", UiKit.Top, new Vector2(-250, 124), new Vector2(48, 48));
+        UiKit.Text(card, "PauseMusicCaption", "Music", UiKit.Top, new Vector2(-150, 128), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
+        var music = UiKit.Slider(card, "PauseMusicSlider", UiKit.Top, new Vector2(110, 134), new Vector2(320, 28), 0, 1, 1);
+        UiKit.Picture(card, "PauseSoundIcon", "icon:sound", UiKit.Top, new Vector2(-250, 190), new Vector2(48, 48));
+        UiKit.Text(card, "PauseSoundCaption", "Effects", UiKit.Top, new Vector2(-150, 194), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
+        var sound = UiKit.Slider(card, "PauseSoundSlider", UiKit.Top, new Vector2(110, 200), new Vector2(320, 28), 0, 1, 1);
+        var volumes = card.Add<MenuVolumes>(v => { v.musicslider = music; v.soundslider = sound; });
+        music.OnValueChanged.Add(volumes.OnSliderMusicChange);
+        sound.OnValueChanged.Add(volumes.OnSliderSoundChange);
+        var tabs = SettingsScreen.Build(scene);
+        SettingsScreen.Links(card, UiKit.Top, new Vector2(0, 280), tabs);
+        var back = UiKit.Button(card, "PauseSettingsBack", "Back", UiKit.Bottom, new Vector2(0, -40), new Vector2(240, 64), colour: Palette.Deep);
+        card.SetActive(false);
+
+        var settings = pauseCard.Parent!.Add<PauseSettings>(p => { p.pauseCard = pauseCard; p.settingsCard = card; p.screen = tabs; });
+        open.OnClick.Add(settings.Open);
+        back.OnClick.Add(settings.Back);
+        // Heard while everything else is hushed for the pause: the click plays on the effects volume.
+        sound.OnValueChanged.Add(() => scene.Find("ButtonPress")?.Get<AudioSource>()?.PlayOneShot());
+        return settings;
     }
 
     private static void TintIcon(Button b, Colour colour)
@@ -112,9 +144,15 @@ internal sealed class GamePlayDialogs
     private static SceneObject Dialog(SceneObject ui, string name, string title, Vector2 size)
     {
         var shade = UiKit.Fill(ui, name, Palette.Shade);
+        var panel = Card(shade, name, title, size);
+        shade.SetActive(false);
+        return panel;
+    }
+
+    private static SceneObject Card(SceneObject shade, string name, string title, Vector2 size)
+    {
         var panel = UiKit.Panel(shade, name + " Panel", UiKit.Center, Vector2.Zero, size);
         UiKit.Text(panel, name + " Title", title, UiKit.Top, new Vector2(0, 50), new Vector2(size.X - 40, 60), 44, Palette.Sun, bold: true);
-        shade.SetActive(false);
         return panel;
     }
 }

@@ -158,6 +158,7 @@ public static class GamePlayScene
         keys.powerUpButton = hud.PowerUp;
         keys.cameraButton = hud.Camera;
         keys.reelButton = hud.Reel;
+        keys.pauseSettings = dialogs.PauseSettings;
 
         var power = hud.Power;
         FightTuning.Apply(power);

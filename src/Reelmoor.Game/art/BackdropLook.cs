@@ -1,6 +1,6 @@
 using Reelmoor.Engine.UI;
 
-namespace Reelmoor.Engine.Visuals;
+namespace Reelmoor.Game.art;
 
 /// How a painted full-screen backdrop ("backdrop:NAME") looks: a sky gradient with a low sun,
 /// two rows of hills on the horizon when Land is set, and water bands below it.

@@ -1,10 +1,10 @@
 using System.Numerics;
 
-namespace Reelmoor.Desktop.Branding;
+namespace Reelmoor.Game.art;
 
-/// The game's icon, painted here: a coral fish over a blue water tile with a wave and bubbles.
+/// The game's icon: a coral fish over a blue water tile with a wave and bubbles.
 /// Drawn as shapes in a unit square and sampled 4 x 4 per pixel, so every size stays smooth.
-internal static class AppIcon
+public static class AppIcon
 {
     private static readonly Vector4 Sky = Rgb(0x49C6E5);
     private static readonly Vector4 Deep = Rgb(0x1B5E96);
