@@ -266,6 +266,8 @@ public static class AquariumScene
         var o = parent.Scene.Create("FishModel " + fish.FishId, parent);
         var r = o.Add<MeshRenderer>();
         r.Mesh = GameMeshes.Fish(look.length, look.height, look.Body, look.Belly, look.Fin);
+        // Two hundred kept fish share ten bodies, and no fish lies flush on another: one draw a body.
+        r.AllowInstancing = true;
         // Slimmer or stouter than the stock body, as the catalog asks; drawn larger than the catalog's
         // length so a kept fish reads as a fish from the tank's front, not a speck.
         o.Transform.LocalScale = new Vector3(MathF.Max(0.5f, look.width / MathF.Max(0.01f, look.height * 0.42f)), 1f, 1f) * TankFishScale;

@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Reelmoor.Game.Tests.explorer;
+namespace Reelmoor.Game.Walks.Tests.explorer;
 
 /// A seeded random walk through the whole game (see GameExplorer). The short walk runs with the
 /// suite; a long one runs with REELMOOR_EXPLORE_SEEDS ("1-40" or "3,17") and
