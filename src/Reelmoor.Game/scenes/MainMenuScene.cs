@@ -99,7 +99,8 @@ public static class MainMenuScene
                     "Your kept fish swim here.", "Fly kites in the mini games." },
             new[] { free, els.coinsText.Owner.Parent!.FindDescendant("Gold Plus")!.Get<Button>()!, els.gemsText.Owner.Parent!.FindDescendant("Gems Plus")!.Get<Button>()! },
             new[] { play.Owner, miniGames.Owner }, dialogs.GiftClaimButtons,
-            panel, new[] { els.LoginGift, els.AdPopup, dialogs.RateUs, dialogs.ThankYou, dialogs.Settings, shops.AnglerPanel, shops.GearPanel });
+            // The loading screen too: a hint due as the menu leaves would be spent under it, unseen.
+            panel, new[] { els.LoginGift, els.AdPopup, dialogs.RateUs, dialogs.ThankYou, dialogs.Settings, shops.AnglerPanel, shops.GearPanel, els.loadingScreen });
 
         // Menu music (on the music volume, the remembered "MusicBG").
         var music = scene.Create("MenuMusic").Add<AudioSource>();
