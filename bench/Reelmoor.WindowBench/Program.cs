@@ -89,7 +89,7 @@ public static class Program
                 string load = LoadAverage();
                 Action<Reelmoor.Engine.Core.Runtime>? perFrame = hold ? r => r.Input.SetPointer(new System.Numerics.Vector2(640, 420), true) : null;
                 var m = SceneRun.Run(dataDir, scene, warmUp, frames, perFrame, dump);
-                Report(scene, m, width, height, load);
+                Report(scene, m, width, height, load, msaa.On);
             }
             finally
             {
@@ -103,7 +103,7 @@ public static class Program
         }
     }
 
-    private static void Report(string scene, Measurements m, int width, int height, string loadBefore)
+    private static void Report(string scene, Measurements m, int width, int height, string loadBefore, bool msaa)
     {
         var game = FrameStats.Of(m.Game);
         var plain = FrameStats.Of(m.Plain);
@@ -122,14 +122,30 @@ public static class Program
         double gameThread = Median(m.GameThread), plainThread = Median(m.PlainThread), refThread = Median(m.ReferenceThread);
         Console.WriteLine(F($"  main-thread CPU a frame, medians: game {gameThread:0.00} ms, plain {plainThread:0.00} ms, reference {refThread:0.00} ms; game / plain {gameThread / plainThread:0.00}x, game / reference {gameThread / refThread:0.00}x"));
         Console.WriteLine($"  the game holds: {m.Holdings}");
-        Console.WriteLine(F($"  p95 / median: game {game.P95Ms / game.MedianMs:0.00}x"));
+        Console.WriteLine(F($"  p95 / median: game {game.P95Ms / game.MedianMs:0.00}x, replay {plain.P95Ms / plain.MedianMs:0.00}x, reference {reference.P95Ms / reference.MedianMs:0.00}x"));
+        Console.WriteLine("  " + Spikes(m, game, plain, reference));
         Console.WriteLine(F($"ratio game / plain (same draws): median {game.MedianMs / plain.MedianMs:0.00}x, p95 {game.P95Ms / plain.P95Ms:0.00}x"));
         Console.WriteLine(F($"ratio game / reference program: median {game.MedianMs / reference.MedianMs:0.00}x"));
         // One line for the "all" table.
-        Console.WriteLine(F($"RESULT\t{scene}\t{m.ActiveScene}\t{game.MedianMs:0.00}\t{game.P95Ms:0.00}\t{plain.MedianMs:0.00}\t{plain.P95Ms:0.00}\t{reference.MedianMs:0.00}\t{gameCpu:0.00}\t{refCpu:0.00}\t{peak / 1024.0:0}\t{m.Counts.Calls}\t{m.Counts.TextureBinds}\t{m.Counts.Glyphs}\t{m.Counts.Batches}\t{Median(m.Update):0.00}\t{Median(m.Snapshot):0.00}\t{Median(m.World):0.00}\t{Median(m.Interface):0.00}\t{Median(m.EndDrawing):0.00}\t{m.Errors}\t{gameThread:0.00}\t{plainThread:0.00}\t{refThread:0.00}"));
+        Console.WriteLine(F($"RESULT\t{scene}\t{m.ActiveScene}\t{game.MedianMs:0.00}\t{game.P95Ms:0.00}\t{plain.MedianMs:0.00}\t{plain.P95Ms:0.00}\t{reference.MedianMs:0.00}\t{gameCpu:0.00}\t{refCpu:0.00}\t{peak / 1024.0:0}\t{m.Counts.Calls}\t{m.Counts.TextureBinds}\t{m.Counts.Glyphs}\t{m.Counts.Batches}\t{Median(m.Update):0.00}\t{Median(m.Snapshot):0.00}\t{Median(m.World):0.00}\t{Median(m.Interface):0.00}\t{Median(m.EndDrawing):0.00}\t{m.Errors}\t{gameThread:0.00}\t{plainThread:0.00}\t{refThread:0.00}\t{(msaa ? "4x" : "off")}\t{m.Game.Count(x => x > 1.5 * game.MedianMs)}\t{m.Plain.Count(x => x > 1.5 * plain.MedianMs)}\t{m.Gen0}"));
     }
 
     private static string F(FormattableString s) => s.ToString(Inv);
+
+    /// Whose are the slow frames: those over 1.5x their own median, for the game, the replay and
+    /// the reference program; for the game's, the main thread's own CPU time in them, the
+    /// collections that fell in them and the part of the frame that grew the most.
+    private static string Spikes(Measurements m, FrameStats game, FrameStats plain, FrameStats reference)
+    {
+        static int Over(List<double> v, double median) => v.Count(x => x > 1.5 * median);
+        var slow = Enumerable.Range(0, m.Game.Count).Where(i => m.Game[i] > 1.5 * game.MedianMs).ToList();
+        var parts = new (string Name, List<double> Values)[] { ("update", m.Update), ("3D pass", m.World), ("interface", m.Interface), ("end of drawing", m.EndDrawing) };
+        var medians = parts.Select(p => Median(p.Values)).ToArray();
+        var grew = slow.GroupBy(i => parts[Enumerable.Range(0, parts.Length).MaxBy(k => parts[k].Values[i] - medians[k])].Name)
+            .OrderByDescending(g => g.Count()).Select(g => $"{g.Key} {g.Count()}");
+        double slowThread = slow.Count > 0 ? FrameStats.Of(slow.Select(i => m.GameThread[i]).ToList()).MedianMs : 0;
+        return F($"frames over 1.5x their median: game {slow.Count}, replay {Over(m.Plain, plain.MedianMs)}, reference {Over(m.Reference, reference.MedianMs)} (of {m.Game.Count} each); the game's slow frames: main-thread CPU {slowThread:0.00} ms (all frames {Median(m.GameThread):0.00}), with a collection {slow.Count(i => m.GameCollections[i] > 0)}, grown most in {string.Join(", ", grew)}; collections in the measured rounds: gen0 {m.Gen0}, gen1 {m.Gen1}, gen2 {m.Gen2}");
+    }
 
     private static double Median(List<double> v) => FrameStats.Of(v).MedianMs;
 
@@ -160,12 +176,17 @@ public static class Program
             if (child.ExitCode != 0) Console.Error.WriteLine($"{name}: the run ended with {child.ExitCode}");
         }
         Console.WriteLine();
-        Console.WriteLine("| scene (showing) | game median / p95 ms | replay median / p95 ms | ratio median / p95 | reference ms | CPU game / ref ms | main thread CPU game / replay / ref ms | peak RSS MB | draw calls | texture binds | glyphs | GL draws | update / snapshot / 3D / interface / end ms |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---|");
+        // Hub and menus against the terms screen's frame, wall clock and main thread.
+        var consent = rows.FirstOrDefault(r => r[1] == "Consent");
+        Console.WriteLine("| scene (showing) | MSAA | game median / p95 ms | p95 / median game, replay | game / replay median, p95 | vs Consent wall, main thread | process CPU game / ref ms | main thread game / replay / ref ms (game / ref) | peak RSS MB | draw calls | texture binds | glyphs | GL draws | frames over 1.5x median game / replay | update / snapshot / 3D / interface / end ms |");
+        Console.WriteLine("|---|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---|");
         foreach (var r in rows)
         {
             double g = D(r[3]), gp = D(r[4]), p = D(r[5]), pp = D(r[6]);
-            Console.WriteLine(F($"| {r[1]}{(r[1] != r[2] ? $" ({r[2]})" : "")} | {r[3]} / {r[4]} | {r[5]} / {r[6]} | {g / p:0.00}x / {gp / pp:0.00}x | {r[7]} | {r[8]} / {r[9]} | {(r.Length > 23 ? $"{r[21]} / {r[22]} / {r[23]}" : "")} | {r[10]} | {r[11]} | {r[12]} | {r[13]} | {r[14]} | {r[15]} / {r[16]} / {r[17]} / {r[18]} / {r[19]} |"));
+            bool full = r.Length > 27;
+            string vsConsent = consent != null && full ? F($"{g / D(consent[3]):0.00}x, {D(r[21]) / D(consent[21]):0.00}x") : "";
+            string thread = full ? F($"{r[21]} / {r[22]} / {r[23]} ({D(r[21]) / D(r[23]):0.00}x)") : "";
+            Console.WriteLine(F($"| {r[1]}{(r[1] != r[2] ? $" ({r[2]})" : "")} | {(full ? r[24] : "")} | {r[3]} / {r[4]} | {gp / g:0.00}x, {pp / p:0.00}x | {g / p:0.00}x, {gp / pp:0.00}x | {vsConsent} | {r[8]} / {r[9]} | {thread} | {r[10]} | {r[11]} | {r[12]} | {r[13]} | {r[14]} | {(full ? $"{r[25]} / {r[26]}" : "")} | {r[15]} / {r[16]} / {r[17]} / {r[18]} / {r[19]} |"));
         }
         return 0;
     }

@@ -20,6 +20,7 @@ internal static class SceneRun
     {
         var runtime = ReelmoorGame.Start(new RuntimeOptions { DataDirectory = dataDir, Seed = 1, StartSceneOverride = scene });
         var renderer = new Renderer(runtime);
+        var heap = new Reelmoor.Desktop.Platform.NativeHeap();   // as the game's window does
         using var replay = new Replay();
         using var reference = new ReferenceProgram();
         var list = new DrawList();
@@ -44,6 +45,7 @@ internal static class SceneRun
                 runner?.NextFrame();
                 perFrame?.Invoke(runtime);
                 runtime.RunFrame(ScriptRunner.FrameSeconds, Draw);
+                heap.AfterFrame(runtime);
             }
 
             for (int i = 0; i < 600 && runtime.Scenes.ActiveScene?.Name != scene; i++) Frame(null);
@@ -75,6 +77,7 @@ internal static class SceneRun
 
             var watch = new Stopwatch();
             double frequency = Stopwatch.Frequency / 1000.0;
+            int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
             for (int n = 0; n < frames && !Raylib.WindowShouldClose(); n++)
             {
                 for (int k = 0; k < 3; k++)
@@ -83,6 +86,7 @@ internal static class SceneRun
                     var cpu = Environment.CpuUsage.TotalTime;
                     double thread = ThreadClock.Milliseconds();
                     long start = GC.GetAllocatedBytesForCurrentThread();
+                    int collections = GC.CollectionCount(0);
                     watch.Restart();
                     if (which == 0) Frame(during);
                     else if (which == 1) replay.Draw(list);
@@ -94,6 +98,7 @@ internal static class SceneRun
                     if (which == 1) { m.Plain.Add(ms); m.PlainCpu.Add(cpuMs); m.PlainThread.Add(threadMs); continue; }
                     if (which == 2) { m.Reference.Add(ms); m.ReferenceCpu.Add(cpuMs); m.ReferenceThread.Add(threadMs); continue; }
                     m.GameThread.Add(threadMs);
+                    m.GameCollections.Add(GC.CollectionCount(0) - collections);
                     long frameBytes = GC.GetAllocatedBytesForCurrentThread() - start;
                     var s = renderer.Sections;
                     double rendererMs = (s.SnapshotTicks + s.WorldTicks + s.InterfaceTicks) / frequency;
@@ -108,6 +113,9 @@ internal static class SceneRun
                     m.RendererBytes.Add(drawBytes);
                 }
             }
+            m.Gen0 = GC.CollectionCount(0) - gen0;
+            m.Gen1 = GC.CollectionCount(1) - gen1;
+            m.Gen2 = GC.CollectionCount(2) - gen2;
             if (runtime.Scenes.ActiveScene?.Name != m.ActiveScene)
                 Console.Error.WriteLine($"The scene changed during the measured frames ({m.ActiveScene} -> {runtime.Scenes.ActiveScene?.Name}): the replay drew the first one");
             m.Errors = runtime.Log.ErrorCount;

@@ -15,6 +15,7 @@ internal static class Soak
     {
         var runtime = ReelmoorGame.Start(new RuntimeOptions { DataDirectory = dataDir, Seed = 1 });
         var renderer = new Renderer(runtime);
+        var heap = new Reelmoor.Desktop.Platform.NativeHeap();   // as the game's window does
         void Draw()
         {
             Raylib.BeginDrawing();
@@ -30,7 +31,7 @@ internal static class Soak
                 {
                     if (name == "Loader") continue;   // it stays loaded under every scene
                     runtime.Scenes.Load(name);
-                    for (int i = 0; i < framesEach; i++) runtime.RunFrame(1f / 60f, Draw);
+                    for (int i = 0; i < framesEach; i++) { runtime.RunFrame(1f / 60f, Draw); heap.AfterFrame(runtime); }
                 }
                 GC.Collect();
                 Console.WriteLine(FormattableString.Invariant(

@@ -27,6 +27,7 @@ internal sealed class DesktopHost : IDisposable
     private bool screenshotTaken;
     private readonly ScreenshotKey screenshotKey = new();
     private bool presented;
+    private readonly NativeHeap nativeHeap = new();
 
     private DesktopHost(AutomationSession session)
     {
@@ -100,6 +101,7 @@ internal sealed class DesktopHost : IDisposable
                 ? HeadlessHost.FrameSeconds
                 : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
             runtime.RunFrame(dt, Draw);
+            nativeHeap.AfterFrame(runtime);
             session.AfterFrame();
             audio.Update();
         }

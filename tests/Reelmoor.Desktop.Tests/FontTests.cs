@@ -39,4 +39,52 @@ public sealed class FontTests(Display display)
             Raylib.CloseWindow();
         }
     }
+    /// The atlas is cut below its last row of glyphs: every glyph is still whole inside it, and
+    /// shapes still draw with a white corner of that same texture.
+    [SkippableFact]
+    public void The_cut_atlas_keeps_every_glyph_and_the_white_corner_for_shapes()
+    {
+        display.OpenHiddenWindow(64, 64, "atlas");
+        try
+        {
+            using var fonts = new Fonts();
+            var texture = fonts.Regular.Texture;
+            Assert.True(texture.Height < texture.Width, $"atlas {texture.Width} x {texture.Height}");
+            Assert.Equal(0, texture.Height % 128);
+            var image = Raylib.LoadImageFromTexture(texture);
+            try
+            {
+                Rectangle lowest = default;
+                int lowestGlyph = 0;
+                foreach (var face in new[] { fonts.Regular, fonts.Bold })
+                    for (int c = 33; c < 384; c++)
+                    {
+                        var r = Raylib.GetGlyphAtlasRec(face, c);
+                        Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.Width <= texture.Width && r.Y + r.Height <= texture.Height, $"glyph {c} at {r.X}, {r.Y}");
+                        if (r.Width > 0 && r.Y + r.Height > lowest.Y + lowest.Height) (lowest, lowestGlyph) = (r, c);
+                    }
+                // The glyph nearest the cut still has its ink.
+                bool ink = false;
+                for (int y = (int)lowest.Y; y < (int)(lowest.Y + lowest.Height) && !ink; y++)
+                    for (int x = (int)lowest.X; x < (int)(lowest.X + lowest.Width) && !ink; x++)
+                        ink = Raylib.GetImageColor(image, x, y).A > 0;
+                Assert.True(ink, $"glyph {lowestGlyph} lost its ink");
+
+                var corner = Raylib.GetShapesTextureRectangle();
+                Assert.Equal(texture.Id, Raylib.GetShapesTexture().Id);
+                Assert.Equal(texture.Width - 2, (int)corner.X);
+                Assert.Equal(texture.Height - 2, (int)corner.Y);
+                var white = Raylib.GetImageColor(image, (int)corner.X, (int)corner.Y);
+                Assert.Equal((255, 255), (white.R, white.A));
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
 }

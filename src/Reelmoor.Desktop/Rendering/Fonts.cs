@@ -147,10 +147,34 @@ internal sealed unsafe class Fonts : IDisposable
             if (recs != null) Raylib.MemFree(recs);
             return null;
         }
+        CropToGlyphs(ref atlas, recs, total);
         // The library leaves a small white square in the bottom right corner (gray and alpha 255).
         var px = (byte*)atlas.Data + ((long)(atlas.Height - 2) * atlas.Width + atlas.Width - 2) * 2;
         bool white = atlas.Format == PixelFormat.UncompressedGrayAlpha && px[0] == 255 && px[1] == 255;
         return new PreparedAtlas { Faces = faces.ToArray(), Glyphs = glyphs, Recs = recs, Count = total, Atlas = atlas, WhiteCorner = white };
+    }
+
+    /// The library makes the atlas square, a power of two on each side, and our glyphs fill a
+    /// little over half of it (rows from the top): the empty rows below would be held in the
+    /// texture and its mipmaps for nothing (4.9 MB at 2048 x 2048). The height is cut to a multiple
+    /// of 128 rows, so the first seven mipmap levels still halve exactly and text looks the same.
+    /// The white square for shapes moves to the new bottom right corner.
+    private static void CropToGlyphs(ref Image atlas, Rectangle* recs, int count)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) return;
+        float bottom = 0;
+        for (int i = 0; i < count; i++) bottom = Math.Max(bottom, recs[i].Y + recs[i].Height);
+        const int Rows = 128, WhiteSquare = 3;
+        int height = ((int)MathF.Ceiling(bottom) + GlyphPadding + WhiteSquare + Rows - 1) / Rows * Rows;
+        if (height >= atlas.Height) return;
+        Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
+        var data = (byte*)atlas.Data;
+        for (int y = atlas.Height - WhiteSquare; y < atlas.Height; y++)
+            for (int x = atlas.Width - WhiteSquare; x < atlas.Width; x++)
+            {
+                data[((long)y * atlas.Width + x) * 2] = 255;
+                data[((long)y * atlas.Width + x) * 2 + 1] = 255;
+            }
     }
 
     /// One font a face, all on the one atlas texture; none when the upload fails.

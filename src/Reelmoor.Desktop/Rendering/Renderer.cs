@@ -54,8 +54,10 @@ internal sealed class Renderer : IDisposable
         var cover = shake == Vector2.Zero ? ui.FindCover(snapshot.Canvases, box.CanvasWidth, box.CanvasHeight) : null;
         if (cover == null)
         {
-            // The sky takes the camera the 3D view uses (one rule for equal depths).
-            WorldRenderer.DrawSky(snapshot, box, Reelmoor.Engine.Visuals.CameraBrain.ActiveCamera(runtime));
+            // The sky takes the camera the 3D view uses (one rule for equal depths); a painted
+            // sky that covers the view would hide all of it.
+            if (!snapshot.ViewCovered || ViewPose.Choose(runtime) == null)
+                WorldRenderer.DrawSky(snapshot, box, Reelmoor.Engine.Visuals.CameraBrain.ActiveCamera(runtime));
             world.Draw(snapshot, box);
         }
         long worldDrawn = System.Diagnostics.Stopwatch.GetTimestamp();

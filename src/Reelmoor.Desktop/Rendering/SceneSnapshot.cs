@@ -18,6 +18,8 @@ internal sealed class SceneSnapshot
     public readonly List<CameraRig> Rigs = new();
     public SceneEnvironment? Environment;
     public CameraShaker? Shaker;
+    /// A shown opaque mesh fills the whole view (MeshRenderer.CoversView).
+    public bool ViewCovered;
 
     private static readonly Comparison<Canvas> BySortOrder = (a, b) => a.SortOrder.CompareTo(b.SortOrder);
 
@@ -27,6 +29,7 @@ internal sealed class SceneSnapshot
         Canvases.Clear(); Cameras.Clear(); Rigs.Clear();
         Environment = null;
         Shaker = null;
+        ViewCovered = false;
         Walk(runtime.Scenes.Persistent);
         for (int i = 0; i < runtime.Scenes.SceneCount; i++) Walk(runtime.Scenes.GetSceneAt(i));
         StableSort(Canvases);
@@ -49,7 +52,11 @@ internal sealed class SceneSnapshot
             if (!c.Enabled || !c.IsAlive) continue;
             switch (c)
             {
-                case MeshRenderer m: if (m.Mesh != null) Meshes.Add(m); break;
+                case MeshRenderer m:
+                    if (m.Mesh == null) break;
+                    Meshes.Add(m);
+                    if (m.CoversView && m.Colour.A >= 0.99f && m.Shading is Shading.Lit or Shading.Unlit) ViewCovered = true;
+                    break;
                 case LineRenderer l: if (l.Points.Count > 1) Lines.Add(l); break;
                 case ParticleEmitter p: if (p.Live.Count > 0) Particles.Add(p); break;
                 case SpriteRenderer s: Sprites.Add(s); break;

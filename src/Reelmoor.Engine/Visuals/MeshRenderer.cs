@@ -16,4 +16,7 @@ public sealed class MeshRenderer : Component
     /// any order among them: repeated props (stones, food, a worm's segments) that never lie
     /// flush on one another, where drawing order could show.
     public bool AllowInstancing;
+    /// An opaque backdrop that fills the whole view wherever the camera looks (a painted sky
+    /// that follows it): while it is shown the renderer leaves out the sky gradient it hides.
+    public bool CoversView;
 }

@@ -149,7 +149,9 @@ internal static class KiteScenery
     {
         var root = scene.Create("Environment" + environment);
         var (top, bottom) = Skies[environment];
-        Layer(scene, root, "Sky", Gradient("sky" + environment, 4200, 900, top, bottom), new Vector3(0, 0, 480), camera, 1f, 1f, -100);
+        // Wider and taller than the view, and it moves with the camera: nothing behind it shows.
+        Layer(scene, root, "Sky", Gradient("sky" + environment, 4200, 900, top, bottom), new Vector3(0, 0, 480), camera, 1f, 1f, -100)
+            .Get<MeshRenderer>()!.CoversView = true;
 
         var sun = scene.Create("Sun", root);
         sun.Transform.LocalPosition = environment switch

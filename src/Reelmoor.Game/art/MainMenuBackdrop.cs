@@ -50,9 +50,10 @@ public static class MainMenuBackdrop
         root.Transform.Position = at;
         Mesh(scene, name + " Rock", GameMeshes.Rock(4.5f, Colour.Hex(0x6B7B5A), seed), new Vector3(0, -0.6f, 0), Shading.Lit, root);
         Mesh(scene, name + " Rock 2", GameMeshes.Rock(2.6f, Colour.Hex(0x7E8B66), seed + 10), new Vector3(2.6f, -0.4f, 1), Shading.Lit, root);
+        // The three islets grow the same three trees: drawn together, one draw a tree.
         for (int i = 0; i < 3; i++)
             Mesh(scene, $"{name} Tree {i + 1}", GameMeshes.Tree(3f + i * 0.7f, Colour.Hex(0x5A4030), Colour.Hex(0x3F7D4E)),
-                new Vector3(-1.2f + i * 1.3f, 0.6f, 0.4f * i), Shading.Lit, root);
+                new Vector3(-1.2f + i * 1.3f, 0.6f, 0.4f * i), Shading.Lit, root).Get<MeshRenderer>()!.AllowInstancing = true;
     }
 
     private static SceneObject Mesh(Scene scene, string name, Mesh mesh, Vector3 position, Shading shading, SceneObject? parent = null)

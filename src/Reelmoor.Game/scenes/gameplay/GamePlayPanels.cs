@@ -44,7 +44,7 @@ internal static class GamePlayPanels
         UiKit.GroupFader(dialogs.Complete);
         var gemsRow = UiKit.Group(done, "GemsRow", UiKit.Top, new Vector2(-150, 380), new Vector2(200, 36));
         UiKit.Picture(gemsRow, "GemsIcon", "icon:gem", new Vector2(0f, 0.5f), new Vector2(18, 0), new Vector2(32, 32), Palette.Shallow);
-        var gems = UiKit.Text(gemsRow, "GemsPaid", "", new Vector2(0f, 0.5f), new Vector2(44, 0), new Vector2(140, 36), 28, Palette.Shallow, TextAlign.Left, true);
+        var gems = UiKit.Text(gemsRow, "GemsPaid", "", new Vector2(0f, 0.5f), new Vector2(56, 0), new Vector2(140, 36), 28, Palette.Shallow, TextAlign.Left, true);
         var mission = UiKit.Text(done, "MissionCredit", "", UiKit.Top, new Vector2(110, 380), new Vector2(320, 36), 24, Palette.Leaf, TextAlign.Left, true);
         var result = dialogs.Result;
         result.fishPicture = dialogs.ResultFish;
@@ -54,10 +54,10 @@ internal static class GamePlayPanels
         result.window = done;
         dialogs.Failure.window = Window(dialogs.Fail);
 
-        // Solid and wide enough to cover the figures row behind it.
-        var choice = UiKit.Panel(done, "TankChoice", UiKit.Center, new Vector2(0, 20), new Vector2(660, 380), Palette.Deep);
+        // A page of its own over the whole result window: three tanks and Back have room on it.
+        var choice = UiKit.Panel(done, "TankChoice", UiKit.Center, Vector2.Zero, new Vector2(760, 560), Palette.Deep);
         UiKit.Text(choice, "TankChoiceTitle", "Which tank?", UiKit.Top, new Vector2(0, 40), new Vector2(500, 44), 32, Palette.Sun, bold: true);
-        var list = UiKit.Group(choice, "TankList", UiKit.Top, new Vector2(0, 90), new Vector2(420, 220));
+        var list = UiKit.Group(choice, "TankList", UiKit.Top, new Vector2(0, 100), new Vector2(420, 300));
         var template = UiKit.Button(list, "TankButton", "Tank", UiKit.Top, new Vector2(0, 30), new Vector2(400, 58), colour: Palette.Lake, fontSize: 24, icon: "icon:tank");
         template.Owner.SetActive(false);
         var full = UiKit.Text(choice, "AquariumFull", "Your aquarium is full. Sell a fish there or open a new tank.", UiKit.Center,

@@ -129,8 +129,10 @@ internal static class GamePlayTutorials
     {
         var ui = UiKit.Canvas(scene, "SpotlightCanvas", sortOrder: 80);
         var overlay = UiKit.Fill(ui, "SpotlightPanel", Palette.Shade);
-        // One line below the result panel, clear of its buttons.
-        var text = UiKit.Text(overlay, "SpotlightText", "", UiKit.Bottom, new Vector2(0, -30), new Vector2(1200, 44), 28, Palette.Foam, bold: true);
+        // One line below the result panel, clear of its buttons, on a card of its own: the shade
+        // alone lets the figures behind it read through the words.
+        var card = UiKit.Panel(overlay, "SpotlightTextCard", UiKit.Bottom, new Vector2(0, -18), new Vector2(1080, 60), Palette.PanelFill);
+        var text = UiKit.Text(card, "SpotlightText", "", UiKit.Center, Vector2.Zero, new Vector2(1040, 44), 26, Palette.Foam, bold: true);
         var copy = UiKit.Panel(overlay, "SpotlightCopy", UiKit.TopLeft, new Vector2(640, 360), new Vector2(200, 70), Palette.Coral);
         copy.Get<UIRect>()!.Pivot = UiKit.Center;
         copy.Add<Button>();
