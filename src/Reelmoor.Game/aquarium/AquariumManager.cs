@@ -289,6 +289,7 @@ public sealed class AquariumManager : DataLoadSaveManager
             growth.SetValueSilently(record.isFishFullyGrown ? growth.Max : record.remaingTimeToFullGrowth);
         }
         ui.fishProptiesPanelFishStarSlider?.SetValueSilently(species.rareity);
+        if (ui.growNowButton != null) ui.growNowButton.Interactable = !record.isFishFullyGrown;
         if (ui.fishProptiesPanelFishImage != null) ui.fishProptiesPanelFishImage.Sprite = species.fishSpriteAqurium;
     }
 

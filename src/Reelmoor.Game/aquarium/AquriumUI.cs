@@ -17,6 +17,8 @@ public sealed class AquriumUI
     public Image? fishProptiesPanelFishImage;
     public Slider? fishProptiesPanelFishFullGrowthSlider;
     public Slider? fishProptiesPanelFishStarSlider;
+    /// Greyed for a fish already at full size: there is nothing for its advert to grow.
+    public Button? growNowButton;
     public Label? goldText;
     public Label? gemsText;
     public Label? numberofFishinTank;

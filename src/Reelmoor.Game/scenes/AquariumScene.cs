@@ -141,6 +141,7 @@ public static class AquariumScene
         els.fishProptiesPanelFishFullGrowthSlider.FillColour = Palette.Leaf;
         var sell = UiKit.Button(details, "Sell", "Sell", UiKit.Bottom, new Vector2(-220, -60), new Vector2(200, 70), null, Palette.Sun, 28, "icon:gold");
         var grow = UiKit.Button(details, "GrowNow", "Grow now", UiKit.Bottom, new Vector2(20, -60), new Vector2(240, 70), manager.GrowInstantly, Palette.Leaf, 26, "icon:advert");
+        els.growNowButton = grow;
         UiKit.Button(details, "CloseDetails", "Close", UiKit.Bottom, new Vector2(250, -60), new Vector2(170, 70), manager.CloseFishDialog, Palette.Lake, 26);
 
         var sellConfirm = Dialog(fishScreen, "SellDialog", "Sell this fish for its current price?", out var sellYes, out var sellNo);
@@ -348,13 +349,16 @@ public static class AquariumScene
         b.OnClick.Add(script.OnFishTankButtonClick);
     }
 
+    /// A question with Yes and No. Standing alone (`hidden`) it brings its own shade, so the
+    /// screen behind neither reads through its card nor takes a press.
     private static SceneObject Dialog(SceneObject parent, string name, string text, out Button yes, out Button no, bool hidden = true)
     {
-        var layer = UiKit.Group(parent, name);
-        var panel = UiKit.Panel(layer, name + " Panel", UiKit.Center, Vector2.Zero, new Vector2(600, 260));
-        UiKit.Text(panel, name + " Text", text, UiKit.Top, new Vector2(0, 80), new Vector2(540, 80), 26, Palette.Foam);
-        yes = UiKit.Button(panel, name + " Yes", "Yes", UiKit.Bottom, new Vector2(-110, -56), new Vector2(190, 64), null, Palette.Leaf);
-        no = UiKit.Button(panel, name + " No", "No", UiKit.Bottom, new Vector2(110, -56), new Vector2(190, 64), null, Palette.Lake);
+        var layer = hidden ? UiKit.Fill(parent, name, Palette.Shade) : UiKit.Group(parent, name);
+        var panel = UiKit.Panel(layer, name + " Panel", UiKit.Center, Vector2.Zero, new Vector2(600, 280));
+        // The words have the card's upper part; the buttons its foot, clear of two lines at any text size.
+        UiKit.Text(panel, name + " Text", text, UiKit.Top, new Vector2(0, 40), new Vector2(540, 110), 26, Palette.Foam);
+        yes = UiKit.Button(panel, name + " Yes", "Yes", UiKit.Bottom, new Vector2(-110, -30), new Vector2(190, 64), null, Palette.Leaf);
+        no = UiKit.Button(panel, name + " No", "No", UiKit.Bottom, new Vector2(110, -30), new Vector2(190, 64), null, Palette.Lake);
         if (hidden) layer.SetActive(false);
         return layer;
     }

@@ -145,8 +145,10 @@ public static class ChallengeLevelScene
         var target = crate.Owner.Add<HarbourTarget>();
         target.What = kind;
         target.Speed = 50 + 8 * level + 15 * (n - 1) + (kind == HarbourTarget.Kind.GoldCrate ? 40 : 0);
-        target.AreaMin = new Vector2(-540, -230);
-        target.AreaMax = new Vector2(540, 50);     // drift above the objective line, never under it
+        // Drift below the back button and the counters (a crate under Back could not be hooked,
+        // nor Back pressed) and above the objective line, never under either.
+        target.AreaMin = new Vector2(-540, -195);
+        target.AreaMax = new Vector2(540, 50);
         target.Jetty = new Vector2(0, 300);
         target.HaulSeconds = 1.6f;
         target.Line = line;

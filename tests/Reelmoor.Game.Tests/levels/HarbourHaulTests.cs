@@ -34,4 +34,32 @@ public class HarbourHaulTests
         Assert.InRange(level.currentTime - before, 3f, 3.1f);
         Assert.Equal(3, level.currentKills);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]   // the last level: the most drifters, the fastest tide
+    public void The_drifters_stay_clear_of_the_back_button_and_the_counters(int level)
+    {
+        using var game = new GameHarness(startScene: "gameplay");
+        game.RunFor(1);
+        GameConstants.LEVELNO = level;
+        Reelmoor.Game.flow.SceneSwitch.To(game.Runtime, "gameplay");
+        game.RunFor(4);
+        var fixedParts = new[] { "Back", "TimerBox", "HauledBox" }.Select(n => game.Shown(n)).OfType<Engine.Core.SceneObject>().ToList();
+        Assert.Contains(fixedParts, o => o.Name == "Back");
+        var drifters = game.Runtime.AllObjects().Where(o => o.Get<HarbourTarget>() != null).ToList();
+        Assert.NotEmpty(drifters);
+        for (int frame = 0; frame < 60 * 40; frame += 5)
+        {
+            game.RunFrames(5);
+            foreach (var d in drifters.Where(d => d.ActiveInHierarchy && !d.Get<HarbourTarget>()!.Hooked))
+            foreach (var part in fixedParts)
+            {
+                var a = d.Get<UIRect>()!.ScreenRect;
+                var b = part.Get<UIRect>()!.ScreenRect;
+                bool overlap = a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+                Assert.False(overlap, $"{d.Name} at {a} over {part.Name} at {b}");
+            }
+        }
+    }
 }

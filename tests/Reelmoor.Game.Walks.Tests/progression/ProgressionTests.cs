@@ -1,7 +1,7 @@
 using Reelmoor.Game.data;
 using Xunit.Abstractions;
 
-namespace Reelmoor.Game.Tests.progression;
+namespace Reelmoor.Game.Walks.Tests.progression;
 
 /// A new game played to the end as a player plays it: every press goes through the pointer on
 /// the real menus and every fish is fought with the reel; the save on disk is checked after

@@ -2,7 +2,7 @@ using Reelmoor.Engine.Automation.Exploring;
 using Reelmoor.Engine.Core;
 using Reelmoor.Game.scenes;
 
-namespace Reelmoor.Game.Tests.explorer;
+namespace Reelmoor.Game.Walks.Tests.explorer;
 
 /// The explorer set up for Reelmoor: launches the whole game headless on one data folder (so a
 /// relaunch keeps the save), every scene of the build list to reach, the engine's checks and

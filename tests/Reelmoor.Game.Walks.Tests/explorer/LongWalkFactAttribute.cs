@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Reelmoor.Game.Tests.explorer;
+namespace Reelmoor.Game.Walks.Tests.explorer;
 
 /// A long walk takes minutes a seed: it runs when REELMOOR_EXPLORE_SEEDS is set and says skipped otherwise.
 public sealed class LongWalkFactAttribute : FactAttribute

@@ -3,7 +3,7 @@ using Reelmoor.Engine.Automation.Exploring;
 using Reelmoor.Engine.Core;
 using Reelmoor.Game.services.standins;
 
-namespace Reelmoor.Game.Tests.explorer;
+namespace Reelmoor.Game.Walks.Tests.explorer;
 
 /// Every fishing run reports exactly one outcome: at most one "Level_N_Completed" or
 /// "Level_N_Failed" analytics event from the run's start until the scene is left.

@@ -2,7 +2,7 @@ using Reelmoor.Engine.Automation.Exploring;
 using Reelmoor.Engine.Core;
 using Reelmoor.Game.data;
 
-namespace Reelmoor.Game.Tests.explorer;
+namespace Reelmoor.Game.Walks.Tests.explorer;
 
 /// The player's money never goes below zero, and one press (or a quick double press) pays a
 /// reward once: a currency rises at most once per press step.
