@@ -3,13 +3,14 @@ using Reelmoor.Engine.Core;
 
 namespace Reelmoor.Desktop.Platform;
 
-/// Hands the C heap's free pages back to the system a second after each scene change (glibc,
-/// Linux). Building a scene and the GL driver's first draws of it (shaders compiled, buffers
-/// uploaded, the closed scene's freed) leave free memory scattered through the heap, which
-/// glibc keeps mapped; without this the window's resident memory creeps up scene after scene.
+/// Hands the C heap's free pages back to the system a third of a second after each scene
+/// change (glibc, Linux). Building a scene and the GL driver's first draws of it (shaders
+/// compiled, buffers uploaded, the closed scene's freed) leave free memory scattered through the
+/// heap, which glibc keeps mapped; without this the window's resident memory creeps up scene
+/// after scene.
 internal sealed class NativeHeap
 {
-    private const int FramesAfterChange = 60;
+    private const int FramesAfterChange = 20;
 
     private static readonly bool Available = OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out _);

@@ -189,12 +189,26 @@ internal sealed class SpritePainter
                 break;
             case "hand":
             {
-                // A pointing finger that bobs gently (tutorial hints).
+                // A pointing hand that bobs gently (tutorial hints), outlined so it reads on the
+                // light hint bubbles as well as on dark panels.
                 float bob = MathF.Sin((float)time * 5f) * h * 0.08f;
-                var b = new Vector2(0, bob);
-                Shapes.RoundedRect(new Rect(o.X - h * 0.15f, o.Y - h * 0.95f + bob, h * 0.3f, h * 1.0f), h * 0.15f, c);
-                Shapes.RoundedRect(new Rect(o.X - h * 0.5f, o.Y - h * 0.15f + bob, h * 1.0f, h * 1.0f), h * 0.3f, c);
-                Shapes.Disc(P(0, -0.8f) + b, h * 0.15f, c);
+                var ink = Palette.WithAlpha(Palette.Ink, c.A / 255f);
+                Rect R(float x0, float y0, float x1, float y1, float grow) =>
+                    new(o.X + x0 * h - grow, o.Y + y0 * h + bob - grow, (x1 - x0) * h + grow * 2, (y1 - y0) * h + grow * 2);
+                void Hand(float grow, Color col)
+                {
+                    Shapes.RoundedRect(R(-0.34f, -0.95f, -0.02f, 0.2f, grow), h * 0.16f + grow, col);   // the pointing finger
+                    Shapes.RoundedRect(R(-0.42f, -0.1f, 0.62f, 0.9f, grow), h * 0.3f + grow, col);      // the palm and folded fingers
+                    Shapes.RoundedRect(R(-0.66f, 0.05f, -0.25f, 0.42f, grow), h * 0.18f + grow, col);   // the thumb
+                }
+                Hand(MathF.Max(1.5f, stroke * 0.45f), ink);
+                Hand(0f, c);
+                var crease = Palette.Scale(c, 0.72f);
+                for (int k = 0; k < 3; k++)
+                {
+                    float x = 0.02f + k * 0.22f;
+                    Shapes.Line(P(x, -0.08f) + new Vector2(0, bob), P(x, 0.22f) + new Vector2(0, bob), MathF.Max(1.5f, stroke * 0.35f), crease);
+                }
                 break;
             }
             case "power":

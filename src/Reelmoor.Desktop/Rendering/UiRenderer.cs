@@ -83,11 +83,13 @@ internal sealed class UiRenderer
 
         var rectComponent = o.Get<UIRect>();
         Rect rect = rectComponent != null ? Shift(rectComponent.ScreenRect, offset) : default;
-        float tint = 1f, lift = 0f;
+        float tint = 1f, lift = 0f, faded = alpha;
         var button = o.Get<Button>();
         if (button != null && button.IsActiveAndEnabled)
         {
-            if (!button.Interactable) alpha *= 0.55f;
+            // A button that cannot be pressed keeps its own face opaque but darker (a faded card
+            // would show the 3D scene through it); its label and contents fade.
+            if (!button.Interactable) { tint = 0.62f; faded = alpha * 0.55f; }
             else if (button.IsPressed) { tint = 0.86f; offset += new Vector2(0, 2f); rect = Shift(rect, new Vector2(0, 2f)); }
             else if (button.IsHovered) { lift = 0.08f; }
         }
@@ -101,10 +103,11 @@ internal sealed class UiRenderer
             var image = o.Get<Image>();
             if (image != null && image.IsActiveAndEnabled) DrawImage(image, rect, alpha, tint, lift);
             var slider = o.Get<Slider>();
-            if (slider != null && slider.IsActiveAndEnabled) DrawSlider(slider, rect, alpha);
+            if (slider != null && slider.IsActiveAndEnabled) DrawSlider(slider, rect, faded);
             var field = o.Get<InputField>();
-            if (field != null && field.IsActiveAndEnabled) DrawInputField(field, rect, alpha);
+            if (field != null && field.IsActiveAndEnabled) DrawInputField(field, rect, faded);
         }
+        alpha = faded;
         var label = o.Get<Label>();
         if (label != null && label.IsActiveAndEnabled && !hidden) DrawLabel(label, rectComponent != null ? rect : ParentRect(o, offset), alpha);
 

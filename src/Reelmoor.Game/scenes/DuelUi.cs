@@ -3,6 +3,7 @@ using Reelmoor.Engine.Core;
 using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.art;
+using Reelmoor.Game.flow;
 using Reelmoor.Game.kite;
 using Reelmoor.Game.menus.rods;
 using static Reelmoor.Game.scenes.KiteUiKit;
@@ -85,15 +86,23 @@ internal sealed class DuelUi
         Joystick.RadiusPixels = 80;
 
         ContestButtons = new Button[3];
-        Pull = HoldButton(canvas, "Pull", "PULL", new(-190, -40), Green, out ContestButtons[0], hint: true);
-        Release = HoldButton(canvas, "Release", "LOOSE", new(-40, -40), Sky, out ContestButtons[1], hint: false);
+        // Each touch button also names its key (or the controller's button once that was used last).
+        Pull = HoldButton(canvas, "Pull", "PULL", ControlActions.KitePull, new(-190, -40), Green, out ContestButtons[0], hint: true);
+        Release = HoldButton(canvas, "Release", "LOOSE", ControlActions.KiteLoose, new(-40, -40), Sky, out ContestButtons[1], hint: false);
         // Raised a little so the pause, result and fail cards cover it whole rather than letting its edge peek out.
-        Boost = Button(canvas, "Boost", "BOOST", BottomRight, new(-360, -120), new(140, 60), Orange);
+        Boost = Button(canvas, "Boost", "BOOST", BottomRight, new(-360, -112), new(140, 76), Orange);
+        var boostLabel = Boost.Owner.FindChild("Boost Label")!.Get<UIRect>()!;
+        boostLabel.Stretch = false;
+        boostLabel.Anchor = Middle;
+        boostLabel.Pivot = Middle;
+        boostLabel.AnchoredPosition = new(0, -11);
+        boostLabel.Size = new(130, 40);
+        KeyName(Boost.Owner, ControlActions.KiteBoost, 20, 16);
 
         // Above the CUT! button it names (shown with it, the hand pointing at it); a press on the card cuts too.
         Hint = Panel(canvas, "PechaObj", Right, new(-40, -30), new(440, 110), Orange);
         ContestButtons[2] = Hint.Add<Button>();
-        Text(Hint, "Label", "Strings crossed! Press CUT! (Space)", 28, Middle, Vector2.Zero, new(420, 90), Cream, bold: true);
+        Prompt(Text(Hint, "Label", "", 28, Middle, Vector2.Zero, new(420, 90), Cream, bold: true), "Strings crossed! Press CUT! ({KiteCut})");
         Hint.SetActive(false);
 
         // ---- Screens ------------------------------------------------------------------------
@@ -158,7 +167,7 @@ internal sealed class DuelUi
 
     /// A hold button (pull or release) whose first child is its contest button; the pull
     /// button's contest button carries the pointing-hand hint as its first child.
-    private static Button HoldButton(SceneObject canvas, string name, string label, Vector2 position, Colour colour,
+    private static Button HoldButton(SceneObject canvas, string name, string label, string action, Vector2 position, Colour colour,
         out Button contest, bool hint)
     {
         var o = Panel(canvas, name, BottomRight, position, new(130, 130), colour, "circle", 65);
@@ -166,11 +175,20 @@ internal sealed class DuelUi
         var cut = Panel(o, "Cut", Top, new(0, -96), new(130, 70), Red);
         contest = cut.Add<Button>();
         if (hint) Picture(cut, "Hand", "icon:hand", Top, new(0, -60), new(56, 56));
-        Text(cut, "Label", "CUT!", 30, Middle, Vector2.Zero, new(120, 60), Cream, bold: true);
+        Text(cut, "Label", "CUT!", 28, Middle, new(0, -10), new(120, 40), Cream, bold: true);
+        KeyName(cut, ControlActions.KiteCut, 21, 16);
         cut.SetActive(false);
-        Text(o, "Label", label, 28, Middle, Vector2.Zero, new(120, 60), Cream, bold: true);
+        Text(o, "Label", label, 28, Middle, new(0, -10), new(120, 44), Cream, bold: true);
+        KeyName(o, action, 26, 18);
         return hold;
     }
+
+    // The key bound to the action, under the button's own label.
+    private static void KeyName(SceneObject button, string action, float y, float size) =>
+        Prompt(Text(button, "Keys", "", size, Middle, new(0, y), new(126, size + 6), Cream.WithAlpha(0.85f), bold: true), "{" + action + "}");
+
+    private static void Prompt(Label label, string template) =>
+        label.Owner.Add<fishing.PromptLabel>(p => { p.label = label; p.text = rt => ControlPrompts.Fill(rt, template); });
 
     private static SceneObject Screen(SceneObject canvas, string name, string title, Colour accent, out SceneObject card)
     {

@@ -51,7 +51,7 @@ public static class MainMenuManagerScene
         volumes.mainmenubg = music;
         var links = scene.Runtime;
 
-        var coinBar = Panel(canvas, "CoinBar", TopRight, new(-24, 20), new(210, 64), Navy);
+        var coinBar = Panel(canvas, "CoinBar", TopRight, new(-24, 20), new(210, 64), Navy.WithAlpha(1f));
         Picture(coinBar, "Coin", "icon:gold", new(0, 0.5f), new(12, 0), new(44, 44), Gold);
         var coins = scene.Create("CoinsManager", canvas).Add<data.CoinsManager>();
         coins.coinsText = new Label?[] { Text(coinBar, "Coins", "0", 32, new(1, 0.5f), new(-16, 0), new(140, 50), Gold, TextAlign.Right, bold: true) };
@@ -60,8 +60,9 @@ public static class MainMenuManagerScene
 
         // Main page.
         var main = Page(canvas, "Mini_MainMenuPanel");
-        // The title sits on a card: the drifting clouds would wash out cream letters on the open sky.
-        var titleCard = Panel(main, "TitleCard", Top, new(0, 30), new(520, 150), Navy.WithAlpha(0.88f));
+        // The title sits on a solid card: the drifting clouds would wash out cream letters on the open
+        // sky, and a kite flying behind a see-through card shows on it as a dark smudge.
+        var titleCard = Panel(main, "TitleCard", Top, new(0, 30), new(520, 150), Navy.WithAlpha(1f));
         Text(titleCard, "Title", "REELMOOR", 30, Top, new(0, 12), new(500, 40), Gold, bold: true);
         Text(titleCard, "Subtitle", "Mini-Games", 64, Top, new(0, 52), new(500, 80), Cream, bold: true);
         var exitDialog = Overlay(canvas, "ExitDialog", shown: false);
@@ -273,10 +274,10 @@ public static class MainMenuManagerScene
         modeNext.OnClick.Add(() => { envPage.SetActive(true); kitePage.SetActive(false); });
     }
 
-    // On a card, so clouds and kites drifting behind never wash the letters out.
+    // On a solid card, so clouds and kites drifting behind neither wash the letters out nor smudge it.
     private static void PageTitle(SceneObject page, string title)
     {
-        var card = Panel(page, "TitleCard", Top, new(0, 30), new(640, 90), Navy.WithAlpha(0.88f));
+        var card = Panel(page, "TitleCard", Top, new(0, 30), new(640, 90), Navy.WithAlpha(1f));
         Text(card, "Title", title, 52, Middle, Vector2.Zero, new(620, 70), Cream, bold: true);
     }
 

@@ -24,9 +24,9 @@ public static class MainMenuScene
 
         // ---- Title and currency bar --------------------------------------------------------
         UiKit.Picture(ui, "Logo", GameSprites.Logo, UiKit.TopLeft, new Vector2(20, 8), new Vector2(250, 100));
-        els.coinsText = MenuKit.Pill(ui, "Gold", "icon:gold", UiKit.TopRight, new Vector2(-432, 24), menu.ShowRewardedVideo, "GOLD");
-        els.gemsText = MenuKit.Pill(ui, "Gems", "icon:gem", UiKit.TopRight, new Vector2(-228, 24), menu.ShowRewardedVideo, "GEMS");
-        els.fuelText = MenuKit.Pill(ui, "Fuel", "icon:fuel", UiKit.TopRight, new Vector2(-24, 24), caption: "FUEL");
+        els.coinsText = MenuKit.Pill(ui, "Gold", "icon:gold", UiKit.TopRight, new Vector2(-432, 24), menu.ShowRewardedVideo, "GOLD", Palette.Sun);
+        els.gemsText = MenuKit.Pill(ui, "Gems", "icon:gem", UiKit.TopRight, new Vector2(-228, 24), menu.ShowRewardedVideo, "GEMS", Palette.Shallow);
+        els.fuelText = MenuKit.Pill(ui, "Fuel", "icon:fuel", UiKit.TopRight, new Vector2(-24, 24), caption: "FUEL", iconColour: Palette.Coral);
 
         // ---- The main buttons --------------------------------------------------------------
         var panel = UiKit.Group(ui, "MenuPanel");
@@ -99,7 +99,8 @@ public static class MainMenuScene
                     "Your kept fish swim here.", "Fly kites in the mini games." },
             new[] { free, els.coinsText.Owner.Parent!.FindDescendant("Gold Plus")!.Get<Button>()!, els.gemsText.Owner.Parent!.FindDescendant("Gems Plus")!.Get<Button>()! },
             new[] { play.Owner, miniGames.Owner }, dialogs.GiftClaimButtons,
-            panel, new[] { els.LoginGift, els.AdPopup, dialogs.RateUs, dialogs.ThankYou, dialogs.Settings, shops.AnglerPanel, shops.GearPanel });
+            // The loading screen too: a hint due as the menu leaves would be spent under it, unseen.
+            panel, new[] { els.LoginGift, els.AdPopup, dialogs.RateUs, dialogs.ThankYou, dialogs.Settings, shops.AnglerPanel, shops.GearPanel, els.loadingScreen });
 
         // Menu music (on the music volume, the remembered "MusicBG").
         var music = scene.Create("MenuMusic").Add<AudioSource>();

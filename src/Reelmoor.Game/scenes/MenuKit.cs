@@ -56,12 +56,12 @@ public static class MenuKit
     /// An icon and a number in a pill (the currency bar).
     /// A currency pill; the caption under it names the currency (the hub's kite coins are another one).
     public static Label Pill(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, Action? onPlus = null,
-        string? caption = null)
+        string? caption = null, Colour? iconColour = null)
     {
         var pill = UiKit.Panel(parent, name, anchor, position, new Vector2(190, 50), Palette.PanelFill, corner: 25);
         if (caption != null)
             UiKit.Text(pill, name + " Caption", caption, UiKit.Bottom, new Vector2(0, 22), new Vector2(190, 20), 16, Palette.TextDim, bold: true);
-        var i = UiKit.Picture(pill, name + " Icon", icon, new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(36, 36));
+        var i = UiKit.Picture(pill, name + " Icon", icon, new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(36, 36), iconColour);
         i.Owner.Get<UIRect>()!.Pivot = UiKit.Center;
         // The number has the room between the icon and the plus button (or the pill's end): a
         // long figure shrinks in it rather than running under either.

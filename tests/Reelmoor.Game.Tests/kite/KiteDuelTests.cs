@@ -1,4 +1,5 @@
 using System.Numerics;
+using Reelmoor.Engine.Core;
 using Reelmoor.Engine.Input;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.flow;
@@ -132,6 +133,34 @@ public sealed class KiteDuelTests
 
         Assert.Equal(speed, v.Length(), 2);
         if (speed > 0) Assert.Equal(Vector3.Normalize(new Vector3(x, y, 0)), Vector3.Normalize(v));
+    }
+
+    // The text of a label under one of the duel's buttons ("Pull/Keys", "Pull/Cut/Keys"...).
+    private static string LabelAt(KiteGame game, string path)
+    {
+        SceneObject? at = game.Runtime.Scenes.ActiveScene!.Find("DuelCanvas");
+        foreach (var part in path.Split('/')) at = at?.FindChild(part);
+        Assert.True(at != null, path + " not found");
+        return at!.Get<Reelmoor.Engine.UI.Label>()!.Text;
+    }
+
+    [Fact]
+    public void The_touch_buttons_name_the_bound_keys_and_follow_a_rebinding_and_the_controller()
+    {
+        using var game = Duel();
+        game.Contest.StringTouched(game.SpawnEnemyString());
+        game.Run(0.1);
+        string[] paths = ["Pull/Keys", "Release/Keys", "Boost/Keys", "Pull/Cut/Keys", "PechaObj/Label"];
+        Assert.Equal(new[] { "Q", "E", "Left Shift", "Space", "Strings crossed! Press CUT! (Space)" }, paths.Select(p => LabelAt(game, p)));
+
+        game.Runtime.Input.Actions.SetKeys(ControlActions.KitePull, [Key.Z]);
+        game.Runtime.Input.Actions.SetKeys(ControlActions.KiteCut, [Key.C]);
+        game.Run(0.1);
+        Assert.Equal(new[] { "Z", "E", "Left Shift", "C", "Strings crossed! Press CUT! (C)" }, paths.Select(p => LabelAt(game, p)));
+
+        game.Runtime.Input.LastDevice = InputDevice.Gamepad;
+        game.Run(0.1);
+        Assert.Equal(new[] { "LT", "RT", "RB", "X", "Strings crossed! Press CUT! (X)" }, paths.Select(p => LabelAt(game, p)));
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public class ExplorerTests(ITestOutputHelper output)
     [InlineData(2, 1400)]   // the "no video" notice took the angler dialog's presses; the harbour exit question let the level grid through
     [InlineData(3, 1400)]   // closing the start screen left the mission dialog over the menu; the gear page under the menu
     [InlineData(15, 200)]   // the menu guide's spotlight pressed Play from under the start screen
+    [InlineData(25, 100)]   // the menu's feature hint came up under the loading screen of the screen being opened
+    [InlineData(37, 500)]   // the guide's spotlight came up under the loading screen
     [InlineData(23, 2600)]  // a video's late resume ran the catch behind a reopened boost offer; the tank choice over the result's figures; the spotlight's words over the gold
     public void A_walk_that_once_failed_finds_nothing(long seed, int steps) => Walk(seed, steps);
 
