@@ -119,10 +119,10 @@ public static class MainMenuShops
             string name = record != null && g < record.rodsGearSetData.Count ? record.rodsGearSetData[g].rodGearSetName : "Gear " + (g + 1);
             s.gearSetNameText = UiKit.Text(cell, "Gear Name " + (g + 1), name, UiKit.Top, new Vector2(0, 122), new Vector2(300, 36), 24, Palette.Foam, bold: true);
             var goldTag = UiKit.Group(cell, "Gear Gold Tag " + (g + 1), UiKit.Bottom, new Vector2(-70, -16), new Vector2(140, 36));
-            UiKit.Picture(goldTag, "Gear Gold Icon " + (g + 1), "icon:gold", MenuKit.Left, Vector2.Zero, new Vector2(30, 30));
+            UiKit.Picture(goldTag, "Gear Gold Icon " + (g + 1), "icon:gold", MenuKit.Left, Vector2.Zero, new Vector2(30, 30), Palette.Sun);
             s.gearSetPriceGold = UiKit.Text(goldTag, "Gear Gold Price " + (g + 1), "", MenuKit.Right, Vector2.Zero, new Vector2(104, 34), 22, Palette.Sun, TextAlign.Left, true);
             var gemTag = UiKit.Group(cell, "Gear Gem Tag " + (g + 1), UiKit.Bottom, new Vector2(70, -16), new Vector2(140, 36));
-            UiKit.Picture(gemTag, "Gear Gem Icon " + (g + 1), "icon:gem", MenuKit.Left, Vector2.Zero, new Vector2(30, 30));
+            UiKit.Picture(gemTag, "Gear Gem Icon " + (g + 1), "icon:gem", MenuKit.Left, Vector2.Zero, new Vector2(30, 30), Palette.Shallow);
             s.gearSetPriceGems = UiKit.Text(gemTag, "Gear Gem Price " + (g + 1), "", MenuKit.Right, Vector2.Zero, new Vector2(104, 34), 22, Palette.Shallow, TextAlign.Left, true);
             var owned = UiKit.Panel(cell, "Gear Owned " + (g + 1), UiKit.Bottom, new Vector2(0, -14), new Vector2(140, 36), Palette.Leaf, corner: 18);
             UiKit.Text(owned, "Gear Owned Label " + (g + 1), "Owned", UiKit.Center, Vector2.Zero, new Vector2(140, 36), 22, Palette.Night, bold: true);
