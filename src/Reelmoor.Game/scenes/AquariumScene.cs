@@ -108,10 +108,11 @@ public static class AquariumScene
 
         // List screen.
         UiKit.Fill(list, "ListShade", Palette.Shade);
-        var listPanel = UiKit.Panel(list, "FishListPanel", UiKit.Center, new Vector2(0, 30), new Vector2(900, 560));
+        // Solid (the tank would show through as smudges) and below the purse, off the card's corner.
+        var listPanel = UiKit.Panel(list, "FishListPanel", UiKit.Center, new Vector2(0, 42), new Vector2(900, 536), Palette.PanelSolid);
         UiKit.Text(listPanel, "ListTitle", "My Fish", UiKit.Top, new Vector2(0, 40), new Vector2(600, 48), 36, Palette.Sun, bold: true);
         UiKit.IconButton(listPanel, "CloseList", "icon:close", UiKit.TopRight, new Vector2(-44, 40), 56, () => manager.GoToAquariumGameState(0), Palette.Deep);
-        var view = UiKit.Group(listPanel, "FishScroll", UiKit.Top, new Vector2(0, 80), new Vector2(860, 460));
+        var view = UiKit.Group(listPanel, "FishScroll", UiKit.Top, new Vector2(0, 80), new Vector2(860, 436));
         view.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0f);
         var scroll = view.Add<ScrollView>();
         scroll.Horizontal = false;
@@ -125,7 +126,7 @@ public static class AquariumScene
 
         // Fish screen: the details panel.
         UiKit.Fill(fishScreen, "FishShade", Palette.Shade);
-        var details = UiKit.Panel(fishScreen, "FishDetails", UiKit.Center, new Vector2(0, 30), new Vector2(760, 520));
+        var details = UiKit.Panel(fishScreen, "FishDetails", UiKit.Center, new Vector2(0, 30), new Vector2(760, 520), Palette.PanelSolid);
         els.fishPropetiesPanel = details;
         els.fishProptiesPanelFishNameText = UiKit.Text(details, "DetailName", "", UiKit.Top, new Vector2(0, 44), new Vector2(600, 50), 36, Palette.Sun, bold: true);
         // The rarity bar sits under the picture, not across the fish.
