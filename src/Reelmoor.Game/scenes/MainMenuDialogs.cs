@@ -68,12 +68,7 @@ public static class MainMenuDialogs
 
         // ---- Settings ---------------------------------------------------------------------------
         var (settings, settingsCard) = MenuKit.Modal(ui, "SettingsPanel", new Vector2(680, 480), "Settings");
-        UiKit.Picture(settingsCard, "MusicIcon", "icon:music", UiKit.Top, new Vector2(-250, 104), new Vector2(48, 48));
-        UiKit.Text(settingsCard, "MusicCaption", "Music", UiKit.Top, new Vector2(-150, 108), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
-        var musicSlider = UiKit.Slider(settingsCard, "MusicSlider", UiKit.Top, new Vector2(110, 114), new Vector2(320, 28), 0, 1, 1);
-        UiKit.Picture(settingsCard, "SoundIcon", "icon:sound", UiKit.Top, new Vector2(-250, 166), new Vector2(48, 48));
-        UiKit.Text(settingsCard, "SoundCaption", "Effects", UiKit.Top, new Vector2(-150, 170), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
-        var soundSlider = UiKit.Slider(settingsCard, "SoundSlider", UiKit.Top, new Vector2(110, 176), new Vector2(320, 28), 0, 1, 1);
+        var (musicSlider, soundSlider) = MenuKit.VolumeRows(settingsCard, "", 104);
         var volumes = settingsCard.Add<MenuVolumes>();
         volumes.musicslider = musicSlider;
         volumes.soundslider = soundSlider;

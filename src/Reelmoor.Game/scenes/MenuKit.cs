@@ -71,4 +71,17 @@ public static class MenuKit
             UiKit.IconButton(pill, name + " Plus", "icon:advert", new Vector2(1, 0.5f), new Vector2(-26, 0), 40, onPlus, Palette.Leaf);
         return label;
     }
+
+    /// The music and effects rows of a settings card (icon, caption, slider), the first row at
+    /// top; object names start with prefix.
+    public static (Slider music, Slider sound) VolumeRows(SceneObject card, string prefix, float top)
+    {
+        Slider Row(string what, string icon, string caption, float y)
+        {
+            UiKit.Picture(card, prefix + what + "Icon", icon, UiKit.Top, new Vector2(-250, y), new Vector2(48, 48));
+            UiKit.Text(card, prefix + what + "Caption", caption, UiKit.Top, new Vector2(-150, y + 4), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
+            return UiKit.Slider(card, prefix + what + "Slider", UiKit.Top, new Vector2(110, y + 10), new Vector2(320, 28), 0, 1, 1);
+        }
+        return (Row("Music", "icon:music", "Music", top), Row("Sound", "icon:sound", "Effects", top + 62));
+    }
 }

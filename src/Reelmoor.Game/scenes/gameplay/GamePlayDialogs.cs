@@ -111,12 +111,7 @@ internal sealed class GamePlayDialogs
     private static PauseSettings PauseSettingsCard(Scene scene, SceneObject pauseCard, Button open)
     {
         var card = Card(pauseCard.Parent!, "PauseSettingsDLG", "Settings", new Vector2(680, 480));
-        UiKit.Picture(card, "PauseMusicIcon", "icon:music", UiKit.Top, new Vector2(-250, 124), new Vector2(48, 48));
-        UiKit.Text(card, "PauseMusicCaption", "Music", UiKit.Top, new Vector2(-150, 128), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
-        var music = UiKit.Slider(card, "PauseMusicSlider", UiKit.Top, new Vector2(110, 134), new Vector2(320, 28), 0, 1, 1);
-        UiKit.Picture(card, "PauseSoundIcon", "icon:sound", UiKit.Top, new Vector2(-250, 190), new Vector2(48, 48));
-        UiKit.Text(card, "PauseSoundCaption", "Effects", UiKit.Top, new Vector2(-150, 194), new Vector2(120, 40), 26, Palette.Foam, TextAlign.Left);
-        var sound = UiKit.Slider(card, "PauseSoundSlider", UiKit.Top, new Vector2(110, 200), new Vector2(320, 28), 0, 1, 1);
+        var (music, sound) = MenuKit.VolumeRows(card, "Pause", 124);
         var volumes = card.Add<MenuVolumes>(v => { v.musicslider = music; v.soundslider = sound; });
         music.OnValueChanged.Add(volumes.OnSliderMusicChange);
         sound.OnValueChanged.Add(volumes.OnSliderSoundChange);
