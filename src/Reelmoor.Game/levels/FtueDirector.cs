@@ -31,12 +31,26 @@ public sealed class FtueDirector : Component
     {
         yield return Wait.NextFrame;
         while (SceneSwitch.IsBusy(Runtime)) yield return Wait.RealSeconds(0.05);
+        // Skipped while the screen faded in: telling it now would stop time behind a hidden box.
+        if (!story.Owner.ActiveInHierarchy) yield break;
         story.StartStoryTelling();
     }
 
+    /// The loader drops a switch asked for while it fades, so a skip pressed while the scene
+    /// still fades in waits for the fade instead of leaving the player on an empty screen.
     public void Finish()
     {
+        if (finishing) return;
+        finishing = true;
         Runtime.Prefs.SetInt(LevelSelectionScript.FtueKey, 1);
+        StartRoutine(SwitchWhenFree(), "Finish");
+    }
+
+    private bool finishing;
+
+    private IEnumerator<Wait> SwitchWhenFree()
+    {
+        while (SceneSwitch.IsBusy(Runtime)) yield return Wait.RealSeconds(0.05);
         SceneSwitch.To(Runtime, NextScene);
     }
 }

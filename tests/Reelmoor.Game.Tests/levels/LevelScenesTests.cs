@@ -48,6 +48,31 @@ public class LevelScenesTests
         Assert.NotNull(game.Shown("LevelSelection"));        // played once: straight to the levels
     }
 
+    [Theory]
+    [InlineData(false)]   // the story is due: skip it while the screen fades in, then the cut-scene
+    [InlineData(true)]    // the story was told: the cut-scene starts at once, skipped during the fade
+    public void Skipping_while_the_screen_still_fades_in_still_leads_to_the_first_level(bool storyTold)
+    {
+        using var game = new GameHarness(startScene: "LevelMenu");
+        if (storyTold) game.Runtime.Prefs.SetInt(StoryIntroPlot.ToldKey, 1);
+        game.RunFor(2);
+        game.Click("Play");
+        string skip = storyTold ? "SkipCutScene" : "SkipStory";
+        for (int i = 0; i < 600 && !(game.ActiveScene == "FTUE" && game.Shown(skip) != null); i++) game.RunFrames(1);
+        Assert.True(Reelmoor.Game.flow.SceneSwitch.IsBusy(game.Runtime), "the fade-in should still be running");
+        game.Click(skip);
+        game.RunFor(2);
+        Assert.Equal(1f, game.Runtime.Clock.TimeScale);
+        if (!storyTold)
+        {
+            Assert.Null(game.Shown("StoryTeller"));
+            game.Click("SkipCutScene");
+        }
+        game.RunFor(5);
+        Assert.Equal("gameplay", game.ActiveScene);
+        Assert.Equal(1, game.Pref(LevelSelectionScript.FtueKey));
+    }
+
     [Fact]
     public void Credits_show_a_panel_without_the_movie_and_a_touch_closes_it()
     {
