@@ -13,12 +13,6 @@ namespace Reelmoor.Desktop.Tests;
 [Collection("Display")]
 public sealed class CoverTests(Display display)
 {
-    private sealed class Recorder : IDrawRecorder
-    {
-        public readonly List<DrawOp> Ops = new();
-        public void Record(in DrawOp op) => Ops.Add(op);
-    }
-
     [SkippableTheory]
     [InlineData(1f, 0f, 1280f, null, true)]
     [InlineData(1f, 0f, 1280f, "backdrop:lake", true)]
@@ -46,33 +40,10 @@ public sealed class CoverTests(Display display)
             text.Add<Label>().Text = "Over everything";
         });
         using var dir = new TempFolder();
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Seed = 5, Headless = false });
+        using var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Seed = 5, Headless = false });
         DemoScene.RegisterPictures(runtime);
         runtime.Scenes.Load("Demo");
-        display.OpenHiddenWindow(1280, 720, "cover");
-        var frame = new Recorder();
-        try
-        {
-            using var renderer = new Renderer(runtime);
-            for (int i = 0; i < 3; i++)
-            {
-                bool record = i == 2;
-                runtime.RunFrame(1f / 60f, () =>
-                {
-                    Raylib.BeginDrawing();
-                    DrawCalls.Recorder = record ? frame : null;
-                    renderer.Draw();
-                    DrawCalls.Recorder = null;
-                    Raylib.EndDrawing();
-                });
-            }
-        }
-        finally
-        {
-            DrawCalls.Recorder = null;
-            Raylib.CloseWindow();
-            runtime.Dispose();
-        }
+        var frame = FrameRecording.ThirdFrame(display, runtime, 1280, 720, "cover");
 
         static string Text(DrawOp op) => op.Payload is TextPayload t ? System.Text.Encoding.UTF8.GetString(t.Utf8, 0, t.Utf8.Length - 1) : "";
         Assert.Equal(!hides, frame.Ops.Any(o => o.Kind == DrawKind.Mesh));

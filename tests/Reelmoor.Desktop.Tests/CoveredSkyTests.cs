@@ -13,12 +13,6 @@ namespace Reelmoor.Desktop.Tests;
 [Collection("Display")]
 public sealed class CoveredSkyTests(Display display)
 {
-    private sealed class Recorder : IDrawRecorder
-    {
-        public readonly List<DrawOp> Ops = new();
-        public void Record(in DrawOp op) => Ops.Add(op);
-    }
-
     [SkippableTheory]
     [InlineData(true, true, 1f, Shading.Unlit, false)]
     [InlineData(true, true, 1f, Shading.Lit, false)]
@@ -43,32 +37,9 @@ public sealed class CoveredSkyTests(Display display)
             backdrop.SetActive(shown);
         });
         using var dir = new TempFolder();
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Seed = 5, Headless = false });
+        using var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Seed = 5, Headless = false });
         runtime.Scenes.Load("Sky");
-        display.OpenHiddenWindow(320, 180, "covered sky");
-        var frame = new Recorder();
-        try
-        {
-            using var renderer = new Renderer(runtime);
-            for (int i = 0; i < 3; i++)
-            {
-                bool record = i == 2;
-                runtime.RunFrame(1f / 60f, () =>
-                {
-                    Raylib.BeginDrawing();
-                    DrawCalls.Recorder = record ? frame : null;
-                    renderer.Draw();
-                    DrawCalls.Recorder = null;
-                    Raylib.EndDrawing();
-                });
-            }
-        }
-        finally
-        {
-            DrawCalls.Recorder = null;
-            Raylib.CloseWindow();
-            runtime.Dispose();
-        }
+        var frame = FrameRecording.ThirdFrame(display, runtime, 320, 180, "covered sky");
         Assert.Equal(skyDrawn, frame.Ops.Any(o => o.Kind == DrawKind.GradientV));
         Assert.Equal(shown, frame.Ops.Any(o => o.Kind == DrawKind.Mesh));
     }

@@ -15,12 +15,6 @@ namespace Reelmoor.Desktop.Tests;
 [Collection("Display")]
 public sealed class SkyCameraTests(Display display)
 {
-    private sealed class Recorder : IDrawRecorder
-    {
-        public readonly List<DrawOp> Ops = new();
-        public void Record(in DrawOp op) => Ops.Add(op);
-    }
-
     [SkippableFact]
     public void Among_cameras_of_equal_depth_the_sky_and_the_3D_view_come_from_the_same_one()
     {
@@ -34,38 +28,14 @@ public sealed class SkyCameraTests(Display display)
             s.Create("Buoy").Add<MeshRenderer>().Mesh = MeshFactory.Box(1f, Colour.White);
         });
         using var dir = new TempFolder();
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Seed = 5, Headless = false });
+        using var runtime = new Runtime(new RuntimeOptions { DataDirectory = dir.Path, BuildList = scenes, Seed = 5, Headless = false });
         runtime.Scenes.Load("Views");
-        display.OpenHiddenWindow(1280, 720, "sky camera");
-        var frame = new Recorder();
-        try
+        var frame = FrameRecording.ThirdFrame(display, runtime, 1280, 720, "sky camera", i =>
         {
-            using var renderer = new Renderer(runtime);
-            for (int i = 0; i < 3; i++)
-            {
-                bool record = i == 2;
-                runtime.RunFrame(1f / 60f, () =>
-                {
-                    Raylib.BeginDrawing();
-                    DrawCalls.Recorder = record ? frame : null;
-                    renderer.Draw();
-                    DrawCalls.Recorder = null;
-                    Raylib.EndDrawing();
-                });
-                if (i == 0)
-                {
-                    // Switched on in the order second, first, third, whatever order the scene's
-                    // making used: the first switched on and the last are not the scene's first.
-                    foreach (var cam in new[] { first, third }) { cam.Enabled = false; cam.Enabled = true; }
-                }
-            }
-        }
-        finally
-        {
-            DrawCalls.Recorder = null;
-            Raylib.CloseWindow();
-            runtime.Dispose();
-        }
+            // Switched on in the order second, first, third, whatever order the scene's
+            // making used: the first switched on and the last are not the scene's first.
+            if (i == 0) foreach (var cam in new[] { first, third }) { cam.Enabled = false; cam.Enabled = true; }
+        });
 
         var cameras = new[] { first, second, third };
         var sky = frame.Ops.First(o => o.Kind == DrawKind.GradientV).Colour;
