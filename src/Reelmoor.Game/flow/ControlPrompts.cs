@@ -7,6 +7,26 @@ namespace Reelmoor.Game.flow;
 /// to Reel ("R", "Space"...) or, when the controller was used last, its button ("RT").
 public static class ControlPrompts
 {
+    /// Fill for a label that asks every frame: the text is made again only when a binding or
+    /// the device used last changed, not a new string a frame.
+    public static Func<Runtime, string> Cached(string template)
+    {
+        int version = -1;
+        var device = default(Engine.Input.InputDevice);
+        string text = "";
+        return runtime =>
+        {
+            var input = runtime.Input;
+            if (version != input.Actions.Version || device != input.LastDevice)
+            {
+                version = input.Actions.Version;
+                device = input.LastDevice;
+                text = Fill(runtime, template);
+            }
+            return text;
+        };
+    }
+
     public static string Fill(Runtime runtime, string template)
     {
         if (template.IndexOf('{') < 0) return template;

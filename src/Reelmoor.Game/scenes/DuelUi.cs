@@ -188,7 +188,7 @@ internal sealed class DuelUi
         Prompt(Text(button, "Keys", "", size, Middle, new(0, y), new(126, size + 6), Cream.WithAlpha(0.85f), bold: true), "{" + action + "}");
 
     private static void Prompt(Label label, string template) =>
-        label.Owner.Add<fishing.PromptLabel>(p => { p.label = label; p.text = rt => ControlPrompts.Fill(rt, template); });
+        label.Owner.Add<fishing.PromptLabel>(p => { p.label = label; p.text = ControlPrompts.Cached(template); });
 
     private static SceneObject Screen(SceneObject canvas, string name, string title, Colour accent, out SceneObject card)
     {
