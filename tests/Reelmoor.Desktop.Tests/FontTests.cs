@@ -39,10 +39,11 @@ public sealed class FontTests(Display display)
             Raylib.CloseWindow();
         }
     }
-    /// The atlas is cut below its last row of glyphs: every glyph is still whole inside it, and
-    /// shapes still draw with a white corner of that same texture.
+    /// The atlas is cut below its last row of glyphs: every glyph is still whole inside it. Shapes
+    /// draw with the library's own white texture, not the mipmapped atlas (sampled trilinear for
+    /// every flat pixel, that was a third of the terms screen's frame under software OpenGL).
     [SkippableFact]
-    public void The_cut_atlas_keeps_every_glyph_and_the_white_corner_for_shapes()
+    public void The_cut_atlas_keeps_every_glyph_and_shapes_keep_the_plain_white_texture()
     {
         display.OpenHiddenWindow(64, 64, "atlas");
         try
@@ -70,12 +71,10 @@ public sealed class FontTests(Display display)
                         ink = Raylib.GetImageColor(image, x, y).A > 0;
                 Assert.True(ink, $"glyph {lowestGlyph} lost its ink");
 
-                var corner = Raylib.GetShapesTextureRectangle();
-                Assert.Equal(texture.Id, Raylib.GetShapesTexture().Id);
-                Assert.Equal(texture.Width - 2, (int)corner.X);
-                Assert.Equal(texture.Height - 2, (int)corner.Y);
-                var white = Raylib.GetImageColor(image, (int)corner.X, (int)corner.Y);
-                Assert.Equal((255, 255), (white.R, white.A));
+                var shapes = Raylib.GetShapesTexture();
+                Assert.NotEqual(texture.Id, shapes.Id);
+                Assert.Equal(Rlgl.GetTextureIdDefault(), shapes.Id);
+                Assert.Equal((1, 1, 1), (shapes.Width, shapes.Height, shapes.Mipmaps));
             }
             finally
             {

@@ -42,14 +42,12 @@ internal sealed unsafe class Fonts : IDisposable
             sharedGlyphs = atlas!.Glyphs;
             sharedRecs = atlas.Recs;
             sharedCount = atlas.Count;
-            // Shapes draw with the atlas's white corner: text and shapes then share one texture,
-            // so the interface goes to the GPU in a few batches instead of one per change.
-            if (atlas.WhiteCorner)
-            {
-                Raylib.SetShapesTexture(sharedTexture, new Rectangle(sharedTexture.Width - 2, sharedTexture.Height - 2, 1, 1));
-                ownsShapesTexture = true;
-            }
         }
+        // Shapes draw with the library's 1x1 white texture rather than a white corner of this atlas:
+        // text and shapes then go in separate batches, but a software rasteriser would otherwise
+        // sample the mipmapped atlas, trilinear, for every pixel of every panel and fill.
+        Raylib.SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+            new Rectangle(0, 0, 1, 1));
         string? regularPath = RegularFile, boldPath = BoldFile;
         Description = regularPath != null ? $"{regularPath}{(boldPath != null ? " + " + boldPath : "")}" : "Raylib default font";
     }
@@ -58,7 +56,6 @@ internal sealed unsafe class Fonts : IDisposable
     private readonly GlyphInfo* sharedGlyphs;
     private readonly Rectangle* sharedRecs;
     private readonly int sharedCount;
-    private readonly bool ownsShapesTexture;
 
     /// Reading the files and rasterising the glyphs is CPU work (a few hundred milliseconds):
     /// the host starts it on a worker thread before it opens the window, so it runs while the
@@ -91,7 +88,6 @@ internal sealed unsafe class Fonts : IDisposable
         public required Rectangle* Recs;
         public required int Count;
         public required Image Atlas;
-        public required bool WhiteCorner;
     }
 
     internal static (Font font, bool owned, string? path) Load(IReadOnlyList<string> candidates, int[] codepoints)
@@ -148,33 +144,22 @@ internal sealed unsafe class Fonts : IDisposable
             return null;
         }
         CropToGlyphs(ref atlas, recs, total);
-        // The library leaves a small white square in the bottom right corner (gray and alpha 255).
-        var px = (byte*)atlas.Data + ((long)(atlas.Height - 2) * atlas.Width + atlas.Width - 2) * 2;
-        bool white = atlas.Format == PixelFormat.UncompressedGrayAlpha && px[0] == 255 && px[1] == 255;
-        return new PreparedAtlas { Faces = faces.ToArray(), Glyphs = glyphs, Recs = recs, Count = total, Atlas = atlas, WhiteCorner = white };
+        return new PreparedAtlas { Faces = faces.ToArray(), Glyphs = glyphs, Recs = recs, Count = total, Atlas = atlas };
     }
 
     /// The library makes the atlas square, a power of two on each side, and our glyphs fill a
     /// little over half of it (rows from the top): the empty rows below would be held in the
     /// texture and its mipmaps for nothing (4.9 MB at 2048 x 2048). The height is cut to a multiple
     /// of 128 rows, so the first seven mipmap levels still halve exactly and text looks the same.
-    /// The white square for shapes moves to the new bottom right corner.
     private static void CropToGlyphs(ref Image atlas, Rectangle* recs, int count)
     {
         if (atlas.Format != PixelFormat.UncompressedGrayAlpha) return;
         float bottom = 0;
         for (int i = 0; i < count; i++) bottom = Math.Max(bottom, recs[i].Y + recs[i].Height);
-        const int Rows = 128, WhiteSquare = 3;
-        int height = ((int)MathF.Ceiling(bottom) + GlyphPadding + WhiteSquare + Rows - 1) / Rows * Rows;
+        const int Rows = 128;
+        int height = ((int)MathF.Ceiling(bottom) + GlyphPadding + Rows - 1) / Rows * Rows;
         if (height >= atlas.Height) return;
         Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
-        var data = (byte*)atlas.Data;
-        for (int y = atlas.Height - WhiteSquare; y < atlas.Height; y++)
-            for (int x = atlas.Width - WhiteSquare; x < atlas.Width; x++)
-            {
-                data[((long)y * atlas.Width + x) * 2] = 255;
-                data[((long)y * atlas.Width + x) * 2 + 1] = 255;
-            }
     }
 
     /// One font a face, all on the one atlas texture; none when the upload fails.
@@ -259,7 +244,6 @@ internal sealed unsafe class Fonts : IDisposable
 
     public void Dispose()
     {
-        if (ownsShapesTexture) Raylib.SetShapesTexture(default, default);
         if (sharedGlyphs == null) return;
         // The faces share one texture and one glyph array: freed once.
         Raylib.UnloadTexture(sharedTexture);

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Reelmoor.Desktop.Rendering;
 
-/// One compiled variant of the mesh shader (Shaders), for one shading mode, and where its
+/// One compiled variant of the mesh shader (Shaders), for one shading mode with or without fog, and where its
 /// uniforms and per-instance attributes are, with the frame's lighting set on it.
 internal sealed class MeshShader : IDisposable
 {
@@ -14,9 +14,9 @@ internal sealed class MeshShader : IDisposable
     /// Per-instance attribute locations (-1 in the plain variant).
     public readonly int InstanceTransform, InstanceNormal, InstanceColour;
 
-    public MeshShader(bool instanced, int mode)
+    public MeshShader(bool instanced, int variant)
     {
-        Shader = Raylib.LoadShaderFromMemory(Shaders.Vertex(instanced, mode), Shaders.Fragment(instanced, mode));
+        Shader = Raylib.LoadShaderFromMemory(Shaders.Vertex(instanced, variant), Shaders.Fragment(instanced, variant));
         IsValid = Raylib.IsShaderValid(Shader);
         locViewProjection = Raylib.GetShaderLocation(Shader, "viewProjection");
         locTime = Raylib.GetShaderLocation(Shader, "time");

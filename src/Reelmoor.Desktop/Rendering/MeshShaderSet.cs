@@ -1,13 +1,13 @@
 namespace Reelmoor.Desktop.Rendering;
 
-/// The mesh shader's programs, one a shading mode, plain or instanced. The lit program is made
+/// The mesh shader's programs, one a shading mode with fog and one without, plain or instanced. The lit program is made
 /// at once (its validity says whether the mesh shader works here); the others on first use, so a
 /// start pays for one. A program gets the frame's view and lighting the first time the frame uses it.
 internal sealed class MeshShaderSet : IDisposable
 {
     private readonly bool instanced;
-    private readonly MeshShader?[] programs = new MeshShader?[Shaders.Modes];
-    private readonly long[] setInFrame = new long[Shaders.Modes];
+    private readonly MeshShader?[] programs = new MeshShader?[Shaders.Variants];
+    private readonly long[] setInFrame = new long[Shaders.Variants];
     private View3D frame;
     private long frameNumber;
 
@@ -26,14 +26,14 @@ internal sealed class MeshShaderSet : IDisposable
         frameNumber++;
     }
 
-    /// The program for a shading mode (Shaders.Lit...), with this frame's lighting on it.
-    public MeshShader For(int mode)
+    /// The program for a variant (Shaders.Variant of a mode and the fog), with this frame's lighting on it.
+    public MeshShader For(int variant)
     {
-        var program = programs[mode] ??= new MeshShader(instanced, mode);
-        if (setInFrame[mode] != frameNumber)
+        var program = programs[variant] ??= new MeshShader(instanced, variant);
+        if (setInFrame[variant] != frameNumber)
         {
             program.SetFrame(frame);
-            setInFrame[mode] = frameNumber;
+            setInFrame[variant] = frameNumber;
         }
         return program;
     }

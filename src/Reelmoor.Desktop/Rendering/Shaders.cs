@@ -8,6 +8,8 @@ namespace Reelmoor.Desktop.Rendering;
 /// Each shading mode is compiled as a program of its own (SHADING a constant): a software
 /// rasteriser works through both sides of a branch for every pixel, so one program holding
 /// every mode paid for the water's and the glass's arithmetic on every lit or unlit pixel.
+/// For the same reason each mode also comes without fog (FOG 0), for meshes wholly nearer than
+/// where the fog starts: there the fog is exactly nothing, and it costs a distance a pixel.
 internal static class Shaders
 {
     public const int Lit = 0, Unlit = 1, Water = 2, Glass = 3;
@@ -22,11 +24,18 @@ internal static class Shaders
 
     public const int Modes = 4;
 
-    public static string Vertex(bool instanced, int mode) => Header(instanced, mode) + VertexBody;
-    public static string Fragment(bool instanced, int mode) => Header(instanced, mode) + FragmentBody;
+    /// A program: a shading mode, with or without fog (Variants of them in all).
+    public static int Variant(int mode, bool fog) => fog ? mode : mode + Modes;
+    public static int ModeOfVariant(int variant) => variant % Modes;
+    public static bool HasFog(int variant) => variant < Modes;
+    public const int Variants = Modes * 2;
 
-    private static string Header(bool instanced, int mode) =>
-        "#version 330\n" + (instanced ? "#define INSTANCED\n" : "") + "#define SHADING " + mode.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n";
+    public static string Vertex(bool instanced, int variant) => Header(instanced, variant) + VertexBody;
+    public static string Fragment(bool instanced, int variant) => Header(instanced, variant) + FragmentBody;
+
+    private static string Header(bool instanced, int variant) =>
+        "#version 330\n" + (instanced ? "#define INSTANCED\n" : "") + "#define SHADING " + ModeOfVariant(variant).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n"
+        + "#define FOG " + (HasFog(variant) ? "1" : "0") + "\n";
 
     /// The instanced variant's per-instance attributes (MeshInstancing lays them out).
     public const string InstanceTransform = "instanceTransform", InstanceNormal = "instanceNormal", InstanceColour = "instanceColour";
@@ -128,9 +137,11 @@ internal static class Shaders
                 alpha = clamp(base.a * 0.28 + fresnel * 0.45, 0.0, 1.0);
             }
 
+        #if FOG
             float distance = length(viewPosition - fragPosition);
             float fog = clamp((distance - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             colour = mix(colour, fogColour, fog * fog * (3.0 - 2.0 * fog));
+        #endif
             finalColor = vec4(colour, alpha);
         }
         """;

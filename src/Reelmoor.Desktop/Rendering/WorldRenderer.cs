@@ -26,7 +26,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private float[] instanceData = new float[MeshInstancing.FloatsPerInstance * 64];
     private ViewFrustum frustum;
     private Vector3 viewPosition;
+    private float fogStart;
     private Camera3D camera3D;
+
+    /// Draws every mesh with the fog program (tests compare the two programs' pictures).
+    internal static bool FogEverywhere;
 
     public Matrix4x4 ViewProjection { get; private set; }   // System.Numerics convention (row vectors)
     public bool HasView { get; private set; }
@@ -132,6 +136,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var sun = env.SunDirection.LengthSquared() > 1e-6f ? Vector3.Normalize(env.SunDirection) : -Vector3.UnitY;
         var frame = new View3D(viewport.x, viewport.y, viewport.w, viewport.h, projection, view, viewPosition, (float)runtime.Clock.GameSeconds,
             sun, Rgb(env.SunColour), Rgb(env.Ambient), Rgb(env.FogColour), new Vector2(env.FogStart, env.FogEnd), Rgb(Colour.Lerp(env.SkyTop, env.SkyBottom, 0.6f)), camera3D);
+        fogStart = env.FogStart;
         shaders.SetFrame(frame);
         instancedShaders.SetFrame(frame);
         DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Begin3D, Payload = frame });
@@ -180,13 +185,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void DrawMesh(MeshRenderer r, in Matrix4x4 world)
     {
         if (r.Mesh == null || !meshes.TryGet(r.Mesh, out var gpu)) return;
-        int mode = Shaders.ModeOf(r.Shading);
-        if (shaders.IsValid) material.Shader = shaders.For(mode).Shader;
+        int variant = Shaders.Variant(Shaders.ModeOf(r.Shading), Fogged(r.Mesh, world, r.Shading));
+        if (shaders.IsValid) material.Shader = shaders.For(variant).Shader;
         var colour = Palette.From(r.Colour);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
         var transform = Matrix4x4.Transpose(world);
         Raylib.DrawMesh(gpu, material, transform);
-        DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Mesh, Payload = r.Mesh, M = transform, Colour = colour, N = mode });
+        DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Mesh, Payload = r.Mesh, M = transform, Colour = colour, N = variant });
     }
 
     /// The copies of one mesh in one draw, each with the transform and colour it would have on its own.
@@ -194,6 +199,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         if (!meshes.TryGet(group.Mesh, out var gpu)) return;
         var members = group.Members;
+        bool fog = false;
+        foreach (int i in members) fog |= Fogged(group.Mesh, opaqueWorld[i], opaque[i].Shading);
+        int variant = Shaders.Variant(group.Shading, fog);
         int floats = members.Count * MeshInstancing.FloatsPerInstance;
         if (instanceData.Length < floats) instanceData = new float[Math.Max(floats, instanceData.Length * 2)];
         for (int k = 0; k < members.Count; k++)
@@ -201,8 +209,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
             int i = members[k];
             MeshInstancing.Write(instanceData.AsSpan(k * MeshInstancing.FloatsPerInstance), Matrix4x4.Transpose(opaqueWorld[i]), Palette.From(opaque[i].Colour));
         }
-        MeshInstancing.Draw(instancedShaders.For(group.Shading), gpu, instanceData.AsSpan(0, floats), members.Count);
-        DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.MeshInstanced, Payload = new InstancesPayload(group.Mesh, instanceData[..floats]), N = group.Shading });
+        MeshInstancing.Draw(instancedShaders.For(variant), gpu, instanceData.AsSpan(0, floats), members.Count);
+        DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.MeshInstanced, Payload = new InstancesPayload(group.Mesh, instanceData[..floats]), N = variant });
+    }
+
+    /// Whether any of the mesh may reach the fog. A mesh wholly nearer than where the fog starts
+    /// draws with the program without fog: its pixels are the same, and each costs less.
+    private bool Fogged(Reelmoor.Engine.Visuals.Mesh mesh, in Matrix4x4 world, Shading shading)
+    {
+        if (FogEverywhere) return true;
+        var (centre, radius) = ViewFrustum.Bounds(mesh, world, shading);
+        return Vector3.Distance(centre, viewPosition) + radius >= fogStart * 0.999f;
     }
 
     private static void DepthMask(bool on)
