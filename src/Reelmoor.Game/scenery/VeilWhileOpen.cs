@@ -27,6 +27,7 @@ public sealed class VeilWhileOpen : Component
         veiled = false;
         var state = target.Owner.Get<Veils>();
         if (state == null || --state.Count > 0) return;
-        target.Alpha = state.AlphaBefore;
+        // A group hidden under the veil was set to its resting look by whatever hid it.
+        if (target.Owner.ActiveInHierarchy || target.Alpha <= 0f) target.Alpha = state.AlphaBefore;
     }
 }

@@ -21,6 +21,7 @@ public sealed class GameExplorer : IDisposable
         Explorer.StepChecks.Add(new CurrencyCheck());
         Explorer.StepChecks.Add(new OutcomeCheck());
         Explorer.StepChecks.Add(new LayoutStepCheck());
+        Explorer.StepChecks.Add(new ProgressCheck());
     }
 
     private Runtime Launch(string? scene) => ReelmoorGame.Start(new RuntimeOptions
