@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Platform;
 using Rect = Reelmoor.Engine.UI.Rect;
 
 namespace Reelmoor.Desktop.Rendering;
@@ -115,7 +116,7 @@ internal sealed class Renderer : IDisposable
         var m = fonts.Measure(notice.Text, size, false);
         float w = MathF.Min(m.X + 48f, runtime.Options.CanvasWidth - 80f);
         float slide = (1f - alpha) * 16f;
-        var r = new Rect((runtime.Options.CanvasWidth - w) / 2f, runtime.Options.CanvasHeight - 96f + slide, w, 52f);
+        var r = new Rect((runtime.Options.CanvasWidth - w) / 2f, runtime.Options.CanvasHeight - Notices.PillTopAboveBottom + slide, w, Notices.PillHeight);
         Shapes.Panel(r, 26f, Palette.WithAlpha(Palette.Ink, alpha * 0.92f), raised: true);
         fonts.Draw(notice.Text, new Vector2(MathF.Round(r.Center.X - MathF.Min(m.X, w - 48f) / 2f), MathF.Round(r.Center.Y - size / 2f)), size,
             Palette.WithAlpha(Palette.Cream, alpha), false);

@@ -34,6 +34,9 @@ public sealed class Notices
     public const double ShortestSeconds = 3;
     /// A notice cut short by the next one still fades out over this.
     public const double FadeOutSeconds = 0.5;
+    /// The pill's top edge above the canvas's bottom, and its height (design pixels): screens
+    /// that can be up while a notice shows keep what matters above it.
+    public const float PillTopAboveBottom = 96f, PillHeight = 52f;
 
     public Notices(EngineLog log, Clock clock)
     {

@@ -131,7 +131,8 @@ public static class AquariumScene
         els.fishProptiesPanelFishNameText = UiKit.Text(details, "DetailName", "", UiKit.Top, new Vector2(0, 44), new Vector2(600, 50), 36, Palette.Sun, bold: true);
         // The rarity bar sits under the picture, not across the fish.
         els.fishProptiesPanelFishImage = UiKit.Picture(details, "DetailPicture", GameSprites.Fish(0), UiKit.Top, new Vector2(-170, 110), new Vector2(300, 170));
-        els.fishProptiesPanelFishStarSlider = StarSlider(details, "DetailRarity", UiKit.Top, new Vector2(-170, 300), new Vector2(220, 24));
+        UiKit.Text(details, "DetailRarityTitle", "Rarity", UiKit.Top, new Vector2(-322, 298), new Vector2(76, 28), 20, Palette.TextDim, TextAlign.Left);
+        els.fishProptiesPanelFishStarSlider = StarSlider(details, "DetailRarity", UiKit.Top, new Vector2(-160, 300), new Vector2(220, 24));
         Row(details, "Base price", new Vector2(150, 120), out els.fishProptiesPanelFishBasePriceText);
         Row(details, "Price now", new Vector2(150, 170), out els.fishProptiesPanelFishFullUpgradePriceText);
         Row(details, "Length", new Vector2(150, 220), out els.FishSizeText);
@@ -287,13 +288,17 @@ public static class AquariumScene
         row.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0f);
         row.Add<Button>();
         var s = row.Add<AquriumFishButtonScript>();
-        s.fishImage = UiKit.Picture(row, "Picture", GameSprites.Fish(0), new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(130, 74));
-        s.fishNameText = UiKit.Text(row, "Name", "", new Vector2(0, 0.5f), new Vector2(270, -18), new Vector2(220, 34), 26, Palette.Foam, TextAlign.Left, true);
-        s.fishRankingSlider = StarSlider(row, "Rarity", new Vector2(0, 0.5f), new Vector2(225, 20), new Vector2(130, 16));
-        Column(row, "Base", new Vector2(430, 0), out s.fishBaseSelleingPriceText);
-        Column(row, "Now", new Vector2(560, 0), out s.fishMaxGrowthSellingPriceText);
-        Column(row, "Length", new Vector2(690, 0), out s.fishLengthText);
-        s.remaingTimeToGrowthSlider = UiKit.Slider(row, "Growth", UiKit.Bottom, new Vector2(0, -6), new Vector2(800, 6), 0, 1, 0);
+        s.fishImage = UiKit.Picture(row, "Picture", GameSprites.Fish(0), new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(130, 74));
+        // The longest names ("Moonveil Sturgeon") keep to one line at every text size.
+        s.fishNameText = UiKit.Text(row, "Name", "", new Vector2(0, 0.5f), new Vector2(160, -24), new Vector2(310, 36), 24, Palette.Foam, TextAlign.Left, true);
+        // Under the name, each bar with its word, so a player can tell them apart.
+        UiKit.Text(row, "RarityTitle", "Rarity", new Vector2(0, 0.5f), new Vector2(160, 12), new Vector2(76, 22), 16, Palette.TextDim, TextAlign.Left);
+        s.fishRankingSlider = StarSlider(row, "Rarity", new Vector2(0, 0.5f), new Vector2(240, 12), new Vector2(150, 12));
+        UiKit.Text(row, "GrowthTitle", "Growth", new Vector2(0, 0.5f), new Vector2(160, 36), new Vector2(76, 22), 16, Palette.TextDim, TextAlign.Left);
+        s.remaingTimeToGrowthSlider = UiKit.Slider(row, "Growth", new Vector2(0, 0.5f), new Vector2(240, 36), new Vector2(150, 10), 0, 1, 0);
+        Column(row, "Base", new Vector2(472, 0), out s.fishBaseSelleingPriceText);
+        Column(row, "Now", new Vector2(592, 0), out s.fishMaxGrowthSellingPriceText);
+        Column(row, "Length", new Vector2(712, 0), out s.fishLengthText);
         s.remaingTimeToGrowthSlider.Interactable = false;
         s.remaingTimeToGrowthSlider.ShowHandle = false;
         s.remaingTimeToGrowthSlider.FillColour = Palette.Leaf;

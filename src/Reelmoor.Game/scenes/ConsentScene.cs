@@ -22,17 +22,18 @@ public static class ConsentScene
         cameraSwitch._preloaddercamera = background;
         UiKit.Picture(ui, "Logo", GameSprites.Logo, UiKit.Top, new Vector2(0, 36), new Vector2(420, 190));
 
-        var terms = UiKit.Panel(ui, "TermsPanel", UiKit.Center, new Vector2(0, 95), new Vector2(760, 400));
-        UiKit.Text(terms, "TermsTitle", "Before you cast off", UiKit.Top, new Vector2(0, 34), new Vector2(700, 50), 36, Palette.Sun, bold: true);
+        // Its bottom edge stays above the notice pill (from y 624), which says a damaged file was set aside.
+        var terms = UiKit.Panel(ui, "TermsPanel", UiKit.Center, new Vector2(0, 72), new Vector2(760, 360), Palette.PanelSolid);
+        UiKit.Text(terms, "TermsTitle", "Before you cast off", UiKit.Top, new Vector2(0, 28), new Vector2(700, 50), 36, Palette.Sun, bold: true);
         UiKit.Text(terms, "TermsBody",
             "Reelmoor is free to play and shows adverts. With your consent they may be chosen " +
             "for you; without it you still see adverts, just not personal ones. Your catches " +
             "and progress stay on this computer.",
-            UiKit.Top, new Vector2(0, 96), new Vector2(660, 120), 22, Palette.TextDim);
-        var privacy = UiKit.Button(terms, "Privacy Policy", "Privacy Policy", UiKit.Top, new Vector2(0, 232), new Vector2(240, 44),
+            UiKit.Top, new Vector2(0, 84), new Vector2(660, 100), 22, Palette.TextDim);
+        var privacy = UiKit.Button(terms, "Privacy Policy", "Privacy Policy", UiKit.Top, new Vector2(0, 192), new Vector2(240, 44),
             colour: Palette.Deep, fontSize: 20);
-        var agree = UiKit.Button(terms, "Agree", "I Agree", UiKit.Bottom, new Vector2(130, -34), new Vector2(230, 66), colour: Palette.Leaf);
-        var decline = UiKit.Button(terms, "Decline", "No Thanks", UiKit.Bottom, new Vector2(-130, -34), new Vector2(230, 66), colour: Palette.Lake);
+        var agree = UiKit.Button(terms, "Agree", "I Agree", UiKit.Bottom, new Vector2(130, -26), new Vector2(230, 66), colour: Palette.Leaf);
+        var decline = UiKit.Button(terms, "Decline", "No Thanks", UiKit.Bottom, new Vector2(-130, -26), new Vector2(230, 66), colour: Palette.Lake);
         terms.SetActive(false);
 
         var privacyButton = UiKit.Button(ui, "PrivacyButton", "Privacy", UiKit.BottomRight, new Vector2(-110, -50), new Vector2(180, 52),

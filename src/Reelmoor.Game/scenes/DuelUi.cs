@@ -26,25 +26,28 @@ internal sealed class DuelUi
     public readonly SceneObject AdvertCountdown;
     public readonly Label AdvertCountdownText;
 
+    // The HUD's cards are solid: clouds and the sky drifting through a nearly opaque card read as dirt.
+    private static readonly Colour Hud = Navy.WithAlpha(1f), HudSoft = NavySoft.WithAlpha(1f);
+
     public DuelUi(Scene scene, SceneObject canvas)
     {
         // ---- HUD ----------------------------------------------------------------------------
-        var levelBadge = Panel(canvas, "LevelBadge", TopLeft, new(24, 20), new(150, 64), Navy);
+        var levelBadge = Panel(canvas, "LevelBadge", TopLeft, new(24, 20), new(150, 64), Hud);
         Text(levelBadge, "Caption", "LEVEL", 18, new(0, 0.5f), new(14, 0), new(70, 30), Gold, TextAlign.Left, bold: true);
         LevelNumber = Text(levelBadge, "levelNo", "1", 34, new(1, 0.5f), new(-14, 0), new(60, 50), Cream, TextAlign.Right, bold: true);
 
-        var killPanel = Panel(canvas, "KillPanel", TopLeft, new(186, 20), new(200, 64), Navy);
+        var killPanel = Panel(canvas, "KillPanel", TopLeft, new(186, 20), new(200, 64), Hud);
         Picture(killPanel, "Icon", "icon:kite", new(0, 0.5f), new(12, 0), new(40, 40), Colour.Hex(0xFF8A8A));
         var killBox = Rect(killPanel, "KillBox", new(1, 0.5f), new(-14, 0), new(130, 50));
         KillCount = Text(killBox, "CountValue", "0", 32, new(0, 0.5f), new(0, 0), new(54, 50), Cream, TextAlign.Right, bold: true);
         Text(killBox, "Slash", "/", 28, new(0.5f, 0.5f), new(4, 0), new(24, 50), Cream.WithAlpha(0.7f));
         KillTarget = Text(killBox, "TotalKillText", "3", 32, new(1, 0.5f), new(0, 0), new(54, 50), Gold, TextAlign.Left, bold: true);
 
-        var clockPanel = Panel(canvas, "ClockPanel", Top, new(0, 20), new(170, 64), Navy);
+        var clockPanel = Panel(canvas, "ClockPanel", Top, new(0, 20), new(170, 64), Hud);
         Picture(clockPanel, "Icon", "icon:info", new(0, 0.5f), new(14, 0), new(34, 34), Sky);
         Clock = Text(clockPanel, "Clock", "02:00", 34, new(1, 0.5f), new(-16, 0), new(110, 50), Cream, TextAlign.Right, bold: true);
 
-        var healthPanel = Panel(canvas, "HealthPanel", TopLeft, new(24, 96), new(362, 44), NavySoft);
+        var healthPanel = Panel(canvas, "HealthPanel", TopLeft, new(24, 96), new(362, 44), HudSoft);
         Picture(healthPanel, "Icon", "icon:power", new(0, 0.5f), new(10, 0), new(30, 30), Red);
         var sliderObject = Rect(healthPanel, "Health", new(0, 0.5f), new(50, 0), new(240, 16));
         Health = sliderObject.Add<Slider>();
@@ -57,12 +60,12 @@ internal sealed class DuelUi
         PauseButton = IconButton(canvas, "Pause", "pause", TopRight, new(-24, 20), 64, Orange);
         Horn = IconButton(canvas, "Horn", "sound", TopRight, new(-100, 20), 64, NavySoft);
 
-        Opponents = Panel(canvas, "Opponents", TopRight, new(-24, 100), new(250, 150), Navy);
+        Opponents = Panel(canvas, "Opponents", TopRight, new(-24, 100), new(250, 150), Hud);
         Text(Opponents, "Title", "IN THE SKY", 18, Top, new(0, 8), new(230, 26), Gold, bold: true);
         OpponentNames = Enumerable.Range(0, 3).Select(i =>
             Text(Opponents, "Opponent" + i, "Searching...", 22, TopLeft, new(16, 40 + i * 34), new(220, 30), Cream, TextAlign.Left)).ToArray();
 
-        AdvertCountdown = Panel(canvas, "AdvertCountdown", Top, new(0, 96), new(260, 50), Navy);
+        AdvertCountdown = Panel(canvas, "AdvertCountdown", Top, new(0, 96), new(260, 50), Hud);
         Text(AdvertCountdown, "Caption", "Advert in", 22, new(0, 0.5f), new(20, 0), new(130, 40), Cream, TextAlign.Left);
         AdvertCountdownText = Text(AdvertCountdown, "Seconds", "05", 30, new(1, 0.5f), new(-20, 0), new(80, 40), Gold, TextAlign.Right, bold: true);
         AdvertCountdown.SetActive(false);
@@ -158,7 +161,7 @@ internal sealed class DuelUi
 
     private static SceneObject Banner(SceneObject canvas, string name, string caption, out Label text)
     {
-        var banner = Panel(canvas, name, Top, new(0, 150), new(620, 100), Navy);   // under the level, kills and power bars
+        var banner = Panel(canvas, name, Top, new(0, 150), new(620, 100), Hud);   // under the level, kills and power bars
         Text(banner, "Caption", caption, 20, Top, new(0, 8), new(600, 28), Gold, bold: true);
         text = Text(banner, "Text", "", 30, Top, new(0, 40), new(600, 50), Cream, bold: true);
         banner.SetActive(false);

@@ -96,7 +96,10 @@ public static class MainMenuShops
         gearManager.pullStrength = StatRow(detail, "Pull strength", 296);
         var buy = UiKit.Button(detail, "Buy Gear", "", UiKit.Bottom, new Vector2(0, -50), new Vector2(300, 66), gearManager.UnlockFishGear, Palette.Sun, 26);
         gearManager.purchaseButtonCurrency = buy.Owner;
-        var buyIcon = UiKit.Picture(buy.Owner, "Buy Gear Icon", "icon:gold", MenuKit.Left, new Vector2(40, 0), new Vector2(40, 40));
+        // The coin or the gem on a dark disc: in white straight on the yellow face it reads as a blank token.
+        UiKit.Picture(buy.Owner, "Buy Gear IconBadge", "circle", MenuKit.Left, new Vector2(40, 0), new Vector2(46, 46), Palette.Deep)
+            .Owner.Get<UIRect>()!.Pivot = UiKit.Center;
+        var buyIcon = UiKit.Picture(buy.Owner, "Buy Gear Icon", "icon:gold", MenuKit.Left, new Vector2(40, 0), new Vector2(32, 32));
         buyIcon.Owner.Get<UIRect>()!.Pivot = UiKit.Center;
         gearManager.purchaseSprite = buyIcon;
         gearManager.priceText = UiKit.Text(buy.Owner, "Buy Gear Price", "", UiKit.Center, new Vector2(20, 0), new Vector2(200, 60), 28, Palette.Night, bold: true);

@@ -66,10 +66,12 @@ public static class MainMenuTutorials
 
     private static SceneObject Hint(SceneObject parent, string name, string text, Vector2 offsetFromCentre)
     {
-        var hint = UiKit.Panel(parent, name, UiKit.Center, offsetFromCentre, new Vector2(440, 120), Palette.Foam);
+        // Taller than two lines and a button need, so "Got it" keeps clear of the text and the
+        // card's edge; it grows upwards, so its bottom edge stays where it was.
+        var hint = UiKit.Panel(parent, name, UiKit.Center, offsetFromCentre - new Vector2(0, 14), new Vector2(440, 148), Palette.Foam);
         hint.Add<PanelTween>(t => { t.Motion = PanelMotion.Pop; t.Seconds = 0.4f; });
-        UiKit.Text(hint, name + " Text", text, UiKit.Center, new Vector2(0, -14), new Vector2(410, 70), 22, Palette.Night, bold: true);
-        var ok = UiKit.Button(hint, name + " OK", "Got it", UiKit.Bottom, new Vector2(0, -10), new Vector2(140, 40), colour: Palette.Lake, fontSize: 20);
+        UiKit.Text(hint, name + " Text", text, UiKit.Center, new Vector2(0, -24), new Vector2(410, 70), 22, Palette.Night, bold: true);
+        var ok = UiKit.Button(hint, name + " OK", "Got it", UiKit.Bottom, new Vector2(0, -14), new Vector2(150, 42), colour: Palette.Lake, fontSize: 20);
         ok.OnClick.Add(() => PanelTween.CloseOn(hint));
         hint.SetActive(false);
         return hint;

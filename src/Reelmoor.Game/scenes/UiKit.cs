@@ -82,11 +82,23 @@ public static class UiKit
         var b = o.Add<Button>();
         if (icon != null)
         {
-            var i = Group(o, name + " Icon", new Vector2(0f, 0.5f), new Vector2(size.Y * 0.55f, 0), new Vector2(size.Y * 0.6f, size.Y * 0.6f));
+            float iconSize = size.Y * 0.6f, iconX = size.Y * 0.55f;
+            // A white icon, or one in the label's ink, reads as a blank token on a light face (the
+            // yellow buttons): there it sits on a dark disc, the coin in gold, the rest in white.
+            if (IsLightFace(colour ?? Palette.Coral))
+            {
+                iconX = size.Y * 0.5f;
+                var badge = Picture(o, name + " IconBadge", "circle", new Vector2(0f, 0.5f), new Vector2(iconX, 0),
+                    new Vector2(size.Y * 0.66f, size.Y * 0.66f), Palette.Deep);
+                badge.Owner.Get<UIRect>()!.Pivot = Center;
+                iconSize = size.Y * 0.46f;
+            }
+            var i = Group(o, name + " Icon", new Vector2(0f, 0.5f), new Vector2(iconX, 0), new Vector2(iconSize, iconSize));
             i.Get<UIRect>()!.Pivot = Center;
             var img = i.Add<Image>();
             img.Sprite = icon;
             img.RaycastTarget = false;
+            if (IsLightFace(colour ?? Palette.Coral) && icon == "icon:gold") img.Colour = Palette.Sun;
         }
         if (text.Length > 0)
         {
@@ -100,6 +112,9 @@ public static class UiKit
         return b;
     }
 
+    /// Whether a button face is light enough that white marks on it wash out.
+    public static bool IsLightFace(Colour face) => 0.299f * face.R + 0.587f * face.G + 0.114f * face.B > 0.7f;
+
     /// A square icon button (pause, home, close...); round with sprite "circle".
     public static Button IconButton(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position,
         float size = 72, Action? onClick = null, Colour? colour = null, string sprite = "panel", float iconScale = 0.62f)
@@ -110,6 +125,8 @@ public static class UiKit
         var img = i.Add<Image>();
         img.Sprite = icon;
         img.RaycastTarget = false;
+        // The icon fills the button: on a light face it is drawn dark, as a silhouette.
+        if (IsLightFace(colour ?? Palette.Deep)) img.Colour = Palette.Deep;
         if (onClick != null) b.OnClick.Add(onClick);
         return b;
     }

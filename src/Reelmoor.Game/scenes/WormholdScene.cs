@@ -111,10 +111,11 @@ public static class WormholdScene
         var blip = UiKit.Panel(map, "Blip", UiKit.Center, Vector2.Zero, new Vector2(14, 14), Palette.Sun, "circle");
         blip.Add<Blip>();
 
-        BuildTutorial(scene, ui, stick, stickBase, speed, head, movement);
+        BuildTutorial(scene, ui, stick, stickBase, speed, head, snake.bodyParts[0], cam.Transform, movement);
     }
 
-    private static void BuildTutorial(Scene scene, SceneObject ui, OrignalJoystick stick, SceneObject stickBase, Button speed, SceneObject head, PlayerMovement movement)
+    private static void BuildTutorial(Scene scene, SceneObject ui, OrignalJoystick stick, SceneObject stickBase, Button speed, SceneObject head,
+        Transform neck, Transform view, PlayerMovement movement)
     {
         var msg = UiKit.Panel(ui, "TutorialMessage", UiKit.Top, new Vector2(0, 110), new Vector2(700, 80));
         var text = UiKit.Text(msg, "TutorialText", "", UiKit.Center, Vector2.Zero, new Vector2(680, 70), 26, Palette.Foam);
@@ -123,13 +124,18 @@ public static class WormholdScene
         var hand = UiKit.Picture(ui, "StickHint", "icon:hand", UiKit.BottomLeft, new Vector2(260, -250), new Vector2(90, 90), Palette.Sun);
         var speedHint = UiKit.Picture(ui, "SpeedHint", "ring", UiKit.BottomRight, new Vector2(-50, -50), new Vector2(210, 210), Palette.Sun);
 
-        // A glowing ring ahead of the worm; its inner volume lets the dash step continue.
+        // A glowing ring beside the worm, placed when the dash step starts; its inner volume lets
+        // the step continue.
         var marker = Shape(scene, "TutorialRing", ArenaMeshes.Ring, new Vector3(9, 3, -0.05f), new Vector3(3.2f), Palette.Sun, Shading.Unlit);
         var volume = scene.Create("RingVolume", marker);
         var sphere = volume.Add<SphereCollider>();
         sphere.IsTrigger = true;
         sphere.Radius = 0.5f;
         volume.Add<TUTTrigger>();
+        var placement = marker.Add<TutorialRingPlacement>();
+        placement.head = head.Transform;
+        placement.neck = neck;
+        placement.view = view;
         marker.SetActive(false);
 
         var tut = scene.Create("SteeringTutorial").Add<TUTManager>();
@@ -141,7 +147,7 @@ public static class WormholdScene
         var steer = new TutElement { UIElement = hand.Owner, MSGText = "Drag the stick (or use the arrow keys) to steer your worm", waitAtStart = 0.8f, waitForMSG = 0.2f };
         steer.OnComplete.Add(() => hand.Owner.SetActive(false));
         var dash = new TutElement { UIElement = speedHint.Owner, MSGText = flow.ControlPrompts.Fill(scene.Runtime, "Hold DASH (or {SnakeDash}) and swim through the glowing ring"), waitAtStart = 0.5f, AutoContinue = false };
-        dash.OnStart.Add(() => marker.SetActive(true));
+        dash.OnStart.Add(placement.Place);
         dash.OnComplete.Add(() => speedHint.Owner.SetActive(false));
         tut.UIElements = new[] { steer, dash };
         // The button or the key the message offers: any dash counts.

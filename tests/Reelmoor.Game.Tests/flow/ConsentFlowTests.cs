@@ -77,4 +77,17 @@ public class ConsentFlowTests
         Assert.Equal("MainMenu", game.ActiveScene);
         Assert.False(game.Runtime.FindObjectOfType<Reelmoor.Game.flow.SceneManagerScript>()!.IsFading);
     }
+
+    [Fact]
+    public void The_terms_card_ends_above_the_notice_pill_so_a_first_launch_notice_covers_none_of_it()
+    {
+        // A damaged stand-in file on the first launch puts a notice up while the terms are shown.
+        using var game = new GameHarness();
+        game.RunFor(1);
+        var card = game.Shown("TermsPanel")!.Get<Reelmoor.Engine.UI.UIRect>()!.ScreenRect;
+        float pillTop = game.Runtime.Options.CanvasHeight - Reelmoor.Engine.Platform.Notices.PillTopAboveBottom;
+        Assert.True(card.Bottom <= pillTop - 8, $"the card reaches down to {card.Bottom}, the pill starts at {pillTop}");
+        foreach (var button in new[] { "Agree", "Decline", "Privacy Policy" })
+            Assert.True(game.Shown(button)!.Get<Reelmoor.Engine.UI.UIRect>()!.ScreenRect.Bottom <= card.Bottom, button + " leaves the card");
+    }
 }

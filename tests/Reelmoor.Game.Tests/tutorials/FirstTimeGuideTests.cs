@@ -56,12 +56,15 @@ public class FirstTimeGuideTests
     }
 
     [Fact]
-    public void The_spotlight_copies_the_button_and_two_steps_on_it_close_the_guide_twice()
+    public void The_spotlight_copies_the_button_with_its_icon_and_two_steps_on_it_close_the_guide_twice()
     {
         using var game = GameTestRuntime.Start();
         var target = game.Scene.Create("Keep");
         target.Add<UIRect>(r => { r.Size = new System.Numerics.Vector2(260, 72); r.AnchoredPosition = new(100, 200); });
-        target.Add<Image>(i => i.Sprite = "icon:tank");
+        target.Add<Image>(i => i.Sprite = "panel");
+        var icon = game.Scene.Create("Keep Icon", target);
+        icon.Add<UIRect>(r => { r.Size = new System.Numerics.Vector2(40, 40); r.AnchoredPosition = new(36, 0); });
+        icon.Add<Image>(i => i.Sprite = "icon:tank");
         var real = target.Add<Button>();
         int pressed = 0;
         real.OnClick.Add(() => pressed++);
@@ -88,7 +91,12 @@ public class FirstTimeGuideTests
         game.RunFor(0.2);
         Assert.True(panel.ActiveSelf);
         Assert.Equal(new System.Numerics.Vector2(260, 72), copy.Get<UIRect>()!.Size);
-        Assert.Equal("icon:tank", copy.Get<Image>()!.Sprite);
+        Assert.Equal("panel", copy.Get<Image>()!.Sprite);
+        var copiedIcon = copy.FindChild("Copy Icon")!;                // the icon comes along, where it sits on the button
+        Assert.True(copiedIcon.ActiveSelf);
+        Assert.Equal("icon:tank", copiedIcon.Get<Image>()!.Sprite);
+        Assert.Equal(new System.Numerics.Vector2(36, 0), copiedIcon.Get<UIRect>()!.AnchoredPosition);
+        Assert.False(copy.FindChild("Copy IconBadge")!.ActiveSelf);   // no dark disc under it on this face
         Assert.Equal("Keep it", panel.Get<Label>()!.Text);
 
         copyButton.Click();                                    // the copy presses the real button

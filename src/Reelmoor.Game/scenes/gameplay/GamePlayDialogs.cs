@@ -79,13 +79,13 @@ internal sealed class GamePlayDialogs
         var fHome = UiKit.Button(fail, "FailHome", "Main Menu", UiKit.Bottom, new Vector2(150, -60), new Vector2(260, 64), colour: Palette.Deep, icon: "icon:home");
         lostFish.Owner.Add<scenery.SpriteByKey>(k => { k.key = FightKeys.Model; k.prefix = GameSprites.FishPrefix; });
         var failure = fail.Parent!.Add<LefelFailed>(f => f.fishImage = lostFish);
-        foreach (var b in new[] { sell, keep, menu, aquarium, restart, replay, fRestart, fHome })
-            TintIcon(b, b == sell || b == replay ? Palette.Deep : Palette.Foam);
+        // Sell and Replay carry their icons on the yellow face's dark disc, in their own colours.
+        foreach (var b in new[] { keep, menu, aquarium, restart, fRestart, fHome }) TintIcon(b, Palette.Foam);
 
         var rate = Dialog(ui, "RateUSDLG", "Enjoying Reelmoor?", new Vector2(560, 340));
         UiKit.Text(rate, "RateText", "A kind rating helps us a lot.", UiKit.Center, new Vector2(0, -20), new Vector2(500, 40), 24, Palette.TextDim);
         var rateNow = UiKit.Button(rate, "RateUs", "Rate Us", UiKit.Bottom, new Vector2(-120, -56), new Vector2(210, 64), colour: Palette.Sun, icon: "icon:star");
-        TintIcon(rateNow, Palette.Deep);
+        TintIcon(rateNow, Palette.Sun);
         var rateLater = UiKit.Button(rate, "RateUsLater", "Later", UiKit.Bottom, new Vector2(120, -56), new Vector2(210, 64), colour: Palette.Deep);
 
         var revive = Dialog(ui, "RevivePanel", "Try Once More?", new Vector2(520, 300));

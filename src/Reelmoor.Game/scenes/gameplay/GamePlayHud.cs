@@ -26,10 +26,11 @@ internal sealed class GamePlayHud
     public required SwipeCatcher Swipe;
     public required SceneObject[] Marks;
 
-    // The keys under a control, on a dark pill so they read over bright water.
+    // The keys under a control, on a dark pill so they read over bright water. The HUD's bars and
+    // pills are solid: the lake and the hills showing through a nearly opaque card read as dirt.
     private static void KeyPill(SceneObject parent, string name, Vector2 anchor, Vector2 at, Func<Runtime, string> text)
     {
-        var pill = UiKit.Panel(parent, name, anchor, at, new Vector2(210, 30), Palette.PanelFill, "panel", 15);
+        var pill = UiKit.Panel(parent, name, anchor, at, new Vector2(210, 30), Palette.PanelSolid, "panel", 15);
         Prompt(UiKit.Text(pill, name + " Text", "", UiKit.Center, Vector2.Zero, new Vector2(200, 26), 18, Palette.Foam, bold: true), text);
     }
 
@@ -43,7 +44,7 @@ internal sealed class GamePlayHud
 
         var pause = UiKit.IconButton(controls, "Pause", "icon:pause", UiKit.TopLeft, new Vector2(56, 52), 68);
 
-        var econ = UiKit.Panel(controls, "EconomyBar", UiKit.TopRight, new Vector2(-24, 22), new Vector2(330, 60), Palette.PanelFill);
+        var econ = UiKit.Panel(controls, "EconomyBar", UiKit.TopRight, new Vector2(-24, 22), new Vector2(330, 60), Palette.PanelSolid);
         econ.Get<UIRect>()!.Pivot = new Vector2(1, 0);
         UiKit.Picture(econ, "GoldIcon", "icon:gold", new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(40, 40), Palette.Sun);
         // The gold figure has its own room up to the gem icon, so four and five digits stay clear of it.
@@ -53,7 +54,7 @@ internal sealed class GamePlayHud
 
         // ---- Before the cast ----
         var cast = UiKit.Group(controls, "CastPanel");
-        var meterBack = UiKit.Panel(cast, "MeterPanel", UiKit.Bottom, new Vector2(0, -150), new Vector2(480, 74), Palette.PanelFill);
+        var meterBack = UiKit.Panel(cast, "MeterPanel", UiKit.Bottom, new Vector2(0, -150), new Vector2(480, 74), Palette.PanelSolid);
         UiKit.Text(meterBack, "MeterLabel", "POWER", UiKit.Top, new Vector2(0, 16), new Vector2(300, 24), 18, Palette.TextDim, bold: true);
         var meter = UiKit.Slider(meterBack, "PowerMeter", UiKit.Bottom, new Vector2(0, -22), new Vector2(440, 22), 0, 500, 1);
         meter.Interactable = false;
@@ -98,7 +99,7 @@ internal sealed class GamePlayHud
         gain.Owner.SetActive(false);
 
         // After the throw: the line is in, a fish is on its way.
-        var waiting = UiKit.Panel(controls, "WaitingLine", UiKit.Bottom, new Vector2(0, -110), new Vector2(560, 60), Palette.PanelFill);
+        var waiting = UiKit.Panel(controls, "WaitingLine", UiKit.Bottom, new Vector2(0, -110), new Vector2(560, 60), Palette.PanelSolid);
         Prompt(UiKit.Text(waiting, "WaitingText", "", UiKit.Center, Vector2.Zero, new Vector2(520, 44), 24, Palette.Foam, bold: true), PromptText.Waiting);
         waiting.Add<tutorials.PulseAnimation>(p => { p.Scale = 1.04f; p.Seconds = 0.9f; });
         waiting.SetActive(false);
@@ -109,7 +110,7 @@ internal sealed class GamePlayHud
 
         // ---- The fight ----
         var fight = UiKit.Group(controls, "FightHud");
-        var bars = UiKit.Panel(fight, "Bars", UiKit.Top, new Vector2(0, 18), new Vector2(560, 112), Palette.PanelFill);
+        var bars = UiKit.Panel(fight, "Bars", UiKit.Top, new Vector2(0, 18), new Vector2(560, 112), Palette.PanelSolid);
         bars.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0);
         var logo = UiKit.Panel(bars, "FishLogo", new Vector2(0, 0.5f), new Vector2(-26, 0), new Vector2(100, 100), Palette.Deep, "circle", 50);
         var logoHp = UiKit.Slider(logo, "LogoHP", UiKit.Bottom, new Vector2(0, -12), new Vector2(70, 8), 0, 1, 1);
