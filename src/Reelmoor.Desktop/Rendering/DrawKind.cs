@@ -7,4 +7,6 @@ internal enum DrawKind : byte
     Text, Texture, BeginScissor, EndScissor, BeginMode2D, EndMode2D,
     // The 3D pass (WorldRenderer).
     Begin3D, End3D, Mesh, MeshInstanced, DepthMask, Cylinder, Line3D, Billboard, Quad3D,
+    // Blending on (N 1) or off (N 0) for the opaque meshes that follow.
+    Blend,
 }

@@ -14,6 +14,7 @@ internal sealed unsafe class MeshCache : IDisposable
         public Mesh Gpu;
         public long LastUsed;
         public long Bytes;
+        public bool Solid;
     }
 
     private readonly Dictionary<int, Entry> meshes = new();
@@ -33,16 +34,23 @@ internal sealed unsafe class MeshCache : IDisposable
         }
     }
 
-    public bool TryGet(EngineMesh mesh, out Mesh gpu)
+    public bool TryGet(EngineMesh mesh, out Mesh gpu) => TryGet(mesh, out gpu, out _);
+
+    /// The mesh on the GPU, and whether every vertex colour is fully opaque.
+    public bool TryGet(EngineMesh mesh, out Mesh gpu, out bool solid)
     {
         if (meshes.TryGetValue(mesh.Id, out var e))
         {
             e.LastUsed = frame;
             gpu = e.Gpu;
+            solid = e.Solid;
             return true;
         }
+        solid = false;
         if (!TryUpload(mesh, out gpu, out long bytes)) return false;
-        meshes[mesh.Id] = new Entry { Gpu = gpu, LastUsed = frame, Bytes = bytes };
+        solid = true;
+        foreach (var c in mesh.Colours) if (ToByte(c.A) != 255) { solid = false; break; }
+        meshes[mesh.Id] = new Entry { Gpu = gpu, LastUsed = frame, Bytes = bytes, Solid = solid };
         return true;
     }
 

@@ -29,8 +29,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private float fogStart;
     private Camera3D camera3D;
 
-    /// Draws every mesh with the fog program (tests compare the two programs' pictures).
-    internal static bool FogEverywhere;
+    /// Draws every mesh with the fog program and blending on (tests compare the pictures with and
+    /// without these shortcuts).
+    internal static bool NoShortcuts;
 
     public Matrix4x4 ViewProjection { get; private set; }   // System.Numerics convention (row vectors)
     public bool HasView { get; private set; }
@@ -166,9 +167,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             bool here = true;
             var group = instancedShaders.IsValid ? groups.At(i, out here) : null;
-            if (group == null) DrawMesh(opaque[i], opaqueWorld[i]);
+            if (group == null) DrawMesh(opaque[i], opaqueWorld[i], opaquePass: true);
             else if (here) DrawGroup(group);
         }
+        Blend(true);
         groups.Clear();
         opaque.Clear();
         // Water first (it is the floor of the see-through world), then the rest far to near.
@@ -182,12 +184,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         transparent.Clear();   // holds nothing of a scene that closes
     }
 
-    private void DrawMesh(MeshRenderer r, in Matrix4x4 world)
+    private void DrawMesh(MeshRenderer r, in Matrix4x4 world, bool opaquePass = false)
     {
-        if (r.Mesh == null || !meshes.TryGet(r.Mesh, out var gpu)) return;
+        if (r.Mesh == null || !meshes.TryGet(r.Mesh, out var gpu, out bool solid)) return;
         int variant = Shaders.Variant(Shaders.ModeOf(r.Shading), Fogged(r.Mesh, world, r.Shading));
         if (shaders.IsValid) material.Shader = shaders.For(variant).Shader;
         var colour = Palette.From(r.Colour);
+        if (opaquePass) Blend(!(solid && colour.A == 255));
         material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
         var transform = Matrix4x4.Transpose(world);
         Raylib.DrawMesh(gpu, material, transform);
@@ -197,10 +200,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// The copies of one mesh in one draw, each with the transform and colour it would have on its own.
     private void DrawGroup(InstanceGroups.Group group)
     {
-        if (!meshes.TryGet(group.Mesh, out var gpu)) return;
+        if (!meshes.TryGet(group.Mesh, out var gpu, out bool solid)) return;
         var members = group.Members;
         bool fog = false;
-        foreach (int i in members) fog |= Fogged(group.Mesh, opaqueWorld[i], opaque[i].Shading);
+        foreach (int i in members)
+        {
+            fog |= Fogged(group.Mesh, opaqueWorld[i], opaque[i].Shading);
+            solid &= Palette.From(opaque[i].Colour).A == 255;
+        }
+        Blend(!solid);
         int variant = Shaders.Variant(group.Shading, fog);
         int floats = members.Count * MeshInstancing.FloatsPerInstance;
         if (instanceData.Length < floats) instanceData = new float[Math.Max(floats, instanceData.Length * 2)];
@@ -217,10 +225,24 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// draws with the program without fog: its pixels are the same, and each costs less.
     private bool Fogged(Reelmoor.Engine.Visuals.Mesh mesh, in Matrix4x4 world, Shading shading)
     {
-        if (FogEverywhere) return true;
+        if (NoShortcuts) return true;
         var (centre, radius) = ViewFrustum.Bounds(mesh, world, shading);
         return Vector3.Distance(centre, viewPosition) + radius >= fogStart * 0.999f;
     }
+
+    /// Blending off for opaque meshes whose every pixel is fully opaque: the picture is the same
+    /// (a blend at full alpha is a plain write), and a software rasteriser skips reading back
+    /// what is under them. Set only when it changes.
+    private void Blend(bool on)
+    {
+        on |= NoShortcuts;
+        if (on == blending) return;
+        blending = on;
+        if (on) Rlgl.EnableColorBlend(); else Rlgl.DisableColorBlend();
+        DrawCalls.Recorder?.Record(new DrawOp { Kind = DrawKind.Blend, N = on ? 1 : 0 });
+    }
+
+    private bool blending = true;
 
     private static void DepthMask(bool on)
     {
