@@ -35,7 +35,7 @@ internal static class Shapes
         if (raised && r.Height > 8)
         {
             var shadow = new Rect(r.X, r.Y + MathF.Min(6f, r.Height * 0.08f), r.Width, r.Height);
-            RoundedRect(shadow, radius, Palette.WithAlpha(Palette.Shadow, a));
+            RoundedRect(VisibleShadow(shadow, r, radius, body.A), radius, Palette.WithAlpha(Palette.Shadow, a));
         }
         RoundedRect(r, radius, body);
         if (r.Height > 16 && r.Width > 16)
@@ -44,6 +44,17 @@ internal static class Shapes
             var band = new Rect(r.X + inset, r.Y + 2f, r.Width - inset * 2, Math.Clamp(r.Height * 0.3f, 4f, 18f));
             RoundedRect(band, MathF.Max(0, radius - inset * 0.5f), new Color((byte)255, (byte)255, (byte)255, (byte)(26 * a)));
         }
+    }
+
+    /// Under an opaque body only the shadow's bottom shows: its upper part, down to where the
+    /// body's lower corners begin less one radius, is left out (the same bottom corners and edges,
+    /// so the same pixels; fewer of them to fill). Short or pill-shaped panels keep the whole shadow.
+    internal static Rect VisibleShadow(Rect shadow, Rect body, float radius, byte bodyAlpha)
+    {
+        if (bodyAlpha != 255 || radius <= 0 || body.Height < 3f * radius || radius * 2f > body.Width) return shadow;
+        float top = body.Y + body.Height - 2f * radius;
+        if (top < shadow.Y) return shadow;
+        return new Rect(shadow.X, top, shadow.Width, shadow.Y + shadow.Height - top);
     }
 
     public static void Line(Vector2 a, Vector2 b, float thickness, Color c)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Time;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.data;
 
@@ -29,6 +30,11 @@ public sealed class AngelrsManager : DataLoadSaveManager
     /// The unlock-with-gold and unlock-with-gems buttons inside unlockButton (optional).
     public SceneObject? unlockGoldButton;
     public SceneObject? unlockGemsButton;
+    /// After an upgrade the button rests this long (real time, greyed): a quick double tap buys one step.
+    public float UpgradeRestSeconds = 0.5f;
+
+    private double upgradeReadyAt = double.NegativeInfinity;
+    private RoutineHandle? resting;
 
     /// The angler buttons refresh when this is raised.
     public static event Action? ShowAnglersInfo;
@@ -125,11 +131,29 @@ public sealed class AngelrsManager : DataLoadSaveManager
         var asset = DataHandler.GetAngelerScriptable(anglerIndex);
         if (angler == null || asset == null || !angler.isAnglerUnlocked) return;
         var step = NextUpgrade(asset, angler);
-        if (step == null) return;
+        if (step == null || Clock.RealSeconds < upgradeReadyAt) return;
         if (!MenuWallet.TrySpend(data!, Currency.Gold, step.upgradePriceGoldCoins)) { NotEnough(Currency.Gold); return; }
         angler.anglerUpgradeCount++;
         Runtime.Log.Info($"Angler {anglerIndex} upgraded to {angler.anglerUpgradeCount}");
         Bought();
+        upgradeReadyAt = Clock.RealSeconds + UpgradeRestSeconds;
+        resting?.Stop();
+        SetUpgradeInteractable(false);
+        resting = StartRoutine(RestUpgrade());
+    }
+
+    private IEnumerator<Wait> RestUpgrade()
+    {
+        yield return Wait.RealSeconds(UpgradeRestSeconds);
+        SetUpgradeInteractable(true);
+    }
+
+    // A page closed while the button rests must not find it grey when it opens again.
+    protected override void OnDisable() => SetUpgradeInteractable(true);
+
+    private void SetUpgradeInteractable(bool on)
+    {
+        if (upgradeButton?.Get<Button>() is { } b) b.Interactable = on;
     }
 
     private void Bought()

@@ -112,11 +112,37 @@ public class AnglerGearTests
         using var game = GameTestRuntime.Start(newGame: d => d.gold = 5000);
         var d = AnglerDialog(game);
         d.Manager.SetAnglerData(0);
-        for (int i = 0; i < 5; i++) d.Manager.UpgradeAngler();
+        for (int i = 0; i < 5; i++)
+        {
+            d.Manager.UpgradeAngler();
+            game.RunFor(0.6);
+        }
         var saved = game.DataManager!.Load()!;
         Assert.Equal(3, saved.anglerData[0].anglerUpgradeCount);
         Assert.Equal(5000u - 400 - 800 - 1200, saved.gold);
         Assert.True(d.Full.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.1, 1, 5000u - 400)]               // a double tap buys one step
+    [InlineData(0.6, 2, 5000u - 400 - 800)]         // two presses a moment apart buy two
+    public void A_quick_second_press_of_Upgrade_buys_nothing_more(double apartSeconds, int upgrades, uint gold)
+    {
+        using var game = GameTestRuntime.Start(newGame: d => d.gold = 5000);
+        var d = AnglerDialog(game);
+        var button = d.Upgrade.Add<Button>();
+        d.Manager.SetAnglerData(0);
+
+        d.Manager.UpgradeAngler();
+        Assert.False(button.Interactable);   // resting, greyed
+        game.RunFor(apartSeconds);
+        d.Manager.UpgradeAngler();
+        game.RunFor(0.6);
+
+        var saved = game.DataManager!.Load()!;
+        Assert.Equal(upgrades, saved.anglerData[0].anglerUpgradeCount);
+        Assert.Equal(gold, saved.gold);
+        Assert.True(button.Interactable);
     }
 
     [Theory]

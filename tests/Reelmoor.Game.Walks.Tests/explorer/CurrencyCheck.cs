@@ -4,18 +4,21 @@ using Reelmoor.Game.data;
 
 namespace Reelmoor.Game.Walks.Tests.explorer;
 
-/// The player's money never goes below zero, and one press (or a quick double press) pays a
-/// reward once: a currency rises at most once per press step.
+/// The player's money never goes below zero; one press (or a quick double press) pays a reward
+/// once and takes a price once: a currency rises at most once, and falls at most once, per press
+/// step. Money is only spent on something the player pressed: it never falls in a step of waiting,
+/// dragging or swiping.
 public sealed class CurrencyCheck : ExplorerCheck
 {
     private readonly Dictionary<string, long> last = new();
-    private readonly Dictionary<string, List<long>> rises = new();
+    private readonly Dictionary<string, List<long>> rises = new(), falls = new();
 
     public override void Launched(Runtime runtime) => last.Clear();
 
     public override void BeforeStep(ExplorerStep step)
     {
         rises.Clear();
+        falls.Clear();
         foreach (var (name, value) in Read(step.Runtime)) last[name] = value;
     }
 
@@ -24,10 +27,11 @@ public sealed class CurrencyCheck : ExplorerCheck
         foreach (var (name, value) in Read(step.Runtime))
         {
             if (value < 0) step.Fail(this, $"{name} went below zero ({value})");
-            if (last.TryGetValue(name, out var before) && value > before)
+            if (last.TryGetValue(name, out var before) && value != before)
             {
-                if (!rises.TryGetValue(name, out var list)) rises[name] = list = new List<long>();
-                list.Add(value - before);
+                var into = value > before ? rises : falls;
+                if (!into.TryGetValue(name, out var list)) into[name] = list = new List<long>();
+                list.Add(Math.Abs(value - before));
             }
             last[name] = value;
         }
@@ -35,10 +39,15 @@ public sealed class CurrencyCheck : ExplorerCheck
 
     public override void AfterStep(ExplorerStep step)
     {
+        if (step.Kind is ExplorerActionKind.Wait or ExplorerActionKind.Drag or ExplorerActionKind.Swipe)
+            foreach (var (name, list) in falls)
+                step.Fail(this, $"{name} fell by {string.Join(", ", list)} in {step.SceneBefore} with nothing pressed ({step.Action})");
         if (step.Kind is not (ExplorerActionKind.Press or ExplorerActionKind.DoublePress or ExplorerActionKind.Key)) return;
+        string what = $"one {step.Kind.ToString().ToLowerInvariant()} of \"{step.ButtonName ?? step.Action}\" in {step.SceneBefore}";
         foreach (var (name, list) in rises)
-            if (list.Count > 1)
-                step.Fail(this, $"one {step.Kind.ToString().ToLowerInvariant()} of \"{step.ButtonName ?? step.Action}\" in {step.SceneBefore} paid {name} {list.Count} times (+{string.Join(", +", list)})");
+            if (list.Count > 1) step.Fail(this, $"{what} paid {name} {list.Count} times (+{string.Join(", +", list)})");
+        foreach (var (name, list) in falls)
+            if (list.Count > 1) step.Fail(this, $"{what} took {name} {list.Count} times (-{string.Join(", -", list)})");
     }
 
     /// gold, gems and fuel of the saved game (unsigned: a value past int.MaxValue is a wrapped

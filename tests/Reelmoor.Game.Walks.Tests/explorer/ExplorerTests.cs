@@ -22,6 +22,7 @@ public class ExplorerTests(ITestOutputHelper output)
     [InlineData(37, 500)]   // the guide's spotlight came up under the loading screen
     [InlineData(23, 2600)]  // a video's late resume ran the catch behind a reopened boost offer; the tank choice over the result's figures; the spotlight's words over the gold
     [InlineData(69, 3100)]  // the gear page opened while the start screen still faded in: the start screen came back under the page
+    [InlineData(79, 150)]   // a double tap on an angler's Upgrade bought two licence steps
     public void A_walk_that_once_failed_finds_nothing(long seed, int steps) => Walk(seed, steps);
 
     // Seeds the layout check once failed on: 13, the kite duel's failed card with the open world's

@@ -22,6 +22,7 @@ public sealed class GameExplorer : IDisposable
         Explorer.StepChecks.Add(new OutcomeCheck());
         Explorer.StepChecks.Add(new LayoutStepCheck());
         Explorer.StepChecks.Add(new ProgressCheck());
+        Explorer.StepChecks.Add(new HintOnceCheck());
     }
 
     private Runtime Launch(string? scene) => ReelmoorGame.Start(new RuntimeOptions
