@@ -44,8 +44,14 @@ public sealed class AngelrsManager : DataLoadSaveManager
     public void SetAnglerData(int index)
     {
         PanelTween.Open(anglerDialog);
-        fullyUpgraded?.SetActive(false);
         PanelTween.RestartOn(anglerDialog);
+        ShowAngler(index);
+    }
+
+    // The dialog's buttons and labels for angler index, without opening it again.
+    private void ShowAngler(int index)
+    {
+        fullyUpgraded?.SetActive(false);
         var angler = At(index);
         if (angler == null) return;
 
@@ -160,7 +166,7 @@ public sealed class AngelrsManager : DataLoadSaveManager
     {
         SaveLoad();
         MenuWallet.Refresh(Runtime);
-        SetAnglerData(anglerIndex);
+        ShowAngler(anglerIndex);   // in place: the dialog does not pop open again over the cards
         RaiseShowAnglersInfo();
     }
 

@@ -124,6 +124,27 @@ public class AnglerGearTests
     }
 
     [Theory]
+    [InlineData(false)]   // an upgrade
+    [InlineData(true)]    // an unlock
+    public void A_purchase_updates_the_open_dialog_in_place(bool unlock)
+    {
+        using var game = GameTestRuntime.Start(newGame: d => d.gold = 5000);
+        var d = AnglerDialog(game);
+        var look = d.Manager.anglerDialog!.Add<PanelGroup>();
+        d.Manager.anglerDialog.Add<PanelTween>();
+        d.Manager.SetAnglerData(unlock ? 1 : 0);
+        game.RunFor(1);
+        Assert.Equal(1f, look.Alpha);
+
+        if (unlock) d.Manager.UnlockAngler();
+        else d.Manager.UpgradeAngler();
+        game.RunFrames(1);
+
+        Assert.Equal(1f, look.Alpha);
+        Assert.True(d.Upgrade.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(0.1, 1, 5000u - 400)]               // a double tap buys one step
     [InlineData(0.6, 2, 5000u - 400 - 800)]         // two presses a moment apart buy two
     public void A_quick_second_press_of_Upgrade_buys_nothing_more(double apartSeconds, int upgrades, uint gold)
