@@ -35,7 +35,10 @@ public sealed class CaptureKeyTests(Display display)
 
         Assert.Empty(Directory.GetFiles(cwd.Path));
         Assert.NotEmpty(Directory.GetFiles(dir.Path, "screenshot-*.png"));
-        Assert.DoesNotContain("GIF", File.ReadAllText(Path.Combine(dir.Path, "engine.log")));
+        var log = File.ReadAllText(Path.Combine(dir.Path, "engine.log"));
+        Assert.DoesNotContain("GIF", log);
+        // Holding F12 plays a library event every frame: the library's note of it is not a log line a frame.
+        Assert.DoesNotContain("AUTOMATION", log);
     }
 
     private static void Keys(string xdotool, string screen, params string[] args)

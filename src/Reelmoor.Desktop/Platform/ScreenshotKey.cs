@@ -26,7 +26,10 @@ internal sealed class ScreenshotKey
     {
         var e = new AutomationEvent { Type = KeyDownEvent };
         e.Params[0] = (int)KeyboardKey.F12;
+        // The library logs every event it plays: a line a frame, kept off the engine log.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.PlayAutomationEvent(e);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         held = true;
     }
 }

@@ -97,6 +97,14 @@ public abstract class Component
         catch (Exception e) { Report(e, hookName); }
     }
 
+    /// The same with the hook's argument passed along, so a static lambda can be the hook (no
+    /// closure made per call).
+    internal void Guard<T>(T argument, Action<Component, T> hook, string hookName)
+    {
+        try { hook(this, argument); }
+        catch (Exception e) { Report(e, hookName); }
+    }
+
     private void Report(Exception e, string hookName)
     {
         owner?.Runtime.Log.Error($"{GetType().Name}.{hookName} on \"{owner?.Name}\" failed: {e.GetType().Name}: {e.Message}");

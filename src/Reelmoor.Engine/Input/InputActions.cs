@@ -11,6 +11,8 @@ public sealed class InputActions
         public required GamepadButton[] DefaultButtons;
         public Key[] Keys = [];
         public GamepadButton[] Buttons = [];
+        public string KeyPrompt = "", PadPrompt = "";
+        public int KeyPromptVersion = -1, PadPromptVersion = -1;
     }
 
     private readonly InputState input;
@@ -64,16 +66,35 @@ public sealed class InputActions
 
     /// Unknown actions are never held.
     public bool IsHeld(string action) =>
-        bindings.TryGetValue(action, out var b) && (b.Keys.Any(input.IsKeyHeld) || b.Buttons.Any(input.IsButtonHeld));
+        bindings.TryGetValue(action, out var b) && (AnyKey(b, Check.Held) || AnyButton(b, Check.Held));
 
     public bool WasPressed(string action) =>
-        bindings.TryGetValue(action, out var b) && (b.Keys.Any(input.WasKeyPressed) || b.Buttons.Any(input.WasButtonPressed));
+        bindings.TryGetValue(action, out var b) && (AnyKey(b, Check.Pressed) || AnyButton(b, Check.Pressed));
 
     /// Let go this frame, and nothing else bound to it is still held.
     public bool WasReleased(string action) =>
         bindings.TryGetValue(action, out var b)
-        && (b.Keys.Any(input.WasKeyReleased) || b.Buttons.Any(input.WasButtonReleased))
+        && (AnyKey(b, Check.Released) || AnyButton(b, Check.Released))
         && !IsHeld(action);
+
+    // Asked every frame by every screen's keys: plain loops, no delegate made per question.
+    private enum Check { Held, Pressed, Released }
+
+    private bool AnyKey(Binding b, Check check)
+    {
+        foreach (var k in b.Keys)
+            if (check switch { Check.Held => input.IsKeyHeld(k), Check.Pressed => input.WasKeyPressed(k), _ => input.WasKeyReleased(k) })
+                return true;
+        return false;
+    }
+
+    private bool AnyButton(Binding b, Check check)
+    {
+        foreach (var k in b.Buttons)
+            if (check switch { Check.Held => input.IsButtonHeld(k), Check.Pressed => input.WasButtonPressed(k), _ => input.WasButtonReleased(k) })
+                return true;
+        return false;
+    }
 
     /// The control to name on a prompt for the device the player last used: "R" or "RT";
     /// "Up / W" when two keys share the action. Empty when nothing is bound on that device.
@@ -82,8 +103,17 @@ public sealed class InputActions
     public string PromptFor(string action, InputDevice device)
     {
         if (!bindings.TryGetValue(action, out var b)) return "";
-        return device == InputDevice.Gamepad
-            ? b.Buttons.Length > 0 ? ControlNames.Display(b.Buttons[0]) : ""
-            : string.Join(" / ", b.Keys.Take(2).Select(ControlNames.Display));
+        // Prompts ask every frame; the text is made again only after a binding changed.
+        bool pad = device == InputDevice.Gamepad;
+        if (pad ? b.PadPromptVersion == Version : b.KeyPromptVersion == Version) return pad ? b.PadPrompt : b.KeyPrompt;
+        if (pad)
+        {
+            b.PadPrompt = b.Buttons.Length > 0 ? ControlNames.Display(b.Buttons[0]) : "";
+            b.PadPromptVersion = Version;
+            return b.PadPrompt;
+        }
+        b.KeyPrompt = string.Join(" / ", b.Keys.Take(2).Select(ControlNames.Display));
+        b.KeyPromptVersion = Version;
+        return b.KeyPrompt;
     }
 }

@@ -35,6 +35,8 @@ public sealed class PhysicsWorld
     private readonly Dictionary<long, Pair> pairs = new();
     private readonly List<Entry> entries = new();
     private readonly List<PendingEvent> events = new();
+    private readonly List<PendingEvent> outgoing = new();
+    private bool dispatching;
     private readonly List<long> stale = new();
     private int nextId;
     private long stamp;
@@ -133,13 +135,29 @@ public sealed class PhysicsWorld
         stale.Clear();
 
         if (events.Count == 0) return;
-        var batch = events.ToArray();
+        // The step's events go out from a second list kept for it (not a new array every step);
+        // a step started from a handler, which never happens in the game, gets its own.
+        var batch = dispatching ? new List<PendingEvent>(events) : outgoing;
+        if (!dispatching) batch.AddRange(events);
         events.Clear();
-        foreach (var e in batch)
+        bool outer = !dispatching;
+        dispatching = true;
+        try
         {
-            // A handler may have hidden one side already; its exit went out then.
-            if (e.Kind != EventKind.Exit && !IsLive(e.Pair)) continue;
-            Dispatch(e);
+            foreach (var e in batch)
+            {
+                // A handler may have hidden one side already; its exit went out then.
+                if (e.Kind != EventKind.Exit && !IsLive(e.Pair)) continue;
+                Dispatch(e);
+            }
+        }
+        finally
+        {
+            if (outer)
+            {
+                dispatching = false;
+                outgoing.Clear();
+            }
         }
     }
 
@@ -255,53 +273,66 @@ public sealed class PhysicsWorld
         var kind = e.Kind;
         if (p.Trigger)
         {
-            Send(p.A, c => Trigger(c, kind, p.B));
-            Send(p.B, c => Trigger(c, kind, p.A));
+            Send(p.A, new TriggerCall(kind, p.B));
+            Send(p.B, new TriggerCall(kind, p.A));
             return;
         }
         var forA = e.ContactA;
         var forB = new Contact(forA.Other, forA.Collider, forA.Point, -forA.Normal, -forA.RelativeVelocity);
-        Send(p.A, c => Touch(c, kind, forA));
-        Send(p.B, c => Touch(c, kind, forB));
+        Send(p.A, new TouchCall(kind, forA));
+        Send(p.B, new TouchCall(kind, forB));
     }
 
-    private static void Trigger(Component c, EventKind kind, Collider other)
+    // One event for one listener. Structs, and hooks called through static lambdas: a step with
+    // contacts every frame (a fish in its zone) makes no garbage.
+    private interface IListenerCall
     {
-        switch (kind)
+        void Call(Component c);
+    }
+
+    private readonly record struct TriggerCall(EventKind Kind, Collider Other) : IListenerCall
+    {
+        public void Call(Component c)
         {
-            case EventKind.Enter: c.Guard(() => c.OnTriggerEnter(other), nameof(Component.OnTriggerEnter)); break;
-            case EventKind.Stay: c.Guard(() => c.OnTriggerStay(other), nameof(Component.OnTriggerStay)); break;
-            default: c.Guard(() => c.OnTriggerExit(other), nameof(Component.OnTriggerExit)); break;
+            switch (Kind)
+            {
+                case EventKind.Enter: c.Guard(Other, static (c, o) => c.OnTriggerEnter(o), nameof(Component.OnTriggerEnter)); break;
+                case EventKind.Stay: c.Guard(Other, static (c, o) => c.OnTriggerStay(o), nameof(Component.OnTriggerStay)); break;
+                default: c.Guard(Other, static (c, o) => c.OnTriggerExit(o), nameof(Component.OnTriggerExit)); break;
+            }
         }
     }
 
-    private static void Touch(Component c, EventKind kind, Contact contact)
+    private readonly record struct TouchCall(EventKind Kind, Contact Contact) : IListenerCall
     {
-        switch (kind)
+        public void Call(Component c)
         {
-            case EventKind.Enter: c.Guard(() => c.OnContactEnter(contact), nameof(Component.OnContactEnter)); break;
-            case EventKind.Stay: c.Guard(() => c.OnContactStay(contact), nameof(Component.OnContactStay)); break;
-            default: c.Guard(() => c.OnContactExit(contact), nameof(Component.OnContactExit)); break;
+            switch (Kind)
+            {
+                case EventKind.Enter: c.Guard(Contact, static (c, t) => c.OnContactEnter(t), nameof(Component.OnContactEnter)); break;
+                case EventKind.Stay: c.Guard(Contact, static (c, t) => c.OnContactStay(t), nameof(Component.OnContactStay)); break;
+                default: c.Guard(Contact, static (c, t) => c.OnContactExit(t), nameof(Component.OnContactExit)); break;
+            }
         }
     }
 
     // The listeners of a volume: components on its object and, when its body sits higher up,
     // on the body's object; only those that override a contact hook and are shown and enabled.
-    private static void Send(Collider collider, Action<Component> call)
+    private static void Send<T>(Collider collider, T call) where T : struct, IListenerCall
     {
         SendTo(collider.Owner, call);
         var body = collider.AttachedBody;
         if (body != null && body.Owner != collider.Owner) SendTo(body.Owner, call);
     }
 
-    private static void SendTo(SceneObject obj, Action<Component> call)
+    private static void SendTo<T>(SceneObject obj, T call) where T : struct, IListenerCall
     {
         var list = obj.Components;
         int count = list.Count;
         for (int i = 0; i < count && i < list.Count; i++)
         {
             var c = list[i];
-            if ((c.Hooks & ComponentHooks.Contacts) != 0 && c.IsActiveAndEnabled) call(c);
+            if ((c.Hooks & ComponentHooks.Contacts) != 0 && c.IsActiveAndEnabled) call.Call(c);
         }
     }
 

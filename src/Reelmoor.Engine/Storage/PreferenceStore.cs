@@ -29,6 +29,8 @@ public sealed class PreferenceStore
     private double lastWriteSeconds = double.NegativeInfinity;
 
     public bool IsDirty { get; private set; }
+    /// Goes up whenever a value changes, so what shows a setting knows when to look again.
+    public long Version { get; private set; }
     public string FilePath => file.Path;
     /// Durable writes made in this run (benchmarks and tests count them).
     public int Writes { get; private set; }
@@ -82,7 +84,9 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key)
     {
-        if (values.Remove(key)) IsDirty = true;
+        if (!values.Remove(key)) return;
+        IsDirty = true;
+        Version++;
     }
 
     public void DeleteAll()
@@ -90,6 +94,7 @@ public sealed class PreferenceStore
         if (values.Count == 0) return;
         values.Clear();
         IsDirty = true;
+        Version++;
     }
 
     /// The stored value as text, whatever its kind (reports and scripts), or null.
@@ -112,6 +117,7 @@ public sealed class PreferenceStore
         if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;
         IsDirty = true;
+        Version++;
     }
 
     /// Writes now if anything changed (scene changes, pause, quit).

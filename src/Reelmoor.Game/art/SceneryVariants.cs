@@ -68,9 +68,14 @@ internal static class SceneryVariants
         rig.Enabled = false;
         root.Add<Levels>(l => { l.underCamPos = rig; l.lookAtPos = lookAt.Transform; });
 
-        var shore = Shore(scene, root, look, seed);
-        Weeds(scene, root, look, bedColour, seed);
-        UnderWaterLook.Build(scene, root, look.Deep, env, rig, look.UnderCam, shore, look.Rock, seed);
+        // The shore, the weeds and the look from below (most of a variant's meshes) are made
+        // only for the variant the level shows: the other two would be held, never drawn.
+        root.Add<SceneryOnDemand>(d => d.build = () =>
+        {
+            var shore = Shore(scene, root, look, seed);
+            Weeds(scene, root, look, bedColour, seed);
+            UnderWaterLook.Build(scene, root, look.Deep, env, rig, look.UnderCam, shore, look.Rock, seed);
+        });
         root.SetActive(false);
         return root;
     }

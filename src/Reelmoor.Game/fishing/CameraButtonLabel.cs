@@ -1,4 +1,5 @@
 using Reelmoor.Engine.Core;
+using Reelmoor.Engine.Input;
 using Reelmoor.Engine.UI;
 using Reelmoor.Game.levels;
 
@@ -9,11 +10,23 @@ public sealed class CameraButtonLabel : Component
 {
     public Label? label;
 
+    // The text is made again only when the view, a binding or the device used last changes.
+    private bool? wasToSurface;
+    private int bindings = -1;
+    private InputDevice device;
+    private string text = "";
+
     protected override void OnUpdate()
     {
         if (label == null) return;
         var surface = GameManager.instance?.mainVCam;
-        var text = PromptText.CameraLabel(Runtime, toSurface: surface != null && !surface.Enabled);
+        bool toSurface = surface != null && !surface.Enabled;
+        var input = Runtime.Input;
+        if (wasToSurface != toSurface || bindings != input.Actions.Version || device != input.LastDevice)
+        {
+            (wasToSurface, bindings, device) = (toSurface, input.Actions.Version, input.LastDevice);
+            text = PromptText.CameraLabel(Runtime, toSurface);
+        }
         if (label.Text != text) label.Text = text;
     }
 }

@@ -6,6 +6,7 @@ using Reelmoor.Engine.UI;
 using Reelmoor.Engine.Visuals;
 using Reelmoor.Game.data;
 using Reelmoor.Game.levels;
+using Reelmoor.Game.scenery;
 using Reelmoor.Game.services.ads;
 using Reelmoor.Game.services;
 using Reelmoor.Game.tutorials;
@@ -106,6 +107,7 @@ public sealed class GameManager : DataLoadSaveManager
         }
         var variants = envParent.Owner.Children;
         var chosen = variants[Runtime.Random.Range(0, variants.Count)];
+        chosen.Get<SceneryOnDemand>()?.Build();
         chosen.SetActive(true);
         water = chosen.FindChild(Levels.WaterPlaneName);
         var levels = chosen.Get<Levels>();

@@ -113,9 +113,11 @@ internal sealed class DuelUi
         var home = new List<Button>();
 
         PausePanel = Screen(canvas, "Pause_Panel", "Paused", Sky, out var pauseCard);
-        Resume = Button(pauseCard, "Resume", "Resume", Top, new(0, 130), new(300, 70), Green);
-        restart.Add(Button(pauseCard, "Restart", "Restart", Top, new(0, 215), new(300, 70), Orange));
-        home.Add(Button(pauseCard, "Home", "Menu", Top, new(0, 300), new(300, 70), NavySoft));
+        // Spread down the card (which stays the others' size, to cover BOOST whole) rather than
+        // bunched under the ribbon over an empty lower half.
+        Resume = Button(pauseCard, "Resume", "Resume", Top, new(0, 140), new(300, 70), Green);
+        restart.Add(Button(pauseCard, "Restart", "Restart", Top, new(0, 250), new(300, 70), Orange));
+        home.Add(Button(pauseCard, "Home", "Menu", Top, new(0, 360), new(300, 70), NavySoft));
 
         CompletePanel = Screen(canvas, "CompletePanel", "Level Complete!", Gold, out var completeCard);
         Stars(completeCard);

@@ -40,6 +40,8 @@ public static class SnakeMenuScene
         field.CharacterLimit = 16;
         settings.input = field;
 
+        var skins = new SceneObject?[3];
+        var controls = new SceneObject?[3];
         UiKit.Text(card, "SkinCaption", "Skin", UiKit.TopLeft, new Vector2(40, 115 + 7), new Vector2(160, 36), 24, Palette.TextDim, TextAlign.Left);
         for (int i = 0; i < 3; i++)
         {
@@ -47,19 +49,25 @@ public static class SnakeMenuScene
             var b = UiKit.Button(card, name, "", UiKit.Top, new Vector2(-30 + i * 110, 115), new Vector2(90, 50),
                 () => settings.Selected(name), SnakeSkin.Skins[i].A);
             UiKit.Picture(b.Owner, name + " Dot", "circle", UiKit.Center, Vector2.Zero, new Vector2(30, 30), SnakeSkin.Skins[i].B);
+            skins[i] = Tick(b);
         }
 
         UiKit.Text(card, "ControlCaption", "Controls", UiKit.TopLeft, new Vector2(40, 190 + 7), new Vector2(160, 36), 24, Palette.TextDim, TextAlign.Left);
         for (int i = 0; i < 3; i++)
         {
             string name = "Control" + (i + 1);
-            UiKit.Button(card, name, "Control " + (i + 1), UiKit.Top, new Vector2(-30 + i * 150, 190), new Vector2(140, 50),
-                () => settings.Selected(name), Palette.Lake, 22);
+            controls[i] = Tick(UiKit.Button(card, name, "Control " + (i + 1), UiKit.Top, new Vector2(-30 + i * 150, 190), new Vector2(140, 50),
+                () => settings.Selected(name), Palette.Lake, 22));
         }
 
         UiKit.Text(card, "BadgeCaption", "Badge", UiKit.TopLeft, new Vector2(40, 265 + 7), new Vector2(160, 36), 24, Palette.TextDim, TextAlign.Left);
-        UiKit.Button(card, "showAds", "Trophy", UiKit.Top, new Vector2(0, 265), new Vector2(140, 50), () => settings.Selected("showAds"), Palette.Lake, 22);
-        UiKit.Button(card, "removeAds", "Star", UiKit.Top, new Vector2(150, 265), new Vector2(140, 50), () => settings.Selected("removeAds"), Palette.Lake, 22);
+        settings.badgeButtons =
+        [
+            Tick(UiKit.Button(card, "showAds", "Trophy", UiKit.Top, new Vector2(0, 265), new Vector2(140, 50), () => settings.Selected("showAds"), Palette.Lake, 22)),
+            Tick(UiKit.Button(card, "removeAds", "Star", UiKit.Top, new Vector2(150, 265), new Vector2(140, 50), () => settings.Selected("removeAds"), Palette.Lake, 22)),
+        ];
+        settings.skinButtons = skins;
+        settings.controlButtons = controls;
 
         UiKit.Text(ui, "final", "", UiKit.Bottom, new Vector2(0, -150), new Vector2(900, 36), 24, Palette.Foam);
         UiKit.Text(ui, "bst", "", UiKit.Bottom, new Vector2(0, -115), new Vector2(900, 36), 24, Palette.Sun);
@@ -69,5 +77,15 @@ public static class SnakeMenuScene
         UiKit.IconButton(ui, "Back", "icon:back", UiKit.TopLeft, new Vector2(60, 60), onClick: () => SceneSwitch.To(scene.Runtime, SceneNames.MainMenuManager));
 
         ui.Add<ShowScore>();
+    }
+
+    // A small tick on the button's top-right corner: shown on the chosen one of its row.
+    private static SceneObject Tick(Button button)
+    {
+        var b = button.Owner;
+        var disc = UiKit.Picture(b, b.Name + " Tick", "circle", UiKit.TopRight, new Vector2(6, -8), new Vector2(26, 26), Palette.Deep);
+        UiKit.Picture(disc.Owner, b.Name + " Tick Mark", "icon:check", UiKit.Center, Vector2.Zero, new Vector2(18, 18), Palette.Sun);
+        disc.Owner.SetActive(false);
+        return b;
     }
 }

@@ -11,6 +11,25 @@ public sealed class SettingStatus : Component
     public int skinID;
     public int controlMethodId;
     public InputField? input;
+    /// The buttons of each choice in order (skins, control schemes, badges): the chosen one of
+    /// each row carries a tick (its child "NAME Tick"), so the menu shows what the arena will use.
+    public SceneObject?[] skinButtons = [], controlButtons = [], badgeButtons = [];
+
+    protected override void OnStart() => ShowChoices();
+
+    public void ShowChoices()
+    {
+        var prefs = Runtime.Prefs;
+        Tick(skinButtons, prefs.GetInt("skinID", 1) - 1);
+        Tick(controlButtons, prefs.GetInt("moveWayID", 1) - 1);
+        Tick(badgeButtons, prefs.GetInt("removeAds", 0));   // the trophy (0) or the star (1)
+    }
+
+    private static void Tick(SceneObject?[] buttons, int chosen)
+    {
+        for (int i = 0; i < buttons.Length; i++)
+            if (buttons[i] is { } b) b.FindChild(b.Name + " Tick")?.SetActive(i == chosen);
+    }
 
     public void Selected(string ButtonName)
     {
@@ -37,5 +56,6 @@ public sealed class SettingStatus : Component
                 SceneSwitch.To(Runtime, SnakeScenes.Arena);
                 break;
         }
+        ShowChoices();
     }
 }

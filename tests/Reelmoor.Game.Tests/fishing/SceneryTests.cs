@@ -28,6 +28,8 @@ public class SceneryTests
         });
         var shown = Assert.Single(variants, v => v.ActiveSelf);
         Assert.Same(shown.FindChild(Levels.WaterPlaneName), gm.water);
+        // Only the place shown has its shore and its look from below; the others were never needed.
+        Assert.All(variants, v => Assert.Equal(v == shown, v.FindChild("Shore") != null && v.FindChild("UnderWater") != null));
         Assert.Same(shown.Get<Levels>()!.underCamPos, gm.vCam);
     }
 

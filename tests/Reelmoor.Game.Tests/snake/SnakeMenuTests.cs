@@ -1,4 +1,5 @@
 using Reelmoor.Engine.UI;
+using Reelmoor.Game.flow;
 using Reelmoor.Game.snake;
 
 namespace Reelmoor.Game.Tests.snake;
@@ -67,5 +68,26 @@ public class SnakeMenuTests
         game.RunFor(2);
         Assert.Equal("Y o u r   f i n a l   l e n g t h   w a s  7", game.Shown("final")!.Get<Label>()!.Text);
         Assert.Equal("Y o u r   b e s t   l e n g t h   e v e r   w a s  12", game.Shown("bst")!.Get<Label>()!.Text);
+    }
+
+    [Fact]
+    public void The_chosen_skin_controls_and_badge_each_carry_the_one_tick_of_their_row_and_keep_it_on_the_next_visit()
+    {
+        using var game = new GameHarness(startScene: SnakeScenes.Menu);
+        game.RunFor(1);
+        string[] Ticked() => game.Runtime.AllObjects().Where(o => o.Name.EndsWith(" Tick", StringComparison.Ordinal))
+            .Select(o => o.Name[..^" Tick".Length]).OrderBy(n => n, StringComparer.Ordinal).ToArray();
+        Assert.Equal(["Control1", "Skin1", "showAds"], Ticked());   // what the arena uses when nothing was chosen
+
+        game.Click("Skin2");
+        game.Click("Control3");
+        game.Click("removeAds");
+        game.RunFor(0.5);
+        Assert.Equal(["Control3", "Skin2", "removeAds"], Ticked());
+
+        SceneSwitch.To(game.Runtime, SnakeScenes.Menu);
+        game.RunFor(2);
+        Assert.Equal(["Control3", "Skin2", "removeAds"], Ticked());
+        Assert.Empty(LayoutCheck.Run(game.Runtime));
     }
 }
