@@ -73,7 +73,7 @@ internal sealed unsafe class Replay : IDisposable
             case DrawKind.Begin3D: Begin3D((View3D)op.Payload!); break;
             case DrawKind.End3D: End3D(); break;
             case DrawKind.DepthMask: if (op.N != 0) Rlgl.EnableDepthMask(); else Rlgl.DisableDepthMask(); break;
-            case DrawKind.Blend: if (op.N != 0) Rlgl.EnableColorBlend(); else Rlgl.DisableColorBlend(); break;
+            case DrawKind.Blend: Rlgl.DrawRenderBatchActive(); if (op.N != 0) Rlgl.EnableColorBlend(); else Rlgl.DisableColorBlend(); break;
             case DrawKind.Mesh:
                 if (!meshes.TryGet((Reelmoor.Engine.Visuals.Mesh)op.Payload!, out var gpu)) break;
                 material.Shader = shaders.For(op.N).Shader;

@@ -51,7 +51,8 @@ internal sealed class FrameRecording : IDrawRecorder
         return frame;
     }
 
-    private static byte[] Rgb(Image image)
+    /// A picture's red, green and blue bytes, row by row.
+    internal static byte[] Rgb(Image image)
     {
         var rgb = new byte[image.Width * image.Height * 3];
         for (int y = 0, k = 0; y < image.Height; y++)

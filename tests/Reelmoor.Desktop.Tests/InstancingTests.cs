@@ -72,7 +72,7 @@ public sealed class InstancingTests(Display display)
                     if (last)
                     {
                         var image = Raylib.LoadImageFromScreen();
-                        pixels = Pixels(image);
+                        pixels = FrameRecording.Rgb(image);
                         Raylib.UnloadImage(image);
                     }
                     Raylib.EndDrawing();
@@ -85,18 +85,6 @@ public sealed class InstancingTests(Display display)
             runtime.Dispose();
         }
         return (pixels, frame.Ops);
-    }
-
-    private static byte[] Pixels(Raylib_cs.Image image)
-    {
-        var rgb = new byte[image.Width * image.Height * 3];
-        for (int y = 0, k = 0; y < image.Height; y++)
-            for (int x = 0; x < image.Width; x++)
-            {
-                var c = Raylib.GetImageColor(image, x, y);
-                rgb[k++] = c.R; rgb[k++] = c.G; rgb[k++] = c.B;
-            }
-        return rgb;
     }
 
     [SkippableFact]

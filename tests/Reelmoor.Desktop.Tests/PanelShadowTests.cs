@@ -38,13 +38,7 @@ public sealed class PanelShadowTests(Display display)
         }
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
-        var rgb = new byte[image.Width * image.Height * 3];
-        for (int y = 0, k = 0; y < image.Height; y++)
-            for (int x = 0; x < image.Width; x++)
-            {
-                var c = Raylib.GetImageColor(image, x, y);
-                rgb[k++] = c.R; rgb[k++] = c.G; rgb[k++] = c.B;
-            }
+        var rgb = FrameRecording.Rgb(image);
         Raylib.UnloadImage(image);
         Raylib.EndDrawing();
         return rgb;

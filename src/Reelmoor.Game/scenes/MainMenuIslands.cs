@@ -80,6 +80,8 @@ public static class MainMenuIslands
         for (int m = 0; m < MissionsPerIsland; m++)
         {
             int index = m;
+            // A locked mission fades to half; over this solid card it reads as dimmed, not as glass over the lake.
+            UiKit.Panel(missionPanel, "Mission Card " + (m + 1), MenuKit.Right, new Vector2(-60, (m - 1) * 150 + 40), new Vector2(660, 130), Palette.Night);
             var slot = UiKit.Panel(missionPanel, "Mission " + (m + 1), MenuKit.Right, new Vector2(-60, (m - 1) * 150 + 40), new Vector2(660, 130), Palette.Deep);
             var group = slot.Add<PanelGroup>();
             var button = slot.Add<Button>();

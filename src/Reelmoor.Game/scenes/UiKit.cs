@@ -102,7 +102,9 @@ public static class UiKit
         }
         if (text.Length > 0)
         {
-            var l = Text(o, name + " Label", text, Center, Vector2.Zero, size, fontSize, labelColour, bold: true);
+            // White letters wash out on a light face too: there the label is dark unless asked otherwise.
+            var l = Text(o, name + " Label", text, Center, Vector2.Zero, size, fontSize,
+                labelColour ?? (IsLightFace(colour ?? Palette.Coral) ? Palette.Night : null), bold: true);
             var lr = l.Owner.Get<UIRect>()!;
             lr.Stretch = true;
             // Beside an icon the label centres in the room right of it, so the two never overlap.

@@ -46,8 +46,11 @@ public sealed class GamePlayFTUE : Component
     private IEnumerator<Wait> Step(int index)
     {
         yield return wait ?? Wait.Seconds(StepDelaySeconds);
-        tutorialPanel?.SetActive(true);
         var target = toMoveTransforms[index];
+        // Pressed past already (the fish sold before "Keep" was pointed at): the moment is gone, and
+        // a spotlight now would cover the screen with a copy of a button that is not there.
+        if (target != null && !(target.Interactable && target.IsActiveAndEnabled && UiSystem.AllowsInteraction(target.Owner))) yield break;
+        tutorialPanel?.SetActive(true);
         if (tutorialImage == null || target == null) yield break;
 
         // The real button's event also closes the guide, so a press on either works the same.

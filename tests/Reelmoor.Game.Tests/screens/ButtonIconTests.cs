@@ -4,7 +4,8 @@ namespace Reelmoor.Game.Tests.screens;
 
 /// A flat icon on a button reads only in a colour apart from what it sits on, and light enough
 /// that its darker inner marks (the coin's ring, the advert's play mark) still show: a navy coin
-/// or a white one on the yellow face both read as a blank token.
+/// or a white one on the yellow face both read as a blank token. Labels likewise stand out from
+/// their faces.
 [Collection("GameStatics")]
 public class ButtonIconTests
 {
@@ -30,6 +31,23 @@ public class ButtonIconTests
             bool marked = sprite is "icon:gold" or "icon:advert";
             if (contrast < 1.8 || (marked && Luminance(icon.Colour) < 0.25))
                 faults.Add($"{o.Name} ({sprite}): contrast {contrast:0.0} on its backing, icon luminance {Luminance(icon.Colour):0.00}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void Every_button_label_stands_out_from_its_face(string scene)
+    {
+        using var game = new GameHarness(startScene: scene);
+        game.RunFor(1);
+        var faults = new List<string>();
+        foreach (var o in game.Runtime.AllObjects(includeHidden: true))
+        {
+            if (o.Get<Button>() == null || o.Get<Image>() is not { Sprite: "panel" or "circle" } face) continue;
+            if (o.FindChild(o.Name + " Label")?.Get<Label>() is not { Text.Length: > 0 } label) continue;
+            double contrast = Contrast(label.Colour, face.Colour);
+            if (contrast < 1.8) faults.Add($"{o.Name} \"{label.Text}\": contrast {contrast:0.0} on its face");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

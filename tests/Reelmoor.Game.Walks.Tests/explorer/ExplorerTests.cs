@@ -27,6 +27,10 @@ public class ExplorerTests(ITestOutputHelper output)
 
     // Seeds the layout check once failed on: 13, the kite duel's failed card with the open world's
     // coins over the level score (mended); 14, the swipe hint under the offer screen.
+    // Seed 69 found more at step 15512 of a 30000-step walk (too long for the suite; the first
+    // catch's tests hold it): the Keep spotlight came up after the fish was sold and took every
+    // press, and the exit screen's locked locations let their names read through the lock.
+
     [Fact]
     public void Seed_13_finds_nothing() => Walk(13, 3000);
 

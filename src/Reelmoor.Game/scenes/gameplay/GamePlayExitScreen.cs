@@ -65,8 +65,9 @@ internal static class GamePlayExitScreen
 
             if (l > 0)
             {
-                // A location opens once three fish of the one before are collected.
-                var cover = UiKit.Panel(row, "LocationLocked " + (l + 1), UiKit.Center, Vector2.Zero, new Vector2(560, 118), Palette.Night.WithAlpha(0.85f), corner: 16);
+                // A location opens once three fish of the one before are collected. The lock covers
+                // its fish and leaves its name readable, clear of the lock's own line.
+                var cover = UiKit.Panel(row, "LocationLocked " + (l + 1), UiKit.Bottom, Vector2.Zero, new Vector2(560, 72), Palette.Night.WithAlpha(0.85f), corner: 16);
                 UiKit.Picture(cover, "LockIcon " + (l + 1), "icon:lock", UiKit.Center, new Vector2(-150, 0), new Vector2(40, 40), Palette.TextDim);
                 UiKit.Text(cover, "LockText " + (l + 1), "Collect 3 fish to open", UiKit.Center, new Vector2(40, 0), new Vector2(320, 30), 22, Palette.TextDim);
                 var open = scene.Create(Locations[l] + " Open", row);

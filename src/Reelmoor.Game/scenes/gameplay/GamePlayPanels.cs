@@ -57,7 +57,12 @@ internal static class GamePlayPanels
         // A page of its own over the whole result window: three tanks and Back have room on it.
         var choice = UiKit.Panel(done, "TankChoice", UiKit.Center, Vector2.Zero, new Vector2(760, 560), Palette.Deep);
         UiKit.Text(choice, "TankChoiceTitle", "Which tank?", UiKit.Top, new Vector2(0, 40), new Vector2(500, 44), 32, Palette.Sun, bold: true);
-        var list = UiKit.Group(choice, "TankList", UiKit.Top, new Vector2(0, 100), new Vector2(420, 300));
+        // What keeping means, and the catch itself under the tanks: with one tank open the page
+        // is otherwise one button on an empty card.
+        UiKit.Text(choice, "TankChoiceWhy", "Kept fish grow in their tank and sell for more.", UiKit.Top, new Vector2(0, 88), new Vector2(640, 30), 22, Palette.TextDim);
+        var kept = UiKit.Picture(choice, "TankChoiceFish", GameSprites.Fish(0), UiKit.Top, new Vector2(0, 372), new Vector2(200, 84));
+        kept.Owner.Add<SpriteByKey>(k => { k.key = data.FightKeys.Model; k.prefix = GameSprites.FishPrefix; });
+        var list = UiKit.Group(choice, "TankList", UiKit.Top, new Vector2(0, 124), new Vector2(420, 240));
         var template = UiKit.Button(list, "TankButton", "Tank", UiKit.Top, new Vector2(0, 30), new Vector2(400, 58), colour: Palette.Lake, fontSize: 24, icon: "icon:tank");
         template.Owner.SetActive(false);
         var full = UiKit.Text(choice, "AquariumFull", "Your aquarium is full. Sell a fish there or open a new tank.", UiKit.Center,
