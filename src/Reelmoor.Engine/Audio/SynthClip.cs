@@ -10,8 +10,8 @@ public static class SynthClip
         return new AudioClip(name, b.Finish(peak), AudioMixer.SampleRate) { Loops = loops };
     }
 
-    /// Music takes a few hundred milliseconds to render: a worker thread does it while the scene
-    /// that asked for it loads and fades in, so no frame waits for it. The length is known at once.
+    /// Music takes a few hundred milliseconds to render: a worker thread does it from the moment
+    /// the clip is first wanted (its scene starts it), so no frame waits for it. The length is known at once.
     public static AudioClip RenderOnWorker(string name, double seconds, bool loops, uint seed, Action<SynthBuffer> render, float peak) =>
         new(name, SynthBuffer.LengthOf(seconds, AudioMixer.SampleRate), () =>
         {

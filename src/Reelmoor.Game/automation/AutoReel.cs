@@ -39,9 +39,11 @@ public static class AutoReel
         long frames = (long)Math.Round((ParseSeconds(args) ?? 0) / ScriptRunner.FrameSeconds);
         bool held = false;
         Button? reel = null;
+        StringFish? fight = null;
         for (long i = 0; i < frames; i++)
         {
-            var fight = runtime.FindObjectOfType<StringFish>();
+            // Looked up again only when gone or hidden: a search of every object a frame is garbage a frame.
+            if (fight is not { IsAlive: true } || !fight.Owner.ActiveInHierarchy) fight = runtime.FindObjectOfType<StringFish>();
             if (reel is not { IsActiveAndEnabled: true }) reel = runtime.FindObjectOfType<ReelButton>()?.Get<Button>();
             bool fighting = fight is { IsActive: true, IsDead: false, IsSnapped: false } && reel is { IsActiveAndEnabled: true, Interactable: true };
             bool hold = fighting && Decide(fight!.Tension, fight.TotalTension, held);

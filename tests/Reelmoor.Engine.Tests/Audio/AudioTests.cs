@@ -57,6 +57,20 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_worker_clip_is_rendered_once_and_only_when_something_asks_for_it()
+    {
+        int renders = 0;
+        var tune = new AudioClip("tune", 100, () => { Interlocked.Increment(ref renders); return new float[100]; });
+        Thread.Sleep(50);
+        Assert.Equal(0, renders);   // a silent game never plays it: it is not made
+        Assert.Equal(100, tune.SampleCount);
+
+        SpinWait.SpinUntil(() => tune.IsReady, 5000);
+        Parallel.For(0, 8, _ => Assert.Equal(100, tune.Samples.Length));
+        Assert.Equal(1, renders);
+    }
+
+    [Fact]
     public void A_one_off_clip_stops_playing_when_it_ends_and_a_looping_one_goes_on()
     {
         using var game = TestRuntime.Start();
