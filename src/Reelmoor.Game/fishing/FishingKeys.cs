@@ -14,6 +14,8 @@ public sealed class FishingKeys : Component
 {
     public Button? castButton, powerUpButton, cameraButton, reelButton;
     public PauseSettings? pauseSettings;
+    /// The first run's camera walkthrough: while its hint holds the game, the camera key answers it.
+    public tutorials.GameplayTutorialTouchManager? walkthrough;
     /// The boost offer: while its screen is up, pause (Escape, Start) answers it "No Thanks"
     /// rather than opening the pause menu under it.
     public menus.rods.mRodSelectionManager? offers;
@@ -30,6 +32,11 @@ public sealed class FishingKeys : Component
             if (offers is { IsOfferOpen: true }) offers.ResumeGame();
             else if (!gm.IsPaused) gm.Pause();
             else if (pauseSettings == null || !pauseSettings.TakeEscape()) gm.Resume();
+            return;
+        }
+        if (walkthrough is { WaitingForCamera: true } && input.Actions.WasPressed(ControlActions.UnderWater))
+        {
+            walkthrough.PressCamera();
             return;
         }
         if (Clock.TimeScale == 0f) return;

@@ -31,7 +31,8 @@ public sealed class PromptLabel : Component
         Refresh();
     }
 
-    private void Refresh()
+    /// Makes the prompt again now (its words depend on more than the controls and settings).
+    public void Refresh()
     {
         if (label == null || text == null) return;
         var input = Runtime.Input;

@@ -55,8 +55,10 @@ public static class PromptText
             : $"Hold REEL (mouse) or {KeyName(rt, FishingAction.Reel)} to pull. When the line glows red and shakes, let go until it calms.";
     public static string PowerHint(Runtime rt) =>
         $"STRIKE is ready: click it or press {KeyName(rt, FishingAction.PowerUp)}. It stuns the fish, eases the line and deals a big hit.";
-    public static string CameraHint(Runtime rt) =>
-        $"Click the camera button or press {KeyName(rt, FishingAction.Camera)} to switch between the surface and the view under water.";
+    // The walkthrough asks twice: down to the line, then back up; each card says which.
+    public static string CameraHint(Runtime rt, bool toSurface) => toSurface
+        ? $"Now come back up: click the camera button or press {KeyName(rt, FishingAction.Camera)} again for the view from the boat."
+        : $"Click the camera button or press {KeyName(rt, FishingAction.Camera)} to follow your line under the water.";
     public static string RunTip(Runtime rt) => $"It's running for the edge! Hold REEL or {KeyName(rt, FishingAction.Reel)} to pull it back.";
     public static string RunWarning(Runtime rt) => $"It's running! Hold REEL or {KeyName(rt, FishingAction.Reel)}!";
     public static string Waiting(Runtime rt) => "Line in the water... waiting for a bite";

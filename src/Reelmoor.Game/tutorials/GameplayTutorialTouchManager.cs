@@ -16,8 +16,21 @@ public sealed class GameplayTutorialTouchManager : Component
     public PanelGroup? castThrow;
     public Button? orgUnderCameraButton, castButton, pauseButton;
     public Button? dummyUnderCameraButton;
+    /// The camera hint's words (one card for both steps: they change with the step).
+    public fishing.PromptLabel? cameraHintText;
     /// The next camera press is the first one.
     public bool state;
+
+    /// The camera hint holds the game and waits for the camera button on its card.
+    public bool WaitingForCamera =>
+        underWater != null && underWater.Owner.ActiveInHierarchy && thisCanvasG is { Interactable: true } && Clock.TimeScale == 0f
+        && dummyUnderCameraButton is { Interactable: true, IsActiveAndEnabled: true };
+
+    /// The camera key, while the hint waits: it answers the hint as its card's button does.
+    public void PressCamera()
+    {
+        if (WaitingForCamera) dummyUnderCameraButton!.Click();
+    }
 
     private static bool Done(Runtime rt) => rt.Prefs.GetInt(TutorialData.gameplayT, 0) != 0;
 
@@ -118,6 +131,7 @@ public sealed class GameplayTutorialTouchManager : Component
     /// The surface hint; the game holds again.
     public void playSurfaceCamerFunc()
     {
+        cameraHintText?.Refresh();
         thisCanvasG?.FadeTo(1f, 0.5f).SetEase(Ease.Linear);
         if (underWater == null) return;
         underWater.FadeTo(1f, 0.5f).SetEase(Ease.Linear).OnComplete(() =>

@@ -88,14 +88,16 @@ internal sealed class GamePlayHud
         camera.Owner.Add<CameraButtonLabel>(c => c.label = camera.Owner.GetInChildren<Label>(includeHidden: true));
 
         var perfect = UiKit.Text(controls, "Perfect", "PERFECT!", UiKit.Center, new Vector2(0, -120), new Vector2(600, 90), 64, Palette.Sun, bold: true);
-        perfect.Owner.Add<PopText>(p => { p.seconds = 1.6f; p.rise = 40; });
+        // On the real clock: the first run's camera hint holds the game soon after the cast, and a
+        // rating frozen half-faded would sit under the hint's card for as long as it waits.
+        perfect.Owner.Add<PopText>(p => { p.seconds = 1.6f; p.rise = 40; p.realTime = true; });
         perfect.Owner.SetActive(false);
         var good = UiKit.Text(controls, "Good", "GOOD", UiKit.Center, new Vector2(0, -120), new Vector2(600, 90), 56, Palette.Foam, bold: true);
-        good.Owner.Add<PopText>(p => { p.seconds = 1.6f; p.rise = 40; });
+        good.Owner.Add<PopText>(p => { p.seconds = 1.6f; p.rise = 40; p.realTime = true; });
         good.Owner.SetActive(false);
         // What the radar's promise gave.
         var gain = UiKit.Text(controls, "PerfectGain", "", UiKit.Center, new Vector2(0, -50), new Vector2(700, 40), 28, Palette.Foam, bold: true);
-        gain.Owner.Add<PopText>(p => { p.seconds = 2.4f; p.rise = 20; });
+        gain.Owner.Add<PopText>(p => { p.seconds = 2.4f; p.rise = 20; p.realTime = true; });
         gain.Owner.SetActive(false);
 
         // After the throw: the line is in, a fish is on its way.

@@ -89,7 +89,8 @@ internal static class GamePlayTutorials
         var under = UiKit.Fill(own, "CameraHint", Palette.Shade);
         var underCard = UiKit.Panel(under, "CameraHintCard", UiKit.TopLeft, new Vector2(110, 110), new Vector2(460, 110), Palette.PanelFill);
         var cameraLine = UiKit.Text(underCard, "CameraHintText", "", UiKit.Center, Vector2.Zero, new Vector2(430, 90), 21, Palette.Foam);
-        cameraLine.Owner.Add<PromptLabel>(p => { p.label = cameraLine; p.text = PromptText.CameraHint; });
+        GameplayTutorialTouchManager? walkthrough = null;
+        var cameraPrompt = cameraLine.Owner.Add<PromptLabel>(p => { p.label = cameraLine; p.text = rt => PromptText.CameraHint(rt, toSurface: walkthrough is { state: false }); });
         // A look-alike of the real camera button, over it (the controls are still hidden here, so read its label directly).
         var cameraLabel = hud.Camera.Owner.GetInChildren<Label>(includeHidden: true)?.Text ?? "";
         var dummy = UiKit.Button(under, "TutorialCamera", cameraLabel, UiKit.TopLeft, new Vector2(200, 52), new Vector2(190, 54),
@@ -117,7 +118,10 @@ internal static class GamePlayTutorials
             t.castButton = hud.Cast;
             t.pauseButton = hud.Pause;
             t.dummyUnderCameraButton = dummy;
+            t.cameraHintText = cameraPrompt;
         });
+        walkthrough = touch;
+        if (ui.Scene.Find("Keyboard")?.Get<FishingKeys>() is { } keys) keys.walkthrough = touch;
         dummy.OnClick.Add(touch.playCameraUnderFunctionality);
         dummy.OnClick.Add(hud.Camera.OnClick.Raise);
         hud.Cast.OnClick.Add(touch.castTutorial);
