@@ -133,11 +133,12 @@ internal static class GamePlayExitScreen
         shop.notEnoughCoins = notEnough;
 
         // ---- Free fish for a video, and the way out ----
-        var watchFish = UiKit.Button(window, "WatchFreeFish", "Free Fish", UiKit.Bottom, new Vector2(-170, -50), new Vector2(280, 66),
+        // Low in the window, below the last rod tile (which ends 102 px above the window's foot).
+        var watchFish = UiKit.Button(window, "WatchFreeFish", "Free Fish", UiKit.Bottom, new Vector2(-170, -28), new Vector2(280, 60),
             colour: Palette.Leaf, fontSize: 26, icon: "icon:advert");
         watchFish.OnClick.Add(() => offer.SetRodsWatch(0));
         watchFish.OnClick.Add(offer.WatchForReward);
-        var home = UiKit.Button(window, "ExitHome", "Main Menu", UiKit.Bottom, new Vector2(170, -50), new Vector2(280, 66),
+        var home = UiKit.Button(window, "ExitHome", "Main Menu", UiKit.Bottom, new Vector2(170, -28), new Vector2(280, 60),
             colour: Palette.Deep, fontSize: 26, icon: "icon:home");
         home.OnClick.Add(gm.ppHome);
         var noVideo = UiKit.Text(window, "ExitNoVideo", "No video right now. Try again in a little while.", UiKit.Bottom, new Vector2(0, -126),
