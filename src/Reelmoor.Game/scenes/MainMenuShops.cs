@@ -27,6 +27,8 @@ public static class MainMenuShops
         var anglerPanel = MenuKit.Page(ui, "AnglerPanel", "Anglers", () => PanelTween.CloseOn(anglerRef));
         anglerRef = anglerPanel;
         var (dialog, card) = MenuKit.Modal(anglerPanel, "AnglerDialog", new Vector2(620, 460), "Angler");
+        // Solid: it opens over the angler cards, whose names would show through a see-through face.
+        card.Get<Image>()!.Colour = Palette.PanelSolid;
         var manager = anglerPanel.Add<AngelrsManager>();
         manager.anglerDialog = dialog;
         manager.anglersImage = UiKit.Picture(card, "AnglerPortrait", "icon:angler", UiKit.Top, new Vector2(-180, 100), new Vector2(140, 140));

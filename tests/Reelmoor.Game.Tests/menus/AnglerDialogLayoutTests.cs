@@ -1,0 +1,28 @@
+using Reelmoor.Engine.Core;
+using Reelmoor.Engine.UI;
+
+namespace Reelmoor.Game.Tests.menus;
+
+/// The angler dialog over the angler cards, for an owned angler (Use and Upgrade) and a locked one
+/// (the unlock prices): a solid card, filled down to its foot, read cleanly.
+[Collection("GameStatics")]
+public class AnglerDialogLayoutTests
+{
+    private const string ToAnglers = "wait 2\nclick \"LoginGift Close\"\nwait 1\nclick Anglers\nwait 1\n";
+
+    private static SceneObject Open(GameHarness game, string angler, string button)
+    {
+        Assert.Empty(game.Play(ToAnglers + $"click \"{angler}\"\nwait 1\nexpect shown \"{button}\""));
+        return game.Shown("AnglerDialog Card")!;
+    }
+
+    [Theory]
+    [InlineData("Angler 1", "Use Angler")]          // owned
+    [InlineData("Angler 2", "Unlock With Gold")]    // locked
+    public void The_card_is_solid(string angler, string button)
+    {
+        using var game = new GameHarness("MainMenu");
+        var face = Open(game, angler, button).Get<Image>()!;
+        Assert.True(face.Colour.A >= 0.999f, $"the card is {face.Colour.A:P0} opaque: the angler cards behind it show through");
+    }
+}
