@@ -26,7 +26,9 @@ public static class MainMenuShops
         SceneObject? anglerRef = null;
         var anglerPanel = MenuKit.Page(ui, "AnglerPanel", "Anglers", () => PanelTween.CloseOn(anglerRef));
         anglerRef = anglerPanel;
-        var (dialog, card) = MenuKit.Modal(anglerPanel, "AnglerDialog", new Vector2(620, 460), "Angler");
+        // Sized for the portrait and its three lines over one row of buttons: unlock for a locked
+        // angler, Use and Upgrade for an owned one, in the same place at the card's foot.
+        var (dialog, card) = MenuKit.Modal(anglerPanel, "AnglerDialog", new Vector2(620, 400), "Angler");
         // Solid: it opens over the angler cards, whose names would show through a see-through face.
         card.Get<Image>()!.Colour = Palette.PanelSolid;
         var manager = anglerPanel.Add<AngelrsManager>();
@@ -36,12 +38,12 @@ public static class MainMenuShops
         manager.fishingMasteryText = UiKit.Text(card, "AnglerMastery", "", UiKit.Top, new Vector2(70, 150), new Vector2(360, 34), 24, Palette.TextDim, TextAlign.Left);
         manager.anglerLiceneceUpgradeName = UiKit.Text(card, "AnglerLicence", "", UiKit.Top, new Vector2(70, 190), new Vector2(360, 34), 24, Palette.Sun, TextAlign.Left);
 
-        var unlock = UiKit.Group(card, "AnglerUnlock", UiKit.Bottom, new Vector2(0, -100), new Vector2(560, 80));
+        var unlock = UiKit.Group(card, "AnglerUnlock", UiKit.Bottom, new Vector2(0, -40), new Vector2(560, 64));
         manager.unlockButton = unlock;
-        var unlockGold = UiKit.Button(unlock, "Unlock With Gold", "", UiKit.Center, new Vector2(-140, 0), new Vector2(260, 66), manager.UnlockAngler, Palette.Sun, 26, "icon:gold");
+        var unlockGold = UiKit.Button(unlock, "Unlock With Gold", "", UiKit.Center, new Vector2(-140, 0), new Vector2(260, 64), manager.UnlockAngler, Palette.Sun, 26, "icon:gold");
         manager.unlockPriceGoldText = UiKit.Text(unlockGold.Owner, "Unlock Gold Price", "", UiKit.Center, new Vector2(20, 0), new Vector2(180, 60), 28, Palette.Night, bold: true);
         manager.unlockGoldButton = unlockGold.Owner;
-        var unlockGems = UiKit.Button(unlock, "Unlock With Gems", "", UiKit.Center, new Vector2(140, 0), new Vector2(260, 66), manager.UnlockAnglerWithGems, Palette.Shallow, 26, "icon:gem");
+        var unlockGems = UiKit.Button(unlock, "Unlock With Gems", "", UiKit.Center, new Vector2(140, 0), new Vector2(260, 64), manager.UnlockAnglerWithGems, Palette.Shallow, 26, "icon:gem");
         manager.unlockPriceGemsText = UiKit.Text(unlockGems.Owner, "Unlock Gems Price", "", UiKit.Center, new Vector2(20, 0), new Vector2(180, 60), 28, Palette.Night, bold: true);
         manager.unlockGemsButton = unlockGems.Owner;
 
