@@ -23,6 +23,9 @@ internal sealed class Renderer : IDisposable
     /// Where the renderer's time went in the last frame (the window benchmark reads it).
     internal readonly RendererSections Sections = new();
 
+    /// How many times label lines were wrapped and measured.
+    internal int TextLayoutsMade => ui.TextLayoutsMade;
+
 
     public Renderer(Runtime runtime)
     {

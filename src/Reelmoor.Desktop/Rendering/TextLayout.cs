@@ -4,6 +4,8 @@ namespace Reelmoor.Desktop.Rendering;
 
 /// Word-wrapped lines of a label for its width, kept while the text, width and size stay the
 /// same (so steady frames allocate nothing). A single word wider than the box shrinks the text.
+/// A label scaled as a whole (a pulse, a pop) is laid out at its own size and the caller scales
+/// the result, so the layout holds through the scaling.
 internal sealed class TextLayout
 {
     private sealed class Entry
@@ -34,6 +36,9 @@ internal sealed class TextLayout
     /// Labels whose layout is kept.
     internal int Count => cache.Count;
 
+    /// How many times lines were wrapped and measured (a steady label: once).
+    internal int LayoutsMade { get; private set; }
+
     /// The wrapped lines for the box; size comes in as the label's own and goes out as drawn,
     /// grown by the player's text size where the box has room.
     public List<(string text, float width)> Lines(Label label, float width, float height, float textScale, ref float size)
@@ -51,6 +56,7 @@ internal sealed class TextLayout
             e.Size = size;
             e.Height = height;
             e.TextScale = textScale;
+            LayoutsMade++;
             float grown = TextMetrics.Grown(label.Text, width, height, size, textScale, label.Bold, e.Lines, measure);
             e.FittedSize = Layout(label.Text, width, grown, label.Bold, e.Lines);
         }

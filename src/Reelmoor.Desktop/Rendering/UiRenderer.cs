@@ -19,6 +19,9 @@ internal sealed class UiRenderer
     private SceneObject? cover;
     private bool hidden;   // still drawing what lies under the cover
 
+    /// How many times label lines were wrapped and measured.
+    internal int TextLayoutsMade => layout.LayoutsMade;
+
     public UiRenderer(Fonts fonts, SpritePainter sprites)
     {
         this.fonts = fonts;
@@ -240,9 +243,20 @@ internal sealed class UiRenderer
         if (label.Text.Length == 0) return;
         var colour = Palette.From(label.Colour, alpha);
         if (colour.A == 0) return;
-        float size = MathF.Max(4f, label.FontSize * ScaleOf(label));
+        float scale = ScaleOf(label);
         float textScale = label.IsAlive ? label.Runtime.Ui.TextScale : 1f;
-        var lines = layout.Lines(label, r.Width, r.Height, textScale, ref size);
+        // Scaled as a whole (a pulse, a pop): the layout of the label's own size, drawn at the scale.
+        // Wrapping is the same at every scale, and laying it out again at each size of a pulse
+        // would measure and allocate every frame.
+        var own = label.Owner.Get<UIRect>();
+        bool whole = own != null && scale != 1f && MathF.Abs(label.Owner.Transform.LossyScale.X) == scale
+            && label.FontSize >= 4f && label.FontSize * scale >= 4f;
+        float k = whole ? scale : 1f;
+        float size = whole ? label.FontSize : MathF.Max(4f, label.FontSize * scale);
+        var lines = whole
+            ? layout.Lines(label, own!.LayoutRect.Width, own.LayoutRect.Height, textScale, ref size)
+            : layout.Lines(label, r.Width, r.Height, textScale, ref size);
+        size *= k;
         float lineHeight = size * 1.15f;
         float total = lineHeight * (lines.Count - 1) + size;
         float y = r.Center.Y - total / 2f;
@@ -250,6 +264,7 @@ internal sealed class UiRenderer
         for (int i = 0; i < lines.Count; i++)
         {
             var (text, width) = lines[i];
+            width *= k;
             float x = label.Align switch
             {
                 TextAlign.Left => r.X,
