@@ -25,7 +25,8 @@ public static class MenuKit
     {
         var root = UiKit.Fill(parent, name, Palette.Shade);
         root.Add<PanelTween>(t => { t.id = "fade"; t.Motion = PanelMotion.Fade; t.Seconds = 0.25f; });
-        var card = UiKit.Panel(root, name + " Card", UiKit.Center, new Vector2(0, (clearTop - BottomGap) / 2), size);
+        // Solid: a see-through card lets the cards and prices under the shade read through its face.
+        var card = UiKit.Panel(root, name + " Card", UiKit.Center, new Vector2(0, (clearTop - BottomGap) / 2), size, Palette.PanelSolid);
         card.Add<PanelTween>(t => { t.id = "1"; t.Motion = PanelMotion.Pop; });
         UiKit.Text(card, name + " Title", title, UiKit.Top, new Vector2(0, 40), new Vector2(size.X - 120, 50), 34,
             titleColour ?? Palette.Sun, bold: true);
