@@ -31,6 +31,24 @@ public sealed class GameHarness : IDisposable
         wait 2
         """ + "\n";
 
+    /// From the fishing menu (started as its own scene) to the first run: the gift and the mode hint
+    /// closed, Island 1, Mission 1, Go Fishing.
+    public const string MenuToFirstRun = "\n" + """
+        wait 2
+        click "LoginGift Close"
+        wait 1
+        click "ModeTutorial OK"
+        wait 1
+        click Play
+        wait 1
+        click "Island 1"
+        wait 1
+        click "Mission 1"
+        wait 1
+        click "Go Fishing"
+        wait 3
+        """ + "\n";
+
     /// The first run's lesson, from the cast to the catch: every hint card answered as it comes.
     public const string FirstRunToCatch = "\n" + """
         expect scene GamePlay

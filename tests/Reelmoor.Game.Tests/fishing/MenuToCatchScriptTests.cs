@@ -11,21 +11,7 @@ public class MenuToCatchScriptTests
     public void From_the_menu_to_a_sold_catch()
     {
         using var game = new GameHarness("MainMenu");
-        var failures = game.Play("""
-            wait 2
-            click "LoginGift Close"
-            wait 1
-            click "ModeTutorial OK"
-            wait 1
-            click Play
-            wait 1
-            click "Island 1"
-            wait 1
-            click "Mission 1"
-            wait 1
-            click "Go Fishing"
-            wait 3
-            """ + GameHarness.FirstRunToCatch + """
+        var failures = game.Play(GameHarness.MenuToFirstRun + GameHarness.FirstRunToCatch + """
             wait 1.5
             click SpotlightCopy
             click TankBack

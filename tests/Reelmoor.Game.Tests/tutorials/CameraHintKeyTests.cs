@@ -12,20 +12,7 @@ public class CameraHintKeyTests
     public void The_camera_key_answers_both_camera_hints_and_the_second_says_to_come_back_up()
     {
         using var game = new GameHarness("MainMenu");
-        Assert.Empty(game.Play("""
-            wait 2
-            click "LoginGift Close"
-            wait 1
-            click "ModeTutorial OK"
-            wait 1
-            click Play
-            wait 1
-            click "Island 1"
-            wait 1
-            click "Mission 1"
-            wait 1
-            click "Go Fishing"
-            wait 3
+        Assert.Empty(game.Play(GameHarness.MenuToFirstRun + """
             expect scene GamePlay
             click Cast
             wait 3
